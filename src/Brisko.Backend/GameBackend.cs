@@ -72,13 +72,17 @@ public sealed class GameBackend : IAsyncDisposable
     /// <summary>The player a ticket belongs to; refused when it is missing, unknown or expired.</summary>
     public Task<string> AuthenticateAsync(string? ticket, CancellationToken cancel = default) => accounts.AuthenticateAsync(ticket, cancel);
 
-    /// <summary>Runs a server function by name with its JSON argument and gives its JSON result (null for none).</summary>
-    public Task<JsonNode?> CallAsync(string playerId, string function, JsonNode? argument, CancellationToken cancel = default)
+    /// <summary>
+    /// Runs a server function by name with its argument as JSON text (empty for none) and gives its result as JSON
+    /// text ("null" for none): the same texts in both homes.
+    /// </summary>
+    public async Task<string> CallAsync(string playerId, string function, string? argument, CancellationToken cancel = default)
     {
         if (!FunctionTable.ByName.TryGetValue(function, out var run))
             throw new BackendException(BackendError.UnknownFunction, "No such function.");
-        var call = new FunctionCall(playerId, Arguments.Object(argument), time.GetUtcNow(), services, cancel);
-        return run(call);
+        var call = new FunctionCall(playerId, Arguments.Object(Arguments.Parse(argument)), time.GetUtcNow(), services, cancel);
+        JsonNode? result = await run(call);
+        return result?.ToJsonString() ?? "null";
     }
 
     public Task SetStatisticAsync(string playerId, string name, int value, CancellationToken cancel = default)
@@ -105,10 +109,10 @@ public sealed class GameBackend : IAsyncDisposable
     }
 
     /// <summary>Replaces the JSON at a path; players write their own drives and leaderboard rows only.</summary>
-    public Task SetAsync(string playerId, string path, JsonNode? value, CancellationToken cancel = default)
+    public Task SetAsync(string playerId, string path, string? value, CancellationToken cancel = default)
     {
         TreePath checkedPath = TreePath.Parse(path);
-        (string json, double? sortKey) = TreeAccess.CheckPlayerWrite(checkedPath, playerId, value);
+        (string json, double? sortKey) = TreeAccess.CheckPlayerWrite(checkedPath, playerId, Arguments.Parse(value));
         return tree.SetAsync(checkedPath, json, sortKey, cancel);
     }
 

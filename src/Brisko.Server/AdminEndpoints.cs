@@ -1,5 +1,4 @@
 using Brisko.Backend;
-using Brisko.Backend.Checks;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -18,7 +17,7 @@ internal static class AdminEndpoints
         routes.MapPut("/admin/db/{**path}", async (string? path, HttpRequest request) =>
         {
             var admin = backend.Admin(Endpoints.AdminKey(request));
-            await admin.SetAsync(path ?? "", Arguments.Parse(await Endpoints.ReadBodyAsync(request)), request.HttpContext.RequestAborted);
+            await admin.SetAsync(path ?? "", await Endpoints.ReadBodyAsync(request), request.HttpContext.RequestAborted);
             return Results.NoContent();
         });
         routes.MapDelete("/admin/db/{**path}", async (string? path, HttpRequest request) =>

@@ -26,9 +26,8 @@ internal static class Endpoints
         routes.MapPost("/functions/{name}", async (string name, HttpRequest request) =>
         {
             string player = await AuthenticateAsync(backend, request);
-            JsonNode? argument = Arguments.Parse(await ReadBodyAsync(request));
-            JsonNode? result = await backend.CallAsync(player, name, argument, request.HttpContext.RequestAborted);
-            return Results.Text(result?.ToJsonString() ?? "null", JsonType);
+            string result = await backend.CallAsync(player, name, await ReadBodyAsync(request), request.HttpContext.RequestAborted);
+            return Results.Text(result, JsonType);
         });
         MapDatabase(routes, backend);
         MapAccount(routes, backend);
@@ -53,8 +52,7 @@ internal static class Endpoints
         routes.MapPut("/db/{**path}", async (string? path, HttpRequest request) =>
         {
             string player = await AuthenticateAsync(backend, request);
-            JsonNode? value = Arguments.Parse(await ReadBodyAsync(request));
-            await backend.SetAsync(player, path ?? "", value, request.HttpContext.RequestAborted);
+            await backend.SetAsync(player, path ?? "", await ReadBodyAsync(request), request.HttpContext.RequestAborted);
             return Results.NoContent();
         });
     }

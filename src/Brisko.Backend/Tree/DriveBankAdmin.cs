@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Brisko.Backend.Checks;
 
 namespace Brisko.Backend.Tree;
@@ -13,10 +12,10 @@ public sealed class DriveBankAdmin
 
     public Task<string> GetAsync(string path, CancellationToken cancel = default) => tree.GetAsync(TreePath.Parse(path), cancel);
 
-    public Task SetAsync(string path, JsonNode? value, CancellationToken cancel = default)
+    public Task SetAsync(string path, string? value, CancellationToken cancel = default)
     {
         TreePath checkedPath = TreePath.Parse(path);
-        (string json, double? sortKey) = TreeAccess.CheckAdminWrite(checkedPath, value);
+        (string json, double? sortKey) = TreeAccess.CheckAdminWrite(checkedPath, Arguments.Parse(value));
         return tree.SetAsync(checkedPath, json, sortKey, cancel);
     }
 
