@@ -16,15 +16,24 @@ public static class LoopbackBench
 
     private static readonly string Statuses = string.Join(",", Enumerable.Repeat("[0,-1,-1,-1,-1,-1,-1,-1,-1,-1]", 4));
 
-    /// <summary>Logs in <paramref name="players"/> new players, then lets each make <paramref name="callsPerPlayer"/> calls.</summary>
-    public static async Task<BenchResult> RunAsync(Uri server, int players, int callsPerPlayer, CancellationToken cancel = default)
+    /// <summary>
+    /// Logs in <paramref name="players"/> new players, then lets each make <paramref name="callsPerPlayer"/> calls.
+    /// With <paramref name="callsPerSecond"/> above 0 the players together keep to that rate, each waiting for its
+    /// turn; otherwise each calls again as soon as its last reply came, which measures the most the server bears.
+    /// </summary>
+    public static async Task<BenchResult> RunAsync(Uri server, int players, int callsPerPlayer, double callsPerSecond = 0, CancellationToken cancel = default)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(players, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(callsPerPlayer, 1);
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = players }) { BaseAddress = server };
         var tickets = await Task.WhenAll(Enumerable.Range(0, players).Select(_ => LoginAsync(http, cancel)));
         var clock = Stopwatch.StartNew();
-        var sessions = await Task.WhenAll(tickets.Select(login => Task.Run(() => PlayAsync(http, login, callsPerPlayer, cancel), cancel)));
+        TimeSpan gap = callsPerSecond > 0 ? TimeSpan.FromSeconds(players / callsPerSecond) : TimeSpan.Zero;
+        var sessions = await Task.WhenAll(tickets.Select((login, index) =>
+        {
+            TimeSpan offset = gap * index / players;
+            return Task.Run(() => PlayAsync(http, login, callsPerPlayer, clock, offset, gap, cancel), cancel);
+        }));
         double seconds = clock.Elapsed.TotalSeconds;
         double[] latencies = [.. sessions.SelectMany(session => session.Latencies).Order()];
         int failures = sessions.Sum(session => session.Failures);
@@ -40,12 +49,16 @@ public static class LoopbackBench
         return ((string)body["playerId"]!, (string)body["ticket"]!);
     }
 
-    private static async Task<(List<double> Latencies, int Failures)> PlayAsync(HttpClient http, (string Player, string Ticket) login, int calls, CancellationToken cancel)
+    private static async Task<(List<double> Latencies, int Failures)> PlayAsync(
+        HttpClient http, (string Player, string Ticket) login, int calls, Stopwatch clock, TimeSpan offset, TimeSpan gap, CancellationToken cancel)
     {
         var latencies = new List<double>(calls);
         int failures = 0;
         for (int i = 0; i < calls; i++)
         {
+            TimeSpan due = offset + gap * i;
+            if (due > clock.Elapsed)
+                await Task.Delay(due - clock.Elapsed, cancel);
             using var request = Call(login.Player, i);
             request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", login.Ticket);
             long started = Stopwatch.GetTimestamp();
