@@ -22,6 +22,7 @@ public static class BriskoServer
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Brisko.Backend");
         var backend = await GameBackend.OpenAsync(settings.Backend, time, random, RandomNumberGenerator.Create(), logger);
         app.Lifetime.ApplicationStopped.Register(() => backend.DisposeAsync().AsTask().GetAwaiter().GetResult());
+        app.UseStatusCodePages(context => ErrorReplies.WriteBareAsync(context.HttpContext));
         app.Use(DotSegments.RefuseAsync);
         app.Use(ErrorReplies.HandleAsync);
         Endpoints.Map(app, backend);

@@ -23,6 +23,20 @@ internal static class ErrorReplies
         return context.Response.WriteAsJsonAsync(new { error = code, message });
     }
 
+    /// <summary>Gives a JSON body to a refusal that the routing made without one (no route, wrong method, bad query).</summary>
+    public static Task WriteBareAsync(HttpContext context)
+    {
+        int status = context.Response.StatusCode;
+        string code = status switch
+        {
+            StatusCodes.Status404NotFound => nameof(BackendError.NotFound),
+            StatusCodes.Status405MethodNotAllowed => "MethodNotAllowed",
+            StatusCodes.Status413PayloadTooLarge => nameof(BackendError.PayloadTooLarge),
+            _ => nameof(BackendError.InvalidArgument),
+        };
+        return WriteAsync(context, status, code, "The request does not fit the wire.");
+    }
+
     /// <summary>Turns refusals, and bodies that Kestrel cut off, into error replies; anything else is a fault.</summary>
     public static async Task HandleAsync(HttpContext context, Func<Task> next)
     {

@@ -18,26 +18,29 @@ public sealed class WireTests
         Assert.Equal(HttpStatusCode.NoContent, (await fixture.SendAsync(HttpMethod.Put, bobRow, bobTicket, """{"name":"Bob","flag":"GB","time":20000}""")).Status);
         var before = await SnapshotAsync(fixture, annTicket, bobRow);
 
-        var attacks = new (string Name, Func<Task<int>> Send, int Status, string? Code)[]
+        var attacks = new (string Name, Func<Task<(int, string?)>> Send, int Status, string? Code)[]
         {
             ("no ticket", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/merge", null, Merge)), 401, "NotLoggedIn"),
             ("forged ticket", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/merge", annTicket[..^2] + "AA", Merge)), 401, "InvalidTicket"),
             ("another player's row", () => StatusAsync(fixture.SendAsync(HttpMethod.Put, bobRow, annTicket, """{"name":"Ann","flag":"FI","time":10000}""")), 403, "Forbidden"),
             ("another player's drive", () => StatusAsync(fixture.SendAsync(HttpMethod.Put, "/db/DriveDataBank2/0_50/Drive3", annTicket, TreeTests.Drive(bob, 10))), 403, "Forbidden"),
             ("unknown node", () => StatusAsync(fixture.SendAsync(HttpMethod.Get, "/db/players", annTicket)), 400, "InvalidPath"),
-            ("dot segments", () => fixture.SendRawAsync("PUT", $"/db/leaderboards/leaderboard_2/../leaderboard_1/{ann}", annTicket, """{"name":"Ann","flag":"FI","time":10000}"""), 400, null),
-            ("encoded dot segments", () => fixture.SendRawAsync("PUT", $"/db/leaderboards/%2e%2e/leaderboards/leaderboard_1/{ann}", annTicket, """{"name":"Ann","flag":"FI","time":10000}"""), 400, null),
+            ("dot segments", () => RawAsync(fixture, "PUT", $"/db/leaderboards/leaderboard_2/../leaderboard_1/{ann}", annTicket, """{"name":"Ann","flag":"FI","time":10000}"""), 400, null),
+            ("encoded dot segments", () => RawAsync(fixture, "PUT", $"/db/leaderboards/%2e%2e/leaderboards/leaderboard_1/{ann}", annTicket, """{"name":"Ann","flag":"FI","time":10000}"""), 400, null),
             ("broken JSON", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/merge", annTicket, """{"coins":5,"notes":""")), 400, "InvalidJson"),
             ("broken JSON row", () => StatusAsync(fixture.SendAsync(HttpMethod.Put, annRow, annTicket, """{"name":"Ann",""")), 400, "InvalidJson"),
             ("oversized body", () => StatusAsync(fixture.SendAsync(HttpMethod.Put, "/db/DriveDataBank2/0_50/Drive3", annTicket, Oversized(ann))), 413, "PayloadTooLarge"),
             ("oversized argument", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/saveSingle", annTicket, $$"""{"data":"{{new string('1', 300_000)}}"}""")), 413, "PayloadTooLarge"),
             ("unknown function", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/giveCoins", annTicket, "{}")), 404, "UnknownFunction"),
+            ("unknown route", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/players/all", annTicket, "{}")), 404, "NotFound"),
+            ("wrong method", () => StatusAsync(fixture.SendAsync(HttpMethod.Delete, annRow, annTicket)), 405, "MethodNotAllowed"),
+            ("bad query", () => StatusAsync(fixture.SendAsync(HttpMethod.Get, "/db/leaderboards/leaderboard_1?orderBy=time&limitToFirst=lots", annTicket)), 400, "InvalidArgument"),
         };
         foreach (var attack in attacks)
-            Assert.True(await attack.Send() == attack.Status, attack.Name);
-
-        var codes = await fixture.SendAsync(HttpMethod.Post, "/functions/merge", "forged", Merge);
-        Assert.Equal("InvalidTicket", (string)codes.Body!["error"]!);
+        {
+            var (status, code) = await attack.Send();
+            Assert.Equal((attack.Name, attack.Status, attack.Code), (attack.Name, status, attack.Code is null ? null : code));
+        }
         Assert.Equal(before, await SnapshotAsync(fixture, annTicket, bobRow));
     }
 
@@ -102,7 +105,14 @@ public sealed class WireTests
     private static string Oversized(string player) =>
         TreeTests.Drive(player, 10).Replace("\"dp\":[", "\"dp\":[" + string.Concat(Enumerable.Repeat("""{"g":true,"b":false,"n":false,"x":1,"y":1,"a":0,"t":0},""", 6000)));
 
-    private static async Task<int> StatusAsync(Task<(HttpStatusCode Status, JsonNode? Body)> reply) => (int)(await reply).Status;
+    private static async Task<(int, string?)> StatusAsync(Task<(HttpStatusCode Status, JsonNode? Body)> reply)
+    {
+        var (status, body) = await reply;
+        return ((int)status, (string?)body?["error"]);
+    }
+
+    private static async Task<(int, string?)> RawAsync(ServerFixture fixture, string method, string target, string ticket, string body) =>
+        (await fixture.SendRawAsync(method, target, ticket, body), null);
 
     /// <summary>What the attacks might have changed: the player's whole state and the rows around it.</summary>
     private static async Task<string> SnapshotAsync(ServerFixture fixture, string ticket, string otherRow)
