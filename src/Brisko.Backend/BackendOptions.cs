@@ -13,4 +13,10 @@ public sealed record BackendOptions
 
     /// <summary>The newest client version; older clients are asked to update. 0 asks nobody.</summary>
     public double ClientVersion { get; init; }
+
+    public const string LocalFileName = "backend.db";
+
+    /// <summary>The home inside the game: a SQLite file in the player's data folder.</summary>
+    public static BackendOptions InDataFolder(string dataFolder, string? adminKey = null) =>
+        new() { Database = $"Data Source={Path.Combine(dataFolder, LocalFileName)}", AdminKey = adminKey };
 }
