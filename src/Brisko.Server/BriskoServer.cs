@@ -17,7 +17,6 @@ public static class BriskoServer
         builder.WebHost.UseUrls(settings.Urls);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.MaxBodyBytes);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        builder.Services.AddSingleton(time);
         var app = builder.Build();
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Brisko.Backend");
         var backend = await GameBackend.OpenAsync(settings.Backend, time, random, RandomNumberGenerator.Create(), logger);

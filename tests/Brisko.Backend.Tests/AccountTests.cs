@@ -39,20 +39,37 @@ public sealed class AccountTests
 
     [SkippableTheory]
     [MemberData(nameof(TestDatabase.Kinds), MemberType = typeof(TestDatabase))]
-    public async Task The_database_holds_no_custom_id_or_ticket_in_the_clear(string kind)
+    public async Task Simultaneous_first_logins_with_one_id_make_one_account(string kind)
     {
         await using var fixture = await BackendFixture.OpenAsync(kind);
-        string customId = BackendFixture.CustomId("ann");
-        var login = await fixture.Backend.LoginAsync(customId);
+        var logins = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Task.Run(() => fixture.Backend.LoginAsync(BackendFixture.CustomId("ann")))));
+        Assert.Single(logins.Select(login => login.PlayerId).Distinct());
+        Assert.Single(logins, login => login.Created);
+        foreach (var login in logins)
+            Assert.Equal(login.PlayerId, await fixture.Backend.AuthenticateAsync(login.Ticket));
+    }
 
-        var database = Storage.Database.Open(fixture.Database.ConnectionString);
-        await using (database)
-        {
-            await using var connection = await database.OpenConnectionAsync(default);
-            var stored = (await connection.QueryAsync<string>("SELECT hash FROM custom_ids UNION ALL SELECT hash FROM tickets")).ToList();
-            Assert.Equal(2, stored.Count);
-            Assert.DoesNotContain(stored, text => text.Contains(customId) || text.Contains(login.Ticket));
-        }
+    [SkippableTheory]
+    [MemberData(nameof(TestDatabase.Kinds), MemberType = typeof(TestDatabase))]
+    public async Task The_database_and_the_log_hold_no_custom_id_or_ticket_in_the_clear(string kind)
+    {
+        await using var database = await TestDatabase.CreateAsync(kind);
+        var log = new RecordingLogger();
+        await using var backend = await GameBackend.OpenAsync(
+            BackendFixture.Options(database), TimeProvider.System, new Random(1), System.Security.Cryptography.RandomNumberGenerator.Create(), log);
+        string[] customIds = [BackendFixture.CustomId("ann"), BackendFixture.CustomId("ann-2")];
+        var login = await backend.LoginAsync(customIds[0]);
+        await backend.CallAsync(login.PlayerId, "saveCustomId", $$"""{"id":"{{customIds[1]}}"}""");
+        string[] secrets = [.. customIds, login.Ticket];
+
+        Assert.NotEmpty(log.Lines);
+        Assert.DoesNotContain(log.Lines, line => secrets.Any(line.Contains));
+        await using var storage = Storage.Database.Open(database.ConnectionString);
+        await using var connection = await storage.OpenConnectionAsync(default);
+        var stored = (await connection.QueryAsync<string>(
+            "SELECT hash FROM custom_ids UNION ALL SELECT hash FROM tickets UNION ALL SELECT doc FROM player_state")).ToList();
+        Assert.Equal(4, stored.Count);
+        Assert.DoesNotContain(stored, text => secrets.Any(text.Contains));
     }
 
     [SkippableTheory]

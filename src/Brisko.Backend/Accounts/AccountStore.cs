@@ -17,9 +17,8 @@ public sealed class AccountStore(Database database, Secrets secrets, TimeProvide
         long now = time.GetUtcNow().ToUnixTimeMilliseconds();
         return await database.InTransactionAsync(async (connection, transaction) =>
         {
-            string? playerId = await FindAsync(connection, transaction, hash);
-            bool created = playerId is null;
-            playerId ??= await CreateAsync(connection, transaction, hash, now);
+            string? found = await FindAsync(connection, transaction, hash);
+            (string playerId, bool created) = found is null ? await CreateAsync(connection, transaction, hash, now) : (found, false);
             string ticket = secrets.NewTicket();
             long expires = now + (long)ticketLifetime.TotalMilliseconds;
             await connection.ExecuteAsync("DELETE FROM tickets WHERE player_id = @playerId AND expires_ms <= @now", new { playerId, now }, transaction);
@@ -105,7 +104,7 @@ public sealed class AccountStore(Database database, Secrets secrets, TimeProvide
     /// <summary>
     /// Makes the account, or joins the one that a simultaneous first login with the same id made a moment before.
     /// </summary>
-    private async Task<string> CreateAsync(DbConnection connection, DbTransaction transaction, string hash, long now)
+    private async Task<(string PlayerId, bool Created)> CreateAsync(DbConnection connection, DbTransaction transaction, string hash, long now)
     {
         string playerId = secrets.NewPlayerId();
         await connection.ExecuteAsync(
@@ -116,9 +115,9 @@ public sealed class AccountStore(Database database, Secrets secrets, TimeProvide
         int linked = await connection.ExecuteAsync(
             "INSERT INTO custom_ids (hash, player_id) VALUES (@hash, @playerId) ON CONFLICT (hash) DO NOTHING", new { hash, playerId }, transaction);
         if (linked == 1)
-            return playerId;
+            return (playerId, true);
         await connection.ExecuteAsync("DELETE FROM player_state WHERE player_id = @playerId", new { playerId }, transaction);
         await connection.ExecuteAsync("DELETE FROM players WHERE id = @playerId", new { playerId }, transaction);
-        return await FindAsync(connection, transaction, hash) ?? throw new InvalidOperationException("A custom id vanished during login.");
+        return (await FindAsync(connection, transaction, hash) ?? throw new InvalidOperationException("A custom id vanished during login."), false);
     }
 }
