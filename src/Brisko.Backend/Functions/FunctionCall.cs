@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Brisko.Backend.Accounts;
 using Brisko.Backend.State;
-using Brisko.Backend.Storage;
 
 namespace Brisko.Backend.Functions;
 
@@ -25,6 +23,3 @@ public sealed class FunctionCall(string playerId, JsonObject argument, DateTimeO
     /// <summary>Changes the player's state under its row lock; a throw leaves it as it was.</summary>
     public Task<JsonNode?> UpdateAsync(Func<PlayerState, JsonNode?> change) => Services.Players.UpdateAsync(PlayerId, change, Cancel);
 }
-
-/// <summary>What server functions share.</summary>
-public sealed record FunctionServices(PlayerStore Players, AccountStore Accounts, Random Random, BackendOptions Options);

@@ -30,6 +30,10 @@ public sealed class ServeProcess : IDisposable
         };
         foreach (string argument in new[] { "./serve", "--urls", address.ToString(), "--database", database })
             start.ArgumentList.Add(argument);
+        // ./serve builds first; no build server may outlive the test.
+        start.Environment["MSBUILDDISABLENODEREUSE"] = "1";
+        start.Environment["DOTNET_CLI_USE_MSBUILD_SERVER"] = "0";
+        start.Environment["UseSharedCompilation"] = "false";
         var process = Process.Start(start) ?? throw new InvalidOperationException("./serve did not start.");
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };
