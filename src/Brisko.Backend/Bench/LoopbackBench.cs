@@ -7,7 +7,7 @@ using System.Text.Json.Nodes;
 namespace Brisko.Backend.Bench;
 
 /// <summary>
-/// Drives many players at once against a running server, each through the calls a session makes: the start-up
+/// Drives many players at once against a running server, each through the calls a player makes in a visit: the start-up
 /// state, merges, the daily content, the leaderboard and the drive bank. Meant for a server on this machine.
 /// </summary>
 public static class LoopbackBench
