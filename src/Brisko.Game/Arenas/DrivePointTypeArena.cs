@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brisko.Game.Arenas;
 
 /// <summary>
@@ -7,11 +9,11 @@ namespace Brisko.Game.Arenas;
 /// </summary>
 public sealed class DrivePointTypeArena
 {
-    public bool g;
-    public bool b;
-    public bool n;
-    public int x;
-    public int y;
-    public int a;
-    public int t;
+    [JsonPropertyName("g")] public bool G { get; set; }
+    [JsonPropertyName("b")] public bool B { get; set; }
+    [JsonPropertyName("n")] public bool N { get; set; }
+    [JsonPropertyName("x")] public int X { get; set; }
+    [JsonPropertyName("y")] public int Y { get; set; }
+    [JsonPropertyName("a")] public int A { get; set; }
+    [JsonPropertyName("t")] public int T { get; set; }
 }

@@ -9,46 +9,46 @@ public static class DriveRecordCodec
     private const float AngleScale = 100;
     private const float TimeScale = 10000;
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Json = new();
 
     /// <summary>
     /// Each delta is taken between the recorded floats and truncated on its own, so rebuilt positions may drift by up
     /// to a thousandth per point; stored drives rely on exactly this rounding.
     /// </summary>
-    public static List<DrivePointTypeArena> Pack(IReadOnlyList<driveData> recording)
+    public static List<DrivePointTypeArena> Pack(IReadOnlyList<DriveData> recording)
     {
         var packed = new List<DrivePointTypeArena>(recording.Count);
         for (int i = 0; i < recording.Count; i++)
         {
             var point = recording[i];
-            var (dx, dy) = i == 0 ? (point.x, point.y) : (point.x - recording[i - 1].x, point.y - recording[i - 1].y);
+            var (dx, dy) = i == 0 ? (point.X, point.Y) : (point.X - recording[i - 1].X, point.Y - recording[i - 1].Y);
             packed.Add(new DrivePointTypeArena
             {
-                g = point.g,
-                b = point.b,
-                n = point.n,
-                x = (int)(dx * PositionScale),
-                y = (int)(dy * PositionScale),
-                a = (int)(point.a * AngleScale),
-                t = (int)(point.t * TimeScale),
+                G = point.G,
+                B = point.B,
+                N = point.N,
+                X = (int)(dx * PositionScale),
+                Y = (int)(dy * PositionScale),
+                A = (int)(point.A * AngleScale),
+                T = (int)(point.T * TimeScale),
             });
         }
         return packed;
     }
 
     /// <summary>The points of a record in world units; empty for a record without points.</summary>
-    public static List<driveData> Unpack(PlayerDriveDataArena record)
+    public static List<DriveData> Unpack(PlayerDriveDataArena record)
     {
-        var points = new List<driveData>(record.dp?.Count ?? 0);
+        var points = new List<DriveData>(record.Dp?.Count ?? 0);
         float x = 0, y = 0;
-        foreach (var packed in record.dp ?? [])
+        foreach (var packed in record.Dp ?? [])
         {
-            // Running sums in thousandths, as they were packed.
-            (x, y) = points.Count == 0 ? (packed.x, packed.y) : (x + packed.x, y + packed.y);
-            points.Add(new driveData { x = x, y = y, a = packed.a / AngleScale, t = packed.t / TimeScale, g = packed.g, n = packed.n, b = packed.b });
+            // Running sums in thousandths, as they were packed, divided only at the end.
+            (x, y) = points.Count == 0 ? (packed.X, packed.Y) : (x + packed.X, y + packed.Y);
+            points.Add(new DriveData(x, y, packed.T / TimeScale, packed.A / AngleScale, packed.G, packed.N, packed.B));
         }
-        foreach (var point in points)
-            (point.x, point.y) = (point.x / PositionScale, point.y / PositionScale);
+        for (int i = 0; i < points.Count; i++)
+            points[i] = points[i] with { X = points[i].X / PositionScale, Y = points[i].Y / PositionScale };
         return points;
     }
 

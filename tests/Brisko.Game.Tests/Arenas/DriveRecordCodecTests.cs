@@ -10,24 +10,24 @@ public sealed class DriveRecordCodecTests
     {
         var packed = DriveRecordCodec.Pack([Point(10.0f, 2.0f, 15.5f, 0.0f), Point(10.1234f, 2.0f, 15.5f, 0.1f), Point(10.1215f, 2.0f, -3.25f, 12.34567f)]);
 
-        Assert.Equal((10000, 2000, 1550, 0), (packed[0].x, packed[0].y, packed[0].a, packed[0].t));
-        Assert.Equal((123, 0, 1550, 1000), (packed[1].x, packed[1].y, packed[1].a, packed[1].t));
+        Assert.Equal((10000, 2000, 1550, 0), (packed[0].X, packed[0].Y, packed[0].A, packed[0].T));
+        Assert.Equal((123, 0, 1550, 1000), (packed[1].X, packed[1].Y, packed[1].A, packed[1].T));
         // −0.0019 truncates toward zero, and the time to whole ten-thousandths.
-        Assert.Equal((-1, -325, 123456), (packed[2].x, packed[2].a, packed[2].t));
+        Assert.Equal((-1, -325, 123456), (packed[2].X, packed[2].A, packed[2].T));
     }
 
     [Fact]
     public void Unpacking_rebuilds_the_positions_from_the_running_sums()
     {
-        var record = new PlayerDriveDataArena { dp = DriveRecordCodec.Pack([Point(10.0f, 2.0f, 15.5f, 0), Point(10.1234f, 2.0f, 15.5f, 0.1f)]) };
+        var record = new PlayerDriveDataArena { Dp = DriveRecordCodec.Pack([Point(10.0f, 2.0f, 15.5f, 0), Point(10.1234f, 2.0f, 15.5f, 0.1f)]) };
 
         var points = DriveRecordCodec.Unpack(record);
 
-        Assert.Equal(10.0f, points[0].x, 4);
-        Assert.Equal(10.123f, points[1].x, 4);
-        Assert.Equal(2.0f, points[1].y, 4);
-        Assert.Equal(15.5f, points[1].a, 4);
-        Assert.Equal(0.1f, points[1].t, 4);
+        Assert.Equal(10.0f, points[0].X, 4);
+        Assert.Equal(10.123f, points[1].X, 4);
+        Assert.Equal(2.0f, points[1].Y, 4);
+        Assert.Equal(15.5f, points[1].A, 4);
+        Assert.Equal(0.1f, points[1].T, 4);
     }
 
     [Fact]
@@ -35,12 +35,13 @@ public sealed class DriveRecordCodecTests
     {
         Assert.Empty(DriveRecordCodec.Unpack(new PlayerDriveDataArena()));
         Assert.Empty(DriveRecordCodec.Unpack(DriveRecordCodec.FromJson("""{"dp":null}""")));
+        Assert.Null(PlayerDriveDataArena.TryParse("[1,"));
     }
 
     [Fact]
     public void Json_keeps_the_stored_member_order_and_reads_by_name()
     {
-        var record = new PlayerDriveDataArena { cc = "FI", n = "Aino", dp = [new() { g = true, x = 5, t = 7 }], x = true, c = 3, sk = 2 };
+        var record = new PlayerDriveDataArena { Cc = "FI", N = "Aino", Dp = [new() { G = true, X = 5, T = 7 }], X = true, C = 3, Sk = 2 };
 
         string json = DriveRecordCodec.ToJson(record);
 
@@ -48,9 +49,9 @@ public sealed class DriveRecordCodecTests
         Assert.EndsWith(""","s":0,"sk":2}""", json);
 
         var read = DriveRecordCodec.FromJson("""{"sk":4,"unknown":[1,2],"n":"Ville"}""");
-        Assert.Equal((4, "Ville", "", 0), (read.sk, read.n, read.cc, read.dp.Count));
+        Assert.Equal((4, "Ville", "", (int?)0), (read.Sk, read.N, read.Cc, read.Dp?.Count));
         Assert.ThrowsAny<JsonException>(() => DriveRecordCodec.FromJson("{\"dp\":"));
     }
 
-    private static driveData Point(float x, float y, float a, float t) => new() { x = x, y = y, a = a, t = t, g = true };
+    private static DriveData Point(float x, float y, float a, float t) => new(x, y, t, a, G: true, N: false, B: false);
 }
