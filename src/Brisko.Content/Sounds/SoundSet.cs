@@ -13,6 +13,7 @@ namespace Brisko.Content.Sounds;
 public sealed class SoundSet
 {
     private readonly Dictionary<string, AudioClip> byName = [];
+    private readonly Lazy<Task> making;
 
     public SoundSet()
     {
@@ -47,7 +48,11 @@ public sealed class SoundSet
         Fireworks = Clip(SoundNames.Fireworks, Synth.Samples(PropRecipes.FireworksSeconds), PropRecipes.MakeFireworks);
         Shutter = Clip(SoundNames.Shutter, Synth.Samples(PropRecipes.ShutterSeconds), PropRecipes.MakeShutter);
         Music = [.. Songs.All.Select(song => Clip(song.Name, song.Length, _ => SongRenderer.Render(song)))];
+        making = new(() => Task.Factory.StartNew(MakeAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
+
+    /// <summary>One set for every game in the process: the sounds never change once made, so they are made once.</summary>
+    public static SoundSet Shared { get; } = new();
 
     /// <summary>By <see cref="CarSound"/> index; all of them loop.</summary>
     public IReadOnlyList<AudioClip> CarSounds { get; }
@@ -88,17 +93,16 @@ public sealed class SoundSet
     public AudioClip? this[string name] => byName.GetValueOrDefault(name);
 
     /// <summary>
-    /// Makes every clip on a worker thread, the short ones first so that the first clicks and the engine are ready
-    /// within moments; the music follows.
+    /// Makes every clip on a worker thread, the short ones first so that the clicks and the engine are ready within
+    /// moments; the music follows. Later calls return the same work.
     /// </summary>
-    public Task MakeAllInBackground(CancellationToken cancel = default) => Task.Factory.StartNew(() =>
+    public Task MakeAllInBackground() => making.Value;
+
+    private void MakeAll()
     {
         foreach (var clip in All.OrderBy(clip => clip.Length))
-        {
-            cancel.ThrowIfCancellationRequested();
             clip.EnsureReady();
-        }
-    }, cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
 
     private AudioClip Clip(string name, int length, Func<int, float[]> make)
     {

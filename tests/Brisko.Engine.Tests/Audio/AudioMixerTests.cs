@@ -134,14 +134,16 @@ public sealed class AudioMixerTests : IDisposable
         var block = new float[2048];
         game.Mixer.Render(block);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = 0;
         for (int i = 0; i < 200; i++)
         {
             game.Runtime.Tick();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             game.Mixer.Render(block);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -28,6 +28,14 @@ public sealed class SoundSetTests(SoundFixture fixture) : IClassFixture<SoundFix
     }
 
     [Fact]
+    public void MakingTheSetMakesNoSoundUntilAsked()
+    {
+        Assert.All(new SoundSet().All, clip => Assert.False(clip.IsReady));
+        Assert.All(Sounds.All, clip => Assert.True(clip.IsReady));
+        Assert.Same(Sounds.MakeAllInBackground(), Sounds.MakeAllInBackground());
+    }
+
+    [Fact]
     public void EveryClipIsAudibleAndLeavesHeadroom()
     {
         Assert.All(Sounds.All, clip =>
