@@ -17,6 +17,7 @@ internal struct VoicePlayer
     private long serial;
     private double position;
     private bool sounding;
+    private bool waitingForSamples;
     private float gainLeft, gainRight;
     private float lastLeft, lastRight;
     private float fadeLeft, fadeRight;
@@ -50,6 +51,7 @@ internal struct VoicePlayer
         position = 0;
         gainLeft = gainRight = 0;
         sounding = true;
+        waitingForSamples = true;
     }
 
     private void CutOff()
@@ -64,6 +66,12 @@ internal struct VoicePlayer
     {
         var samples = clip!.ReadySamples;
         int length = clip.Length;
+        if (samples is not null && waitingForSamples)
+        {
+            // A sound made while it was already playing comes in where it would be, faded in rather than cut in.
+            waitingForSamples = false;
+            gainLeft = gainRight = 0;
+        }
         for (int i = 0; i + 1 < interleaved.Length; i += 2)
         {
             if (position >= length)

@@ -98,7 +98,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void AClipThatIsNotMadeYetPlaysSilenceAndThenGoesOnWhereItWouldBe()
+    public void AClipThatIsNotMadeYetPlaysSilenceAndThenFadesInWhereItWouldBe()
     {
         var clip = new AudioClip("late", AudioClip.SampleRate, () => MixFixture.Sine(200, 1).EnsureReady());
         game.Source(clip, loop: true).Play();
@@ -108,8 +108,10 @@ public sealed class AudioMixerTests : IDisposable
         var first = game.Mix(1f / 60);
 
         Assert.Equal(0, waiting);
-        float whereItWouldBe = 0.5f * MathF.Sin(2 * MathF.PI * 200 * 7 * MixFixture.FrameSamples / AudioClip.SampleRate);
-        Assert.Equal(whereItWouldBe, first[0], 2);
+        Assert.InRange(MathF.Abs(first[0]), 0, 0.01f);
+        const int Later = 1000;
+        float whereItWouldBe = 0.5f * MathF.Sin(2 * MathF.PI * 200 * (7 * MixFixture.FrameSamples + Later) / AudioClip.SampleRate);
+        Assert.Equal(whereItWouldBe, first[2 * Later], 2);
         Assert.Throws<InvalidOperationException>(() => new AudioClip("short", 10, () => new float[9]).EnsureReady());
     }
 

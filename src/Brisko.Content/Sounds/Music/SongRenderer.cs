@@ -32,7 +32,7 @@ internal static class SongRenderer
                 Instruments.Pad(tape, song.StepStart(first), song.StepStart(first + song.StepsPerBar) - song.StepStart(first), triad);
             }
         }
-        var samples = tape.Samples;
+        var samples = Synth.Normalize(tape.Samples, 1);
         for (int i = 0; i < samples.Length; i++)
             samples[i] = Synth.Saturate(samples[i], 1.2f);
         var dc = Filter.HighPass(DcHertz);
