@@ -105,11 +105,11 @@ public sealed class AudioMixerTests : IDisposable
 
         float waiting = Spectrum.Peak(game.Mix(7f / 60));
         clip.EnsureReady();
-        var first = game.Mix(1f / 60);
+        var first = game.Mix(2f / 60);
 
         Assert.Equal(0, waiting);
         Assert.InRange(MathF.Abs(first[0]), 0, 0.01f);
-        const int Later = 1000;
+        const int Later = 1200;
         float whereItWouldBe = 0.5f * MathF.Sin(2 * MathF.PI * 200 * (7 * MixFixture.FrameSamples + Later) / AudioClip.SampleRate);
         Assert.Equal(whereItWouldBe, first[2 * Later], 2);
         Assert.Throws<InvalidOperationException>(() => new AudioClip("short", 10, () => new float[9]).EnsureReady());
