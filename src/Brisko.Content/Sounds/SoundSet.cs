@@ -30,14 +30,16 @@ public sealed class SoundSet
             Clip(SoundNames.Click, Synth.Samples(InterfaceRecipes.ClickSeconds), InterfaceRecipes.MakeClick),
             Clip(SoundNames.Purchase, Synth.Samples(InterfaceRecipes.PurchaseSeconds), InterfaceRecipes.MakePurchase),
             Clip(SoundNames.RaceStart, Synth.Samples(InterfaceRecipes.RaceStartSeconds), InterfaceRecipes.MakeRaceStart),
-            Clip(SoundNames.NotEnoughMoney, Synth.Samples(InterfaceRecipes.NotEnoughMoneySeconds), InterfaceRecipes.MakeNotEnoughMoney),
+            Clip(SoundNames.NotEnoughMoney, Synth.Samples(InterfaceRecipes.NotEnoughMoneySeconds),
+                InterfaceRecipes.MakeNotEnoughMoney),
             Clip(SoundNames.CoinCounting, InterfaceRecipes.CoinCountingSamples, InterfaceRecipes.MakeCoinCounting),
             Clip(SoundNames.Reward, Synth.Samples(InterfaceRecipes.RewardSeconds), InterfaceRecipes.MakeReward),
             Clip(SoundNames.CountdownTick, Synth.Samples(InterfaceRecipes.TickSeconds), InterfaceRecipes.MakeCountdownTick),
             Clip(SoundNames.CountdownGo, Synth.Samples(InterfaceRecipes.GoSeconds), InterfaceRecipes.MakeCountdownGo),
         ];
         Impacts = [.. Enumerable.Range(0, PickupRecipes.ImpactCount).Select(variant =>
-            Clip($"{SoundNames.Impact}{variant + 1}", Synth.Samples(PickupRecipes.ImpactSeconds), length => PickupRecipes.MakeImpact(length, variant)))];
+            Clip($"{SoundNames.Impact}{variant + 1}", Synth.Samples(PickupRecipes.ImpactSeconds),
+                length => PickupRecipes.MakeImpact(length, variant)))];
         Coin = Clip(SoundNames.Coin, Synth.Samples(PickupRecipes.CoinSeconds), PickupRecipes.MakeCoin);
         Crate = Clip(SoundNames.Crate, Synth.Samples(PickupRecipes.CrateSeconds), PickupRecipes.MakeCrate);
         Star = Clip(SoundNames.Star, Synth.Samples(PickupRecipes.StarSeconds), PickupRecipes.MakeStar);
@@ -48,7 +50,8 @@ public sealed class SoundSet
         Fireworks = Clip(SoundNames.Fireworks, Synth.Samples(PropRecipes.FireworksSeconds), PropRecipes.MakeFireworks);
         Shutter = Clip(SoundNames.Shutter, Synth.Samples(PropRecipes.ShutterSeconds), PropRecipes.MakeShutter);
         Music = [.. Songs.All.Select(song => Clip(song.Name, song.Length, _ => SongRenderer.Render(song)))];
-        making = new(() => Task.Factory.StartNew(MakeAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        making = new(() =>
+            Task.Factory.StartNew(MakeAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>One set for every game in the process: the sounds never change once made, so they are made once.</summary>

@@ -128,48 +128,11 @@ public sealed class AudioMixer
             }
             if (!paused)
                 source.Advance(frameSeconds);
-            Describe(source, ears, ref voice);
+            Ears.Describe(source, ears, Master, ref voice);
         }
         for (int slot = slotsInUse; slot < snapshot.Count; slot++)
             snapshot.Voices[slot] = default;
         snapshot.Count = slotsInUse;
         exchange.Publish();
-    }
-
-    private static void Describe(AudioSource source, in Ears ears, ref VoiceState voice)
-    {
-        voice.Clip = source.Clip;
-        voice.Serial = source.Serial;
-        voice.Playing = source.Started;
-        voice.Loop = source.Loop;
-        voice.Step = source.Pitch;
-        float gain = source.Volume * (source.Output ?? source.Object.Runtime.Audio.Master).Gain;
-        float pan = 0;
-        if (source.SpatialBlend > 0 && ears.Present)
-        {
-            var offset = source.Transform.Position - ears.Position;
-            float distance = offset.Length();
-            gain *= Maths.Lerp(1, Attenuation(source, distance), source.SpatialBlend);
-            pan = distance > 1e-3f ? Vector3.Dot(offset, ears.Right) / distance * source.SpatialBlend : 0;
-        }
-        voice.GainLeft = gain * Math.Min(1, 1 - pan);
-        voice.GainRight = gain * Math.Min(1, 1 + pan);
-    }
-
-    private static float Attenuation(AudioSource source, float distance)
-    {
-        float near = Math.Max(source.MinDistance, 1e-3f);
-        float far = Math.Max(source.MaxDistance, near);
-        if (distance >= far)
-            return 0;
-        if (distance <= near)
-            return 1;
-        return source.RollOff == RollOff.Linear ? 1 - (distance - near) / (far - near) : near / distance;
-    }
-
-    private readonly record struct Ears(bool Present, Vector3 Position, Vector3 Right)
-    {
-        public static Ears Of(AudioListener? listener) =>
-            listener is { IsLive: true } ? new(true, listener.Transform.Position, listener.Transform.Right) : default;
     }
 }

@@ -110,7 +110,8 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(0, waiting);
         Assert.InRange(MathF.Abs(first[0]), 0, 0.01f);
         const int Later = 1200;
-        float whereItWouldBe = 0.5f * MathF.Sin(2 * MathF.PI * 200 * (7 * MixFixture.FrameSamples + Later) / AudioClip.SampleRate);
+        int position = 7 * MixFixture.FrameSamples + Later;
+        float whereItWouldBe = 0.5f * MathF.Sin(2 * MathF.PI * 200 * position / AudioClip.SampleRate);
         Assert.Equal(whereItWouldBe, first[2 * Later], 2);
         Assert.Throws<InvalidOperationException>(() => new AudioClip("short", 10, () => new float[9]).EnsureReady());
     }

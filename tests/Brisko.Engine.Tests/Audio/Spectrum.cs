@@ -30,7 +30,8 @@ public static class Spectrum
         return result;
     }
 
-    /// <summary>Magnitudes of a Hann-windowed FFT over the first power of two of the samples; bin k is k × rate / size.</summary>
+    /// <summary>Magnitudes of a Hann-windowed FFT over the largest power of two of the samples; bin k lies at
+    /// k × rate / size.</summary>
     public static float[] Magnitudes(ReadOnlySpan<float> samples, out float binHertz, int sampleRate = 44100)
     {
         int size = (int)BitOperations.RoundUpToPowerOf2((uint)samples.Length + 1) / 2;

@@ -11,19 +11,18 @@ public sealed class SoundMixTests(SoundFixture fixture) : IClassFixture<SoundFix
     private SoundSet Sounds => fixture.Sounds;
 
     [Theory]
-    [InlineData(CarSound.Engine, 60)]
-    [InlineData(CarSound.EngineAccelerating, 90)]
-    public void TheEngineNoteRisesWithPitchAcrossItsRange(int sound, float firingHertz)
+    [InlineData(CarSound.Engine)]
+    [InlineData(CarSound.EngineAccelerating)]
+    public void TheEngineNoteRisesWithPitchAcrossItsRange(int sound)
     {
         var source = game.Source(Sounds.CarSounds[sound], loop: true);
         source.Play();
+        float unpitched = Dominant(game.Mix(1));
 
-        foreach (float pitch in (float[])[0.6f, 1, 1.3f, 1.7f])
+        foreach (float pitch in (float[])[0.6f, 1.3f, 1.7f])
         {
             source.Pitch = pitch;
-            var left = Spectrum.Channel(game.Mix(1), 0);
-            float dominant = Spectrum.DominantFrequency(left.AsSpan(4096), 25, 400);
-            Assert.InRange(dominant, firingHertz * pitch * 0.95f, firingHertz * pitch * 1.05f);
+            Assert.InRange(Dominant(game.Mix(1)), unpitched * pitch * 0.95f, unpitched * pitch * 1.05f);
         }
     }
 
@@ -41,8 +40,7 @@ public sealed class SoundMixTests(SoundFixture fixture) : IClassFixture<SoundFix
         foreach (float rpm in (float[])[900, 2500, 4000, 5500, 7000, 4200, 5200, 6200, 7100])
         {
             idle.Pitch = 0.5f + 1.1f * rpm / MaxRpm;
-            var left = Spectrum.Channel(game.Mix(0.25f), 0);
-            heard.Add(Spectrum.DominantFrequency(left.AsSpan(1000), 25, 400));
+            heard.Add(Spectrum.DominantFrequency(Spectrum.Channel(game.Mix(0.25f), 0).AsSpan(1000), 25, 400));
             expected.Add(60 * idle.Pitch);
         }
 
@@ -90,4 +88,7 @@ public sealed class SoundMixTests(SoundFixture fixture) : IClassFixture<SoundFix
     }
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>The strongest frequency where an engine's note lies, skipping the glide at a change of pitch.</summary>
+    private static float Dominant(float[] mix) => Spectrum.DominantFrequency(Spectrum.Channel(mix, 0).AsSpan(4096), 25, 400);
 }

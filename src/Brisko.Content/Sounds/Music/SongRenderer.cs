@@ -29,7 +29,8 @@ internal static class SongRenderer
             if (song.Pad)
             {
                 Span<float> triad = [song.Hertz(chord, 1), song.Hertz(chord + 2, 1), song.Hertz(chord + 4, 1)];
-                Instruments.Pad(tape, song.StepStart(first), song.StepStart(first + song.StepsPerBar) - song.StepStart(first), triad);
+                int start = song.StepStart(first);
+                Instruments.Pad(tape, start, song.StepStart(first + song.StepsPerBar) - start, triad);
             }
         }
         var samples = Synth.Normalize(tape.Samples, 1);

@@ -19,13 +19,17 @@ internal static class EngineRecipes
     public const int LoopSamples = 47040;
 
     private const int Cylinders = 8;
-    private const float PulseSeconds = 0.0012f;
+    private const float PulseSeconds = 0.0007f;
 
     private static readonly float[] CylinderStrength = [1, 0.74f, 0.93f, 0.66f, 0.97f, 0.8f, 0.86f, 0.7f];
     private static readonly float[] CylinderLateness = [0, 0.04f, -0.02f, 0.05f, 0.01f, -0.03f, 0.03f, -0.01f];
 
-    private static readonly Tone Idle = new(IdleFiringHertz, 1.6f, 0.35f, [(140, 3, 1.2f), (420, 4, 0.5f), (1050, 5, 0.22f), (2400, 2, 0.08f)]);
-    private static readonly Tone Revving = new(RevvingFiringHertz, 2.6f, 0.6f, [(210, 3, 1), (560, 4, 0.7f), (1350, 5, 0.4f), (3000, 2, 0.18f)]);
+    // Small speakers play little below 150 Hz, so the resonances above it carry the note as much as its fundamental.
+    private static readonly Tone Idle = new(IdleFiringHertz, 1.6f, 0.35f,
+        [(140, 3, 1.2f), (420, 4, 1.6f), (1050, 5, 1.1f), (2400, 2, 0.25f)]);
+
+    private static readonly Tone Revving = new(RevvingFiringHertz, 2.6f, 0.6f,
+        [(210, 3, 1), (560, 4, 1.6f), (1350, 5, 1.2f), (3000, 2, 0.4f)]);
 
     public static float[] MakeIdle(int length) => Make(length, Idle, seed: 11);
 
@@ -36,7 +40,7 @@ internal static class EngineRecipes
         var pulses = Firings(length, tone, seed);
         var sound = new float[length];
         var body = Filter.LowPass(260);
-        AddFiltered(sound, pulses, body, 1);
+        AddFiltered(sound, pulses, body, 0.7f);
         foreach (var (hertz, q, level) in tone.Resonances)
             AddFiltered(sound, pulses, Filter.BandPass(hertz, q), level);
 

@@ -82,7 +82,8 @@ internal static class PropRecipes
         for (int i = 0; i < length; i++)
         {
             float t = (float)i / Synth.Rate;
-            float hum = MathF.Sin(2 * MathF.PI * 100 * t) + 0.5f * MathF.Sin(2 * MathF.PI * 200 * t) + 0.25f * MathF.Sin(2 * MathF.PI * 300 * t);
+            float hum = MathF.Sin(2 * MathF.PI * 100 * t) + 0.5f * MathF.Sin(2 * MathF.PI * 200 * t)
+                + 0.25f * MathF.Sin(2 * MathF.PI * 300 * t);
             float whine = (0.8f + 0.2f * MathF.Sin(2 * MathF.PI * 1.5f * t)) * MathF.Sin(2 * MathF.PI * 700 * t);
             sound[i] = 0.4f * hum + 0.15f * whine + grit[i];
         }

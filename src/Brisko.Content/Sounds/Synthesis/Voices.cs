@@ -18,7 +18,8 @@ internal static class Voices
         }
     }
 
-    /// <summary>A sine that rises over <paramref name="attack"/> and falls away with time constant <paramref name="decay"/>.</summary>
+    /// <summary>A sine that rises over <paramref name="attack"/> and falls away with time constant
+    /// <paramref name="decay"/>.</summary>
     public static void Tone(Tape tape, int start, float hertz, float attack, float decay, float level)
     {
         var oscillator = new Oscillator(hertz);
