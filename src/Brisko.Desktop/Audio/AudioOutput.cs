@@ -8,8 +8,7 @@ namespace Brisko.Desktop.Audio;
 
 /// <summary>
 /// Plays a game's mix on the default sound device, pulled by the device's own thread through one stream callback.
-/// Without a device the game runs silent. One output plays at a time; start it after the window and dispose it before
-/// the window closes.
+/// Without a device the game runs silent. One output plays at a time; dispose it before the runtime.
 /// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {

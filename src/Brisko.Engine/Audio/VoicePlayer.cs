@@ -35,7 +35,7 @@ internal struct VoicePlayer
             RenderFade(interleaved);
     }
 
-    public void Silence()
+    private void Silence()
     {
         if (sounding)
             CutOff();

@@ -35,6 +35,30 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void ASourceThatGoesAwayFallsSilentAndExtraSourcesWait()
+    {
+        var sources = Enumerable.Range(0, AudioMixer.MaxVoices + 1)
+            .Select(i => game.Source(MixFixture.Sine(100 + 37 * i, 1, amplitude: 0.005f), loop: true)).ToList();
+        var extra = sources[^1];
+        sources.ForEach(source => source.Play());
+        float crowded = Spectrum.Rms(game.Mix(0.2f).AsSpan(4000));
+
+        sources[0].Object.Active = false;
+        extra.Object.Active = false;
+        extra.Object.Active = true;
+        extra.Play();
+        float replaced = Spectrum.Rms(game.Mix(0.2f).AsSpan(4000));
+        sources[1..^1].ForEach(source => source.Object.Destroy());
+        float alone = Spectrum.Rms(game.Mix(0.2f).AsSpan(4000));
+
+        Assert.True(crowded > 0.01f);
+        Assert.Equal(crowded, replaced, 2);
+        Assert.False(sources[0].IsPlaying);
+        Assert.True(extra.IsPlaying);
+        Assert.Equal(0.005f / MathF.Sqrt(2), alone, 3);
+    }
+
+    [Fact]
     public void StoppingOrRestartingMidWaveMakesNoClick()
     {
         var source = game.Source(MixFixture.Sine(100, 1, amplitude: 0.9f), loop: true);

@@ -54,7 +54,7 @@ internal static class InterfaceRecipes
         var tape = new Tape(length, loops: false);
         Buzz(tape, 0, Synth.Hertz(64), 0.17f);
         Buzz(tape, Synth.Samples(0.2f), Synth.Hertz(60), 0.24f);
-        return Synth.FinishOneShot(tape.Samples, 0.7f);
+        return Synth.FinishOneShot(tape.Samples, 0.45f);
     }
 
     public static float[] MakeCoinCounting(int length)
