@@ -9,6 +9,7 @@ internal static class Instruments
     private const float KickLevel = 0.9f;
     private const float SnareLevel = 0.55f;
     private const float HatLevel = 0.09f;
+    private const float CrashLevel = 0.16f;
     private const float BassLevel = 0.42f;
     private const float LeadLevel = 0.3f;
     private const float PadLevel = 0.035f;
@@ -23,6 +24,14 @@ internal static class Instruments
     {
         Voices.Thump(tape, start, 240, 185, 0.02f, 0.05f, 0.5f * SnareLevel * accent);
         Voices.Burst(tape, start, Filter.BandPass(3200, 0.5f), 0.001f, 0.07f, 1.6f * SnareLevel * accent, (uint)start ^ 0x5A5A);
+    }
+
+    /// <summary>A cymbal that marks the start of a section.</summary>
+    public static void Crash(Tape tape, int start)
+    {
+        Voices.Burst(tape, start, Filter.HighPass(5200), 0.002f, 0.45f, CrashLevel, (uint)start ^ 0xC3C3);
+        foreach (float hertz in (float[])[3150, 4270, 5830])
+            Voices.Tone(tape, start, hertz, 0.002f, 0.3f, 0.15f * CrashLevel);
     }
 
     public static void Hat(Tape tape, int start, float accent, bool open) =>

@@ -8,6 +8,7 @@ internal static class SongRenderer
     private const int TuneOctaves = 2;
     private const float SoftHit = 0.45f;
     private const float DcHertz = 20;
+    private const int SectionBars = 8;
 
     public static float[] Render(Song song)
     {
@@ -17,6 +18,8 @@ internal static class SongRenderer
             int first = bar * song.StepsPerBar;
             bool leadsIn = bar % 4 == 3;
             Drums(tape, song, first, leadsIn);
+            if (bar % SectionBars == 0)
+                Instruments.Crash(tape, song.StepStart(first));
             int chord = Song.Degree(song.Chords[bar]);
             Line(song, first, song.Bass, (start, length, degree) =>
                 Instruments.Bass(tape, start, length, song.Hertz(chord + degree)));
