@@ -70,15 +70,3 @@ internal sealed record Song
 
     public static bool IsNote(char step) => step is >= '0' and <= '9' or >= 'a' and <= 'e';
 }
-
-internal enum LeadVoice
-{
-    /// <summary>A driven saw, like an electric guitar.</summary>
-    Saw,
-
-    /// <summary>A short square pluck.</summary>
-    Pluck,
-
-    /// <summary>A narrow pulse, bright and glassy.</summary>
-    Pulse,
-}
