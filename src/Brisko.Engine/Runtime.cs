@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brisko.Engine.Audio;
 using Brisko.Engine.Input;
 using Microsoft.Extensions.Logging;
 
@@ -26,6 +27,7 @@ public sealed class Runtime : IDisposable
         this.options = options;
         Random = new Random(options.Seed);
         EffectsRandom = new Random(~options.Seed);
+        Audio = new AudioMixer(options.Log);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneDirector(this, options.Scenes);
         MakeCurrent();
@@ -56,7 +58,7 @@ public sealed class Runtime : IDisposable
     /// <summary>For the rules. Whatever is only seen or heard draws from <see cref="EffectsRandom"/>.</summary>
     public Random Random { get; }
 
-    // PENDING(AudioMixer): public AudioMixer Audio { get; }
+    public AudioMixer Audio { get; }
 
     public Random EffectsRandom { get; }
 
@@ -140,7 +142,7 @@ public sealed class Runtime : IDisposable
 
         Input.EndFrame();
 
-        // PENDING(AudioMixer): hand the sources' state to the mixer
+        Audio.Publish(Clock.UnscaledDeltaTime, IsApplicationPaused);
     }
 
     /// <summary>Runs game code that is not a component callback under the same fault rule as one.</summary>
