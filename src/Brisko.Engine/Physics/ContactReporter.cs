@@ -43,7 +43,9 @@ internal sealed class ContactReporter
     private static void Collect(Simulation simulation, Arbiter arbiter, Dictionary<(long, long), Meeting> meetings)
     {
         ref var data = ref arbiter.Handle.Data;
-        uint used = data.UsageMask & ContactData.MaskContactAll;
+        // The low four bits mark the slots that hold a contact now, the next four those that the last solve used: a
+        // predicted contact of a fast body stops it short of the wall and is gone before the step ends.
+        uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
         if (used == 0 || simulation.OwnerOf(data.Key.Key1) is not { } first || simulation.OwnerOf(data.Key.Key2) is not { } second)
             return;
         // Jitter's normal points from its first body to its second.
