@@ -33,7 +33,7 @@ public sealed partial class PhysicsWorld
     internal void Add(Rigidbody body)
     {
         bodies.Add(body);
-        body.CreateBody(simulation.Solid, MixMaterials);
+        body.CreateBody(simulation.Solid);
         body.LayoutDirty = true;
         layoutDirty = true;
     }
@@ -142,8 +142,6 @@ public sealed partial class PhysicsWorld
         var body = world.CreateRigidBody();
         body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         body.MotionType = MotionType.Static;
-        if (!collider.IsTrigger)
-            body.BeginCollide += MixMaterials;
         collider.OwnBody = body;
         collider.PoseVersion = -1;
         Claim(collider, shapes);
@@ -236,10 +234,10 @@ public sealed partial class PhysicsWorld
         foreach (var body in bodies)
             body.DropBody();
         simulation.Dispose();
-        simulation = new Simulation(Gravity);
+        simulation = new Simulation(Gravity, () => BounceThreshold);
         foreach (var body in bodies)
         {
-            body.CreateBody(simulation.Solid, MixMaterials);
+            body.CreateBody(simulation.Solid);
             body.LayoutDirty = true;
         }
         contacts.Clear();

@@ -1,4 +1,3 @@
-using Jitter2.Dynamics;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Engine.Physics;
@@ -51,18 +50,5 @@ public sealed partial class PhysicsWorld
             Log.LogError("{Object} reached a state that is not a number {When} a physics step; it is put back at rest", body.Object.Path, when);
             body.PutBack();
         }
-    }
-
-    /// <summary>Gives a new contact the friction and bounce of its two materials.</summary>
-    private void MixMaterials(Arbiter arbiter)
-    {
-        ref var data = ref arbiter.Handle.Data;
-        if (simulation.OwnerOf(data.Key.Key1) is not { } first || simulation.OwnerOf(data.Key.Key2) is not { } second)
-            return;
-        var (a, b) = (first.MaterialOrDefault, second.MaterialOrDefault);
-        data.Friction = PhysicsMaterial.MixFriction(a, b);
-        // Slow meetings do not bounce, so that resting bodies settle instead of chattering.
-        float speed = (arbiter.Body1.Velocity - arbiter.Body2.Velocity).Length();
-        data.Restitution = speed > BounceThreshold ? Math.Clamp(PhysicsMaterial.MixBounciness(a, b), 0, 1) : 0;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         this.runtime = runtime;
         Materials = new PhysicsMaterials(runtime.Log);
-        simulation = new Simulation(Gravity);
+        simulation = new Simulation(Gravity, () => BounceThreshold);
         runtime.Scenes.Unloaded += Renew;
     }
 

@@ -45,10 +45,9 @@ public sealed partial class Rigidbody
 
     private int PoseVersion { get; set; } = -1;
 
-    internal void CreateBody(World world, Action<Arbiter> onBeginCollide)
+    internal void CreateBody(World world)
     {
         var body = Body = world.CreateRigidBody();
-        body.BeginCollide += onBeginCollide;
         body.AffectedByGravity = UseGravity;
         body.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.EnableCcd = ContinuousCollision;

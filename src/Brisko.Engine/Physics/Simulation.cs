@@ -12,10 +12,11 @@ internal sealed class Simulation : IDisposable
 {
     private readonly Dictionary<ulong, (Collider Collider, RigidBodyShape Shape)> owners = [];
 
-    public Simulation(Vector3 gravity)
+    public Simulation(Vector3 gravity, Func<float> bounceThreshold)
     {
         // The default solver orders its work by thread timing, which differs from run to run.
         Solid = new World { SolveMode = SolveMode.Deterministic, Gravity = gravity.ToJitter() };
+        Solid.NarrowPhaseFilter = new MaterialMixer(this, bounceThreshold);
         Triggers = new World { AllowDeactivation = false };
     }
 
