@@ -9,7 +9,10 @@ namespace Brisko.Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    /// <summary>A ray exactly along an edge shared by two triangles can slip between them; one nudge finds the surface.</summary>
+    /// <summary>
+    /// A ray exactly along an edge shared by two triangles can slip between them; one nudge finds the surface. Each
+    /// world is asked again on its own, as a trigger found in one says nothing of the ground in the other.
+    /// </summary>
     private static readonly Vector3 EdgeRetryOffset = new(0.002f, 0, 0.003f);
 
     private readonly Dictionary<Collider, RaycastHit> allHits = [];
@@ -25,7 +28,15 @@ public sealed partial class PhysicsWorld
         hit = default;
         if (!Begin(origin, direction, layerMask))
             return false;
-        return Nearest(origin, maxDistance, out hit) || Nearest(origin + EdgeRetryOffset, maxDistance, out hit);
+        float limit = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
+        bool found = false;
+        foreach (var tree in (ReadOnlySpan<DynamicTree>)[simulation.Solid.DynamicTree, simulation.Triggers.DynamicTree])
+        {
+            if ((Nearest(tree, origin, limit, out var candidate) || Nearest(tree, origin + EdgeRetryOffset, limit, out candidate))
+                && (!found || candidate.Distance < hit.Distance))
+                (hit, found) = (candidate, true);
+        }
+        return found;
     }
 
     /// <summary>Every collider along the ray within the distance, once each, nearest first.</summary>
@@ -35,9 +46,14 @@ public sealed partial class PhysicsWorld
         if (!Begin(origin, direction, layerMask))
             return [];
         allHits.Clear();
-        All(origin, maxDistance);
-        if (allHits.Count == 0)
-            All(origin + EdgeRetryOffset, maxDistance);
+        float limit = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
+        foreach (var tree in (ReadOnlySpan<DynamicTree>)[simulation.Solid.DynamicTree, simulation.Triggers.DynamicTree])
+        {
+            int before = allHits.Count;
+            All(tree, origin, limit);
+            if (allHits.Count == before)
+                All(tree, origin + EdgeRetryOffset, limit);
+        }
         return [.. allHits.Values.OrderBy(each => each.Distance).ThenBy(each => each.Collider.Id)];
     }
 
@@ -51,30 +67,21 @@ public sealed partial class PhysicsWorld
         return queryDirection != Vector3.Zero && origin.IsFinite();
     }
 
-    private bool Nearest(Vector3 origin, float maxDistance, out RaycastHit hit)
+    private bool Nearest(DynamicTree tree, Vector3 origin, float limit, out RaycastHit hit)
     {
         hit = default;
         queryOrigin = origin;
-        float limit = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
-        bool found = false;
-        foreach (var tree in (ReadOnlySpan<DynamicTree>)[simulation.Solid.DynamicTree, simulation.Triggers.DynamicTree])
-        {
-            if (tree.RayCast(origin.ToJitter(), queryDirection.ToJitter(), limit, acceptShape, acceptHit, out var proxy, out var normal, out float lambda)
-                && simulation.OwnerOf(proxy) is { } collider && (!found || lambda < hit.Distance))
-            {
-                hit = Hit(collider, lambda, normal);
-                found = true;
-            }
-        }
-        return found;
+        if (!tree.RayCast(origin.ToJitter(), queryDirection.ToJitter(), limit, acceptShape, acceptHit, out var proxy, out var normal, out float lambda)
+            || simulation.OwnerOf(proxy) is not { } collider)
+            return false;
+        hit = Hit(collider, lambda, normal);
+        return true;
     }
 
-    private void All(Vector3 origin, float maxDistance)
+    private void All(DynamicTree tree, Vector3 origin, float limit)
     {
         queryOrigin = origin;
-        float limit = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
-        simulation.Solid.DynamicTree.RayCast(origin.ToJitter(), queryDirection.ToJitter(), limit, acceptShape, recordHit, out _, out _, out _);
-        simulation.Triggers.DynamicTree.RayCast(origin.ToJitter(), queryDirection.ToJitter(), limit, acceptShape, recordHit, out _, out _, out _);
+        tree.RayCast(origin.ToJitter(), queryDirection.ToJitter(), limit, acceptShape, recordHit, out _, out _, out _);
     }
 
     private RaycastHit Hit(Collider collider, float distance, JVector normal) =>
