@@ -145,8 +145,6 @@ public sealed partial class Rigidbody
     {
         if (Body is not { } body)
             return;
-        if (movedThisStep)
-            (body.Velocity, body.AngularVelocity, movedThisStep) = (JVector.Zero, JVector.Zero, false);
         if (carried != Vector3.Zero)
             (body.Velocity, carried) = (body.Velocity - carried.ToJitter(), Vector3.Zero);
 
@@ -160,7 +158,12 @@ public sealed partial class Rigidbody
     private void PrepareMove(Jitter2.Dynamics.RigidBody body, float step)
     {
         if (moveTarget is not var (position, rotation))
+        {
+            // A move lasts one step; the body keeps its velocity until then, so that it does not fall asleep.
+            if (movedThisStep)
+                (body.Velocity, body.AngularVelocity, movedThisStep) = (JVector.Zero, JVector.Zero, false);
             return;
+        }
         moveTarget = null;
         var target = position + rotation.Rotate(Transform.Scale * Center);
         var current = body.Position.ToNumerics();
