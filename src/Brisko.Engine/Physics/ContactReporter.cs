@@ -1,6 +1,5 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 
 namespace Brisko.Engine.Physics;
 
@@ -49,14 +48,14 @@ internal sealed class ContactReporter
         if (used == 0 || simulation.OwnerOf(data.Key.Key1) is not { } first || simulation.OwnerOf(data.Key.Key2) is not { } second)
             return;
         // Jitter's normal points from its first body to its second.
-        bool firstOnBody1 = first.Shapes.Count > 0 && IsOn(first, data.Key.Key1, arbiter.Body1);
+        bool firstOnBody1 = simulation.ShapeOf(data.Key.Key1)?.RigidBody == arbiter.Body1;
         var (one, two) = firstOnBody1 ? (first, second) : (second, first);
         var key = one.Id < two.Id ? (one.Id, two.Id) : (two.Id, one.Id);
         if (!meetings.TryGetValue(key, out var meeting))
             meetings[key] = meeting = new Meeting(one.Id < two.Id ? one : two, one.Id < two.Id ? two : one);
         float flip = meeting.A == one ? -1 : 1;
 
-        int order = (TriangleIndex(data.Key.Key1, first) + TriangleIndex(data.Key.Key2, second)) * 4;
+        int order = (TriangleIndex(simulation.ShapeOf(data.Key.Key1)) + TriangleIndex(simulation.ShapeOf(data.Key.Key2))) * 4;
         var (p1, p2) = (arbiter.Body1.Position, arbiter.Body2.Position);
         Add(data.Contact0, ContactData.MaskContact0, 0);
         Add(data.Contact1, ContactData.MaskContact1, 1);
@@ -72,25 +71,8 @@ internal sealed class ContactReporter
         }
     }
 
-    private static bool IsOn(Collider collider, ulong shapeId, RigidBody body)
-    {
-        foreach (var shape in collider.Shapes)
-        {
-            if (shape.ShapeId == shapeId)
-                return shape.RigidBody == body;
-        }
-        return false;
-    }
-
-    private static int TriangleIndex(ulong shapeId, Collider collider)
-    {
-        foreach (var shape in collider.Shapes)
-        {
-            if (shape.ShapeId == shapeId)
-                return shape is TriangleShape triangle ? triangle.Index : 0;
-        }
-        return 0;
-    }
+    /// <summary>Orders the contacts of a mesh the same way in every run.</summary>
+    private static int TriangleIndex(RigidBodyShape? shape) => shape is TriangleShape triangle ? triangle.Index : 0;
 
     /// <summary>Two colliders that touch; the normals point towards <see cref="A"/>.</summary>
     private sealed class Meeting(Collider a, Collider b)

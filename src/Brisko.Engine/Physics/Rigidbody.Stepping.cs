@@ -11,6 +11,9 @@ public sealed partial class Rigidbody
     /// <summary>Nothing moves this far in one step; a kinematic body asked to is put there instead.</summary>
     private const float TeleportDistance = 8;
 
+    /// <summary>How long a body that may sleep must rest before it does.</summary>
+    private static readonly TimeSpan SleepDelay = TimeSpan.FromSeconds(1);
+
     private Vector3 startVelocity, startAngularVelocity;
     private Vector3? explicitCenter, explicitInertia;
     private Vector3 computedCenter, computedInertia = Vector3.One;

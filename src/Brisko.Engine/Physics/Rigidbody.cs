@@ -188,7 +188,7 @@ public sealed partial class Rigidbody : Component
     private void ApplySleep()
     {
         // A body that must stay awake is one whose rest would have to last for ever.
-        Body?.DeactivationTime = CanSleep ? TimeSpan.FromSeconds(1) : TimeSpan.MaxValue;
+        Body?.DeactivationTime = CanSleep ? SleepDelay : TimeSpan.MaxValue;
         if (!CanSleep)
             Body?.SetActivationState(true);
     }

@@ -30,6 +30,8 @@ internal sealed class Simulation : IDisposable
 
     public Collider? OwnerOf(ulong shapeId) => owners.TryGetValue(shapeId, out var owner) ? owner.Collider : null;
 
+    public RigidBodyShape? ShapeOf(ulong shapeId) => owners.TryGetValue(shapeId, out var owner) ? owner.Shape : null;
+
     public Collider? OwnerOf(IDynamicTreeProxy? proxy) => proxy is Shape shape ? OwnerOf(shape.ShapeId) : null;
 
     public void Dispose()
