@@ -79,8 +79,10 @@ internal sealed class ContactReporter
         /// <summary>A contact midway between the two bodies' surfaces; the centres are the sum of the bodies' positions.</summary>
         public void Add(in ContactData.Contact contact, bool used, int order, JVector centers, float flip)
         {
-            if (used)
-                Points.Add((order, ((centers + contact.RelativePosition1 + contact.RelativePosition2) * 0.5f).ToNumerics(), contact.Normal.ToNumerics() * flip));
+            if (!used)
+                return;
+            var point = (centers + contact.RelativePosition1 + contact.RelativePosition2) * 0.5f;
+            Points.Add((order, point.ToNumerics(), contact.Normal.ToNumerics() * flip));
         }
 
         public void Send(Scenes.Lifecycle lifecycle)

@@ -47,7 +47,8 @@ public sealed partial class PhysicsWorld
         {
             if (!body.IsBroken)
                 continue;
-            Log.LogError("{Object} reached a state that is not a number {When} a physics step; it is put back at rest", body.Object.Path, when);
+            Log.LogError("{Object} reached a state that is not a number {When} a physics step; it is put back at rest",
+                body.Object.Path, when);
             body.PutBack();
         }
     }

@@ -74,7 +74,8 @@ internal sealed class TriggerReporter
         simulation.Triggers.DynamicTree.Query(candidates, in swept);
         foreach (var candidate in candidates)
         {
-            if (candidate is not RigidBodyShape { RigidBody: { } body } triggerShape || simulation.OwnerOf(triggerShape.ShapeId) is not { } trigger)
+            if (candidate is not RigidBodyShape { RigidBody: { } body } triggerShape
+                || simulation.OwnerOf(triggerShape.ShapeId) is not { } trigger)
                 continue;
             var key = (solid.Id, trigger.Id);
             if (!now.ContainsKey(key) && Touches(shape, from, turnFrom, to, turnTo, triggerShape, body.Position, body.Orientation))
