@@ -28,8 +28,10 @@ public sealed partial class PhysicsWorld
         {
             simulation.Solid.Step(seconds, multiThread: false);
         }
-        catch (Exception exception) when (runtime.Survives(exception, null))
+        catch (Exception exception)
         {
+            // Jitter throws on a state that is not a number. The bodies are mended below and the game goes on.
+            Log.LogError(exception, "The physics step failed");
         }
         PutBackBroken("during");
         foreach (var body in bodies)
