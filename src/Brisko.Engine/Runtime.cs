@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Brisko.Engine.Audio;
 using Brisko.Engine.Input;
+using Brisko.Engine.Physics;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Engine;
@@ -30,6 +31,7 @@ public sealed class Runtime : IDisposable
         Audio = new AudioMixer(options.Log);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneDirector(this, options.Scenes);
+        Physics = new PhysicsWorld(this);
         MakeCurrent();
     }
 
@@ -44,7 +46,7 @@ public sealed class Runtime : IDisposable
 
     public SceneDirector Scenes { get; }
 
-    // PENDING(PhysicsWorld): public PhysicsWorld Physics { get; }
+    public PhysicsWorld Physics { get; }
 
     public ILogger Log => options.Log;
 
@@ -161,6 +163,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyAll();
+        Physics.Dispose();
         current = null;
     }
 
@@ -176,9 +179,9 @@ public sealed class Runtime : IDisposable
     private void StepPhysics()
     {
         Smoother.BeforePhysicsStep();
+        Physics.BeginStep();
         Lifecycle.Run(Callbacks.PhysicsStep);
-
-        // PENDING(PhysicsWorld): step the world, then send trigger and collision callbacks
+        Physics.Step(Clock.PhysicsStep);
 
         Lifecycle.DestroyDoomed();
         Smoother.AfterPhysicsStep();
