@@ -1,0 +1,96 @@
+using Raylib_cs;
+using Font = Brisko.Engine.Ui.Fonts.Font;
+
+namespace Brisko.Desktop.Ui;
+
+/// <summary>
+/// Rasterised glyphs of each face at each pixel size, so that text is drawn one texel to one pixel. An atlas holds
+/// the common Latin and Cyrillic letters the face has, and any other code point once it has been asked for.
+/// </summary>
+internal sealed class GlyphAtlases : IDisposable
+{
+    /// <summary>Above this many pixels, sizes are rounded to steps, so that animated text does not rasterise every size.</summary>
+    private const int ExactUpTo = 40;
+    private const int SizeStep = 4;
+
+    /// <summary>Draws after which an unused atlas is let go.</summary>
+    private const int IdleDraws = 600;
+
+    private static readonly (int First, int Last)[] CommonRanges = [(32, 126), (160, 383), (0x400, 0x45F), (0x2010, 0x2026), (0x20AC, 0x20AC)];
+
+    private readonly Dictionary<(string Face, int Size), Atlas> atlases = [];
+    private long draws;
+
+    /// <summary>The nearest size that has its own atlas.</summary>
+    public static int Quantise(float pixels)
+    {
+        int size = Math.Max(1, (int)MathF.Round(pixels));
+        return size <= ExactUpTo ? size : (size + SizeStep / 2) / SizeStep * SizeStep;
+    }
+
+    /// <summary>The atlas of the face at the size, rebuilt first if it lacks any of the code points.</summary>
+    public Atlas Get(Font face, int size, IEnumerable<int> codePoints)
+    {
+        if (!atlases.TryGetValue((face.Name, size), out var atlas))
+            atlases[(face.Name, size)] = atlas = new Atlas(face, size, Common(face));
+        var missing = codePoints.Where(point => !atlas.Has(point) && face.File.Has(point)).ToList();
+        if (missing.Count > 0)
+        {
+            atlas.Dispose();
+            atlases[(face.Name, size)] = atlas = new Atlas(face, size, atlas.CodePoints.Concat(missing));
+        }
+        atlas.LastUsed = draws;
+        return atlas;
+    }
+
+    /// <summary>Lets go of atlases that have not been drawn from for a while.</summary>
+    public void EndDraw()
+    {
+        draws++;
+        foreach (var (key, atlas) in atlases.Where(pair => draws - pair.Value.LastUsed > IdleDraws).ToList())
+        {
+            atlas.Dispose();
+            atlases.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in atlases.Values)
+            atlas.Dispose();
+        atlases.Clear();
+    }
+
+    private static IEnumerable<int> Common(Font face) =>
+        CommonRanges.SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1)).Where(face.File.Has);
+
+    public sealed class Atlas : IDisposable
+    {
+        private readonly HashSet<int> codePoints;
+
+        public Atlas(Font face, int size, IEnumerable<int> wanted)
+        {
+            codePoints = [.. wanted];
+            int[] points = [.. codePoints];
+            Size = size;
+            Font = Raylib.LoadFontFromMemory(".ttf", face.File.Bytes, size, points, points.Length);
+            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
+            // The rasteriser puts the baseline this far below the top of the glyph box, in whole pixels.
+            Ascent = (int)(face.File.Ascender * face.File.Scale(size));
+        }
+
+        public Raylib_cs.Font Font { get; }
+
+        public int Size { get; }
+
+        public int Ascent { get; }
+
+        public IEnumerable<int> CodePoints => codePoints;
+
+        internal long LastUsed { get; set; }
+
+        public bool Has(int codePoint) => codePoints.Contains(codePoint);
+
+        public void Dispose() => Raylib.UnloadFont(Font);
+    }
+}
