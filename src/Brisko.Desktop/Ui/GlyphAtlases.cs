@@ -73,7 +73,7 @@ internal sealed class GlyphAtlases : IDisposable
             codePoints = [.. wanted];
             int[] points = [.. codePoints];
             Size = size;
-            Font = Raylib.LoadFontFromMemory(".ttf", face.File.Bytes, size, points, points.Length);
+            Font = AtlasBuilder.Build(face.File.Bytes, size, points);
             Raylib.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
             // The rasteriser puts the baseline this far below the top of the glyph box, in whole pixels.
             Ascent = (int)(face.File.Ascender * face.File.Scale(size));

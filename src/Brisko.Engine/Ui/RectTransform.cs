@@ -65,10 +65,13 @@ public sealed class RectTransform : Component
 
     private Vector2 ParentSize => ParentRect?.Size ?? Vector2.Zero;
 
-    /// <summary>Places the rectangle by anchors alone: the anchors and pivot pick one point and the size is set.</summary>
-    public RectTransform Place(Vector2 anchor, Vector2 size, Vector2 position = default)
+    /// <summary>
+    /// Gives the rectangle a size and pins it to one point of the parent. The pivot is the anchor unless given, so a
+    /// rectangle anchored to a corner or an edge keeps inside it.
+    /// </summary>
+    public RectTransform Place(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
     {
-        (anchorMin, anchorMax, pivot, sizeDelta) = (anchor, anchor, anchor, size);
+        (anchorMin, anchorMax, this.pivot, sizeDelta) = (anchor, anchor, pivot ?? anchor, size);
         Refresh();
         AnchoredPosition = position;
         return this;
