@@ -12,19 +12,32 @@ public sealed class FontFile
     private readonly Dictionary<int, ushort> glyphs;
     private readonly ushort[] advances;
 
+    /// <exception cref="InvalidDataException">The bytes are not a TrueType font that this reader understands.</exception>
     public FontFile(byte[] bytes)
     {
-        Bytes = bytes;
+        try
+        {
+            Bytes = bytes;
+            (UnitsPerEm, Ascender, Descender, LineGap, CapHeight, advances, glyphs) = Read(bytes);
+        }
+        catch (Exception exception) when (exception is ArgumentOutOfRangeException or IndexOutOfRangeException or ArgumentException)
+        {
+            throw new InvalidDataException("The font file is cut short or damaged.", exception);
+        }
+    }
+
+    private static (int, int, int, int, float, ushort[], Dictionary<int, ushort>) Read(byte[] bytes)
+    {
         var tables = ReadTableDirectory(bytes);
         var head = Table(bytes, tables, "head");
         var hhea = Table(bytes, tables, "hhea");
-        UnitsPerEm = U16(head, 18);
-        Ascender = I16(hhea, 4);
-        Descender = I16(hhea, 6);
-        LineGap = I16(hhea, 8);
-        advances = ReadAdvances(Table(bytes, tables, "hmtx"), U16(hhea, 34), U16(Table(bytes, tables, "maxp"), 4));
-        glyphs = CharacterMap.Read(Table(bytes, tables, "cmap"));
-        CapHeight = tables.ContainsKey("OS/2") ? ReadCapHeight(Table(bytes, tables, "OS/2")) : Ascender * 0.7f;
+        int ascender = I16(hhea, 4);
+        if (ascender - I16(hhea, 6) <= 0)
+            throw new InvalidDataException("The font has no height.");
+        var advances = ReadAdvances(Table(bytes, tables, "hmtx"), U16(hhea, 34), U16(Table(bytes, tables, "maxp"), 4));
+        var glyphs = CharacterMap.Read(Table(bytes, tables, "cmap"));
+        float cap = tables.ContainsKey("OS/2") ? ReadCapHeight(Table(bytes, tables, "OS/2")) : 0;
+        return (U16(head, 18), ascender, I16(hhea, 6), I16(hhea, 8), cap, advances, glyphs);
     }
 
     /// <summary>The whole file, for the host's rasteriser.</summary>
@@ -40,7 +53,7 @@ public sealed class FontFile
 
     public int LineGap { get; }
 
-    /// <summary>The height of flat capitals, in font units.</summary>
+    /// <summary>The height of flat capitals, in font units; 0 when the file does not say.</summary>
     public float CapHeight { get; }
 
     /// <summary>Every code point that has a glyph.</summary>
@@ -84,6 +97,8 @@ public sealed class FontFile
     private static ushort[] ReadAdvances(ReadOnlySpan<byte> hmtx, int metrics, int glyphCount)
     {
         // Glyphs past the last full metric share its advance (monospaced tails).
+        if (metrics == 0)
+            throw new InvalidDataException("The font has no advance widths.");
         var result = new ushort[Math.Max(metrics, glyphCount)];
         for (int i = 0; i < result.Length; i++)
             result[i] = i < metrics ? U16(hmtx, 4 * i) : result[metrics - 1];
