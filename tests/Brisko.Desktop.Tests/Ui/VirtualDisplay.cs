@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Brisko.Desktop.Tests.Ui;
 
@@ -49,7 +50,9 @@ internal sealed class VirtualDisplay : IDisposable
                 Stop(process);
                 continue;
             }
+            // The window library reads the process's own environment, which .NET's setter leaves alone on Unix.
             Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
+            SetNativeVariable("DISPLAY", $":{number}", 1);
             return new VirtualDisplay(process);
         }
         why = "Xvfb could not start on any free display number";
@@ -69,6 +72,9 @@ internal sealed class VirtualDisplay : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private static string? FindOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(folder => Path.Combine(folder, program)).FirstOrDefault(File.Exists);
