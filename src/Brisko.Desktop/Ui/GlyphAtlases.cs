@@ -28,19 +28,23 @@ internal sealed class GlyphAtlases : IDisposable
         return size <= ExactUpTo ? size : (size + SizeStep / 2) / SizeStep * SizeStep;
     }
 
-    /// <summary>The atlas of the face at the size, rebuilt first if it lacks any of the code points.</summary>
-    public Atlas Get(Font face, int size, IEnumerable<int> codePoints)
+    /// <summary>The atlas of the face at the size.</summary>
+    public Atlas Get(Font face, int size)
     {
         if (!atlases.TryGetValue((face.Name, size), out var atlas))
             atlases[(face.Name, size)] = atlas = new Atlas(face, size, Common(face));
-        var missing = codePoints.Where(point => !atlas.Has(point) && face.File.Has(point)).ToList();
-        if (missing.Count > 0)
-        {
-            atlas.Dispose();
-            atlases[(face.Name, size)] = atlas = new Atlas(face, size, atlas.CodePoints.Concat(missing));
-        }
         atlas.LastUsed = draws;
         return atlas;
+    }
+
+    /// <summary>Makes sure that the atlas has the code point, rasterising it anew with the point when it lacks it.</summary>
+    public void Require(Font face, int size, int codePoint)
+    {
+        var atlas = Get(face, size);
+        if (atlas.Has(codePoint) || !face.File.Has(codePoint))
+            return;
+        atlas.Dispose();
+        atlases[(face.Name, size)] = new Atlas(face, size, atlas.CodePoints.Append(codePoint)) { LastUsed = draws };
     }
 
     /// <summary>Lets go of atlases that have not been drawn from for a while.</summary>

@@ -14,7 +14,9 @@ internal sealed class TextPainter(GlyphAtlases atlases)
     private const int MinStamps = 8;
     private const int MaxStamps = 32;
 
-    private readonly Dictionary<Font, GlyphAtlases.Atlas> inUse = [];
+    private Font? lastFace;
+    private GlyphAtlases.Atlas? lastAtlas;
+    private int atlasSize;
 
     public void Draw(Text text, ScreenSpace screen, float alpha)
     {
@@ -24,9 +26,9 @@ internal sealed class TextPainter(GlyphAtlases atlases)
         float pixels = layout.Size * screen.Scale;
         int size = GlyphAtlases.Quantise(pixels);
         float stretch = pixels / size;
-        inUse.Clear();
-        foreach (var face in layout.Glyphs.Select(glyph => glyph.Face).Distinct())
-            inUse[face] = atlases.Get(face, size, layout.Glyphs.Where(glyph => glyph.Face == face).Select(glyph => glyph.CodePoint));
+        (atlasSize, lastFace, lastAtlas) = (size, null, null);
+        foreach (var glyph in layout.Glyphs)
+            atlases.Require(glyph.Face, size, glyph.CodePoint);
 
         var origin = text.Rect.LocalRect.Min;
         float fade = alpha * text.Color.A * text.Tint.A;
@@ -39,6 +41,14 @@ internal sealed class TextPainter(GlyphAtlases atlases)
         if (outline > 0)
             Ring(layout, screen, origin, stretch, Vector2.Zero, outline, Paint.Convert(text.OutlineColor, fade));
         Stamp(layout, screen, origin, stretch, Vector2.Zero, Paint.Convert(text.Color * text.Tint, alpha));
+    }
+
+    /// <summary>The atlas of the face at this text's size; texts mostly use one face, so the last one is kept at hand.</summary>
+    private GlyphAtlases.Atlas AtlasOf(Font face)
+    {
+        if (face != lastFace)
+            (lastFace, lastAtlas) = (face, atlases.Get(face, atlasSize));
+        return lastAtlas!;
     }
 
     /// <summary>The glyphs stamped around a circle, which draws them thickened by its radius.</summary>
@@ -61,7 +71,7 @@ internal sealed class TextPainter(GlyphAtlases atlases)
     {
         foreach (var glyph in layout.Glyphs)
         {
-            var atlas = inUse[glyph.Face];
+            var atlas = AtlasOf(glyph.Face);
             var baseline = screen.ToScreen(origin + new Vector2(glyph.X, glyph.Baseline));
             var top = new Vector2(baseline.X + offset.X, baseline.Y - atlas.Ascent * stretch + offset.Y);
             if (stretch == 1)

@@ -90,6 +90,9 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Sends the named message to the target when the last loop ends.</summary>
+    public Tween OnComplete(string message) => OnComplete(() => Target?.SendMessage(message));
+
     /// <summary>Stops it where it stands, or with <paramref name="complete"/> at its end, with its completion.</summary>
     public void Kill(bool complete = false)
     {

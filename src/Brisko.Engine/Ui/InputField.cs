@@ -83,13 +83,8 @@ public sealed class InputField : Selectable, IKeyboardTarget
     private static string Printable(string typed) =>
         string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Select(rune => rune.ToString()));
 
-    private static string RemoveLast(string text)
-    {
-        var last = StringInfoLast(text);
-        return text[..last];
-    }
-
-    private static int StringInfoLast(string text) => System.Globalization.StringInfo.ParseCombiningCharacters(text)[^1];
+    /// <summary>Takes off the last character as the player sees it, accents and pairs included.</summary>
+    private static string RemoveLast(string text) => text[..System.Globalization.StringInfo.ParseCombiningCharacters(text)[^1]];
 
     private string Limit(string text)
     {

@@ -124,6 +124,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_completion_can_name_a_method_of_the_target()
+    {
+        var logo = box.Add<Logo>();
+        Tweens.MoveX(box, 640, 0.6f).SetEase(Ease.OutQuad).OnComplete(nameof(Logo.Exit));
+        Seconds(0.5f);
+        Assert.Equal(0, logo.Exits);
+        Seconds(0.2f);
+        Assert.Equal(1, logo.Exits);
+    }
+
+    [Fact]
     public void A_tween_dies_with_its_target()
     {
         bool done = false;
@@ -138,5 +149,12 @@ public sealed class TweenTests : IDisposable
     {
         for (int frames = (int)MathF.Round(seconds * FramesPerSecond); frames > 0; frames--)
             runtime.Tick();
+    }
+
+    private sealed class Logo : Component
+    {
+        public int Exits { get; private set; }
+
+        public void Exit() => Exits++;
     }
 }
