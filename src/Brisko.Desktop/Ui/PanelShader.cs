@@ -64,6 +64,9 @@ internal sealed class PanelShader : IDisposable
         }
         """;
 
+    /// <summary>A panel shrunk below this many pixels per unit is not drawn.</summary>
+    private const float MinScale = 1e-3f;
+
     private readonly Shader shader;
     private readonly int size, radius, skew, outline, top, bottom, outlineColor, shadowColor, shadowOffset, softness;
 
@@ -84,13 +87,13 @@ internal sealed class PanelShader : IDisposable
         softness = Location("softness");
     }
 
-    /// <summary>Draws the panel; <paramref name="scale"/> is pixels per canvas unit.</summary>
+    /// <summary>Draws the panel in its place on the screen, faded by the alpha.</summary>
     public void Draw(Panel panel, ScreenSpace screen, float alpha)
     {
         var rect = panel.Rect.LocalRect;
-        if (rect.Width <= 0 || rect.Height <= 0)
-            return;
         float scale = screen.Scale;
+        if (rect.Width <= 0 || rect.Height <= 0 || scale < MinScale)
+            return;
         var half = rect.Size / 2;
         float shadowReach = panel.ShadowColor.A > 0 ? panel.ShadowSoftness + Math.Max(Math.Abs(panel.ShadowOffset.X), Math.Abs(panel.ShadowOffset.Y)) : 0;
         float margin = MathF.Abs(panel.Skew) * half.Y + shadowReach + 2 / scale;

@@ -3,7 +3,9 @@ namespace Brisko.Engine.Ui;
 /// <summary>
 /// The root of an interface drawn over the screen. Canvases draw in the order of <see cref="SortOrder"/>, the last
 /// on top and first to be hit; a disabled canvas is neither drawn nor hit. Its units are pixels scaled so that the
-/// reference resolution fills the screen: by its width, its height, or a mix of the two.
+/// reference resolution fills the screen: by its width, its height, or a mix of the two. A canvas sets its own
+/// transform, so it belongs on a root object, or below objects that neither move nor scale; a canvas below another
+/// canvas is laid out and drawn as a root of its own.
 /// </summary>
 public sealed class Canvas : Component
 {

@@ -54,6 +54,9 @@ internal sealed class PointerRouter(Runtime runtime, UiSystem ui)
 
     private void Hover(IPointerTarget? target, PointerEvent pointer)
     {
+        // A selectable that was switched off and on again under the pointer has forgotten the hover.
+        if (target == hovered && target is Selectable { IsHovered: false, IsLive: true } again)
+            Send(again, () => target.OnPointerEnter(pointer));
         if (target == hovered)
             return;
         if (hovered is { } old && !IsGone(old))
