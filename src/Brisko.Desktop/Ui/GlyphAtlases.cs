@@ -19,6 +19,7 @@ internal sealed class GlyphAtlases : IDisposable
     private static readonly (int First, int Last)[] CommonRanges = [(32, 126), (160, 383), (0x400, 0x45F), (0x2010, 0x2026), (0x20AC, 0x20AC)];
 
     private readonly Dictionary<(string Face, int Size), Atlas> atlases = [];
+    private readonly List<(string, int)> idle = [];
     private long draws;
 
     /// <summary>The nearest size that has its own atlas.</summary>
@@ -51,9 +52,15 @@ internal sealed class GlyphAtlases : IDisposable
     public void EndDraw()
     {
         draws++;
-        foreach (var (key, atlas) in atlases.Where(pair => draws - pair.Value.LastUsed > IdleDraws).ToList())
+        idle.Clear();
+        foreach (var (key, atlas) in atlases)
         {
-            atlas.Dispose();
+            if (draws - atlas.LastUsed > IdleDraws)
+                idle.Add(key);
+        }
+        foreach (var key in idle)
+        {
+            atlases[key].Dispose();
             atlases.Remove(key);
         }
     }

@@ -14,6 +14,9 @@ internal sealed class TextPainter(GlyphAtlases atlases)
     private const int MinStamps = 8;
     private const int MaxStamps = 32;
 
+    /// <summary>A shadow is soft and dark, so gaps between fewer stamps do not show.</summary>
+    private const int ShadowStamps = 8;
+
     private Font? lastFace;
     private GlyphAtlases.Atlas? lastAtlas;
     private int atlasSize;
@@ -27,8 +30,9 @@ internal sealed class TextPainter(GlyphAtlases atlases)
         int size = GlyphAtlases.Quantise(pixels);
         float stretch = pixels / size;
         (atlasSize, lastFace, lastAtlas) = (size, null, null);
-        foreach (var glyph in layout.Glyphs)
-            atlases.Require(glyph.Face, size, glyph.CodePoint);
+        var glyphs = layout.Glyphs;
+        for (int i = 0; i < glyphs.Count; i++)
+            atlases.Require(glyphs[i].Face, size, glyphs[i].CodePoint);
 
         var origin = text.Rect.LocalRect.Min;
         float fade = alpha * text.Color.A * text.Tint.A;
@@ -36,10 +40,10 @@ internal sealed class TextPainter(GlyphAtlases atlases)
         if (text.ShadowColor.A > 0)
         {
             var offset = new Vector2(text.ShadowOffset.X, -text.ShadowOffset.Y) * screen.Scale;
-            Ring(layout, screen, origin, stretch, offset, outline, Paint.Convert(text.ShadowColor, fade));
+            Ring(layout, screen, origin, stretch, offset, outline, Paint.Convert(text.ShadowColor, fade), ShadowStamps);
         }
         if (outline > 0)
-            Ring(layout, screen, origin, stretch, Vector2.Zero, outline, Paint.Convert(text.OutlineColor, fade));
+            Ring(layout, screen, origin, stretch, Vector2.Zero, outline, Paint.Convert(text.OutlineColor, fade), MaxStamps);
         Stamp(layout, screen, origin, stretch, Vector2.Zero, Paint.Convert(text.Color * text.Tint, alpha));
     }
 
@@ -52,14 +56,14 @@ internal sealed class TextPainter(GlyphAtlases atlases)
     }
 
     /// <summary>The glyphs stamped around a circle, which draws them thickened by its radius.</summary>
-    private void Ring(TextLayout layout, ScreenSpace screen, Vector2 origin, float stretch, Vector2 center, float radius, Raylib_cs.Color color)
+    private void Ring(TextLayout layout, ScreenSpace screen, Vector2 origin, float stretch, Vector2 center, float radius, Raylib_cs.Color color, int most)
     {
         if (radius <= 0)
         {
             Stamp(layout, screen, origin, stretch, center, color);
             return;
         }
-        int stamps = Math.Clamp((int)MathF.Ceiling(2 * MathF.PI * radius / OutlineStep), MinStamps, MaxStamps);
+        int stamps = Math.Clamp((int)MathF.Ceiling(2 * MathF.PI * radius / OutlineStep), MinStamps, most);
         for (int i = 0; i < stamps; i++)
         {
             float angle = 2 * MathF.PI * i / stamps;
@@ -69,8 +73,10 @@ internal sealed class TextPainter(GlyphAtlases atlases)
 
     private void Stamp(TextLayout layout, ScreenSpace screen, Vector2 origin, float stretch, Vector2 offset, Raylib_cs.Color color)
     {
-        foreach (var glyph in layout.Glyphs)
+        var glyphs = layout.Glyphs;
+        for (int i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             var atlas = AtlasOf(glyph.Face);
             var baseline = screen.ToScreen(origin + new Vector2(glyph.X, glyph.Baseline));
             var top = new Vector2(baseline.X + offset.X, baseline.Y - atlas.Ascent * stretch + offset.Y);

@@ -40,8 +40,10 @@ public sealed class UiPainter : IDisposable
         Rlgl.DrawRenderBatchActive();
         // Interface quads may be mirrored by a negative scale; none of them is a back face.
         Rlgl.DisableBackfaceCulling();
-        foreach (var item in runtime.Ui.DrawList)
+        var items = runtime.Ui.DrawList;
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.Graphic.IsDestroyed || item.Alpha <= 0)
                 continue;
             if (item.Clip != clip)

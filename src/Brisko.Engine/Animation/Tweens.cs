@@ -119,11 +119,27 @@ public sealed class Tweens
         for (int i = 0, count = running.Count; i < count; i++)
         {
             var tween = running[i];
-            runtime.Guard(() => tween.Advance(scaled, unscaled), tween.Target);
+            try
+            {
+                tween.Advance(scaled, unscaled);
+            }
+            catch (Exception exception) when (runtime.Survives(exception, tween.Target))
+            {
+                tween.Kill();
+            }
         }
         running.RemoveAll(static tween => !tween.IsAlive);
-        foreach (var animator in animators.ToArray())
-            runtime.Guard(() => animator.Advance(animator.UnscaledTime ? unscaled : scaled), animator.Object);
+        for (int i = 0; i < animators.Count; i++)
+        {
+            var animator = animators[i];
+            try
+            {
+                animator.Advance(animator.UnscaledTime ? unscaled : scaled);
+            }
+            catch (Exception exception) when (runtime.Survives(exception, animator.Object))
+            {
+            }
+        }
     }
 
     private Tween Add(Tween tween)

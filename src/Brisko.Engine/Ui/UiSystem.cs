@@ -89,7 +89,7 @@ public sealed class UiSystem
             switch (components[i])
             {
                 case ILayoutDriver driver when components[i].IsLive:
-                    runtime.Guard(driver.LayOut, node);
+                    LayOut(driver, node);
                     break;
                 case CanvasGroup { IsLive: true } group:
                     (alpha, blocks) = (alpha * group.Alpha, blocks && group.BlocksRaycasts);
@@ -108,6 +108,17 @@ public sealed class UiSystem
             var child = node.Child(i);
             if (child.Get<Canvas>() is null)
                 LayOut(child, alpha, clip, blocks);
+        }
+    }
+
+    private void LayOut(ILayoutDriver driver, SceneObject node)
+    {
+        try
+        {
+            driver.LayOut();
+        }
+        catch (Exception exception) when (runtime.Survives(exception, node))
+        {
         }
     }
 
