@@ -16,6 +16,8 @@ public static partial class Kit
         var window = Panel(node, "Window");
         window.Object.Rect().Place(new Vector2(0.5f), Theme.DialogSize);
         window.Skew = Theme.Skew / 3;
+        // Opaque, so that nothing of the screen below shows through the words.
+        (window.Color, window.BottomColor) = (Theme.PanelTop.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
         var strip = Panel(window.Object, "Banner", banner);
         strip.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(Theme.DialogSize.X * 0.72f, 86), new Vector2(0, 40));
         var heading = Label(strip.Object, "Title", title, TextRole.Heading);
