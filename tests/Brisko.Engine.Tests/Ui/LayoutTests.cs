@@ -69,6 +69,30 @@ public sealed class LayoutTests
         Assert.Equal(new Vector2(720, 720), picture.Rect().Size);
     }
 
+    [Fact]
+    public void The_draw_list_follows_sort_order_then_sibling_order_and_groups_fade_their_branch()
+    {
+        using var game = new UiGame();
+        var top = new SceneObject("Top").Add(new Canvas { SortOrder = 3 });
+        var over = top.Object.AddUiChild("Over").Add(new Image());
+        var first = game.Root.AddUiChild("First").Add(new Image());
+        var group = game.Root.AddUiChild("Group");
+        group.Add(new CanvasGroup { Alpha = 0.5f });
+        var inner = group.AddUiChild("Inner").Add(new Panel());
+        var hidden = game.Root.AddUiChild("Hidden").Add(new Image());
+        hidden.Object.Active = false;
+        var off = game.Root.AddUiChild("Off").Add(new Image { Enabled = false });
+        game.Frame();
+        Assert.Equal<Graphic>([first, inner, over], game.Runtime.Ui.DrawList.Select(item => item.Graphic));
+        Assert.Equal(0.5f, game.Runtime.Ui.DrawList[1].Alpha);
+
+        first.Object.Transform.SiblingIndex = 5;
+        top.SortOrder = -1;
+        game.Frame();
+        Assert.Equal<Graphic>([over, inner, first], game.Runtime.Ui.DrawList.Select(item => item.Graphic));
+        Assert.DoesNotContain(game.Runtime.Ui.DrawList, item => item.Graphic == off);
+    }
+
     private static Rect Round(Rect rect) =>
         new(new Vector2(MathF.Round(rect.Min.X), MathF.Round(rect.Min.Y)), new Vector2(MathF.Round(rect.Width), MathF.Round(rect.Height)));
 }
