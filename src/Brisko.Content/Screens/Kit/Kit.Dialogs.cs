@@ -40,14 +40,15 @@ public static partial class Kit
     {
         var tag = Panel(parent, name);
         tag.Object.Rect().Place(new Vector2(0.5f), PriceTagSize);
+        float icon = PriceTagSize.Y * 0.8f, left = Theme.Padding * 0.7f;
         var symbol = Icon(tag.Object, "Icon", PriceTagIcon(currency));
-        symbol.Object.Rect().Stretch(new Vector2(0, 0.08f), new Vector2(0, 0.92f));
-        symbol.Object.Rect().Width = PriceTagSize.Y;
-        symbol.Object.Rect().AnchoredPosition = new Vector2(Theme.Padding + 12, 0);
+        symbol.Object.Rect().Stretch(new Vector2(0, 0.1f), new Vector2(0, 0.9f));
+        symbol.Object.Rect().Width = icon;
+        symbol.Object.Rect().AnchoredPosition = new Vector2(left + icon / 2, 0);
         var number = Label(tag.Object, "Amount", "", TextRole.Price);
         number.Object.Rect().Stretch(Vector2.Zero, Vector2.One);
-        number.Object.Rect().SizeDelta = new Vector2(-PriceTagSize.Y - Theme.Padding * 1.5f, -8);
-        number.Object.Rect().AnchoredPosition = new Vector2(PriceTagSize.Y / 2, 0);
+        number.Object.Rect().SizeDelta = new Vector2(-(left + icon + Theme.Padding), -8);
+        number.Object.Rect().AnchoredPosition = new Vector2((left + icon - Theme.Padding) / 2 + 4, 0);
         number.Color = Theme.Money;
         return tag.Object.Add(new PriceTag { Number = number, Symbol = symbol, Amount = amount, Currency = currency });
     }
