@@ -15,6 +15,8 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 /// </summary>
 public sealed class GridLayout : Component, ILayoutDriver
 {
+    private readonly List<RectTransform> children = [];
+
     public Vector2 CellSize { get; set; } = new(100);
 
     public Vector2 Spacing { get; set; }
@@ -32,7 +34,7 @@ public sealed class GridLayout : Component, ILayoutDriver
     void ILayoutDriver.LayOut()
     {
         var rect = Object.Require<RectTransform>();
-        var children = new List<RectTransform>();
+        children.Clear();
         for (int i = 0; i < Object.ChildCount; i++)
         {
             if (Object.Child(i) is { Active: true } child && child.Get<RectTransform>() is { } cell)
