@@ -14,6 +14,9 @@ internal sealed class TextPainter(GlyphAtlases atlases)
     private const int MinStamps = 8;
     private const int MaxStamps = 32;
 
+    /// <summary>Degrees below which text counts as upright and is drawn on whole pixels.</summary>
+    private const float MinTurn = 0.01f;
+
     /// <summary>A shadow is soft and dark, so gaps between fewer stamps do not show.</summary>
     private const int ShadowStamps = 8;
 
@@ -79,7 +82,18 @@ internal sealed class TextPainter(GlyphAtlases atlases)
             var glyph = glyphs[i];
             var atlas = AtlasOf(glyph.Face);
             var baseline = screen.ToScreen(origin + new Vector2(glyph.X, glyph.Baseline));
-            var top = new Vector2(baseline.X + offset.X, baseline.Y - atlas.Ascent * stretch + offset.Y);
+            var lift = new Vector2(offset.X, offset.Y - atlas.Ascent * stretch);
+            if (MathF.Abs(screen.Turn) > MinTurn)
+            {
+                // Turned text is drawn about its baseline point, which the engine's layout placed.
+                Rlgl.PushMatrix();
+                Rlgl.Translatef(baseline.X, baseline.Y, 0);
+                Rlgl.Rotatef(screen.Turn, 0, 0, 1);
+                Raylib.DrawTextCodepoint(atlas.Font, glyph.CodePoint, lift, atlas.Size * stretch, color);
+                Rlgl.PopMatrix();
+                continue;
+            }
+            var top = baseline + lift;
             if (stretch == 1)
                 top = new Vector2(MathF.Round(top.X), MathF.Round(top.Y));
             Raylib.DrawTextCodepoint(atlas.Font, glyph.CodePoint, top, atlas.Size * stretch, color);

@@ -88,6 +88,10 @@ internal sealed class SampleScreen
         Pressed = Kit.Button(column.Object, "Pressed", "Pressed");
         Disabled = Kit.Button(column.Object, "Disabled", "Locked", Look.Raised, Icons.Lock);
         Disabled.Interactable = false;
+        var badge = Kit.Panel(Play.Object, "Badge", Look.Danger, 0);
+        badge.Object.Rect().Place(new Vector2(1, 1), new Vector2(84, 34), new Vector2(14, 14));
+        badge.Transform.LocalEulerAngles = new Vector3(0, 0, -12);
+        Kit.Label(badge.Object, "New", "New!", TextRole.Small).Font = Theme.Display;
         var quit = Kit.Button(column.Object, "Quit", "Give up", Look.Danger);
         Button[] all = [Play, Hovered, Pressed, Disabled, quit];
         for (int i = 0; i < all.Length; i++)
