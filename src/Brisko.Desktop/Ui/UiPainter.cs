@@ -35,6 +35,9 @@ public sealed class UiPainter : IDisposable
     public void Draw(Runtime runtime)
     {
         Load();
+        // A window resized since the last frame is drawn at its new size at once.
+        if (runtime.Ui.LaidOutSize != runtime.Display.Size)
+            runtime.Ui.Layout();
         int height = runtime.Display.Height;
         var clip = Rect.Everything;
         Rlgl.DrawRenderBatchActive();

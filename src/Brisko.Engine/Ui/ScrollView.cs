@@ -5,7 +5,7 @@ namespace Brisko.Engine.Ui;
 /// content gives like rubber and springs back; let go while moving, it glides to a stop. It moves on unscaled
 /// time, so it works in a paused game. Put a <see cref="Mask"/> on the viewport to clip the content.
 /// </summary>
-public sealed class ScrollView : Component, IDragTarget, IScrollTarget, ILayoutDriver
+public sealed class ScrollView : Component, IDragTarget, IScrollTarget
 {
     /// <summary>Canvas units per notch of the wheel.</summary>
     private const float WheelStep = 60;
@@ -93,7 +93,8 @@ public sealed class ScrollView : Component, IDragTarget, IScrollTarget, ILayoutD
         velocity = default;
     }
 
-    void ILayoutDriver.LayOut()
+    /// <summary>Springs back or glides, once a frame; layouts may run more often and must not move it.</summary>
+    protected internal override void OnLateFrame()
     {
         if (Content is null || dragging)
             return;

@@ -47,9 +47,16 @@ public sealed class UiSystem
     /// <summary>Gives the focus to an element, or takes it away with null.</summary>
     public void Focus(IKeyboardTarget? target) => router.Focus(target);
 
-    /// <summary>Lays every canvas out for the present screen and rebuilds the draw list. The frame does this itself.</summary>
+    /// <summary>The screen size of the last layout.</summary>
+    public Vector2 LaidOutSize { get; private set; }
+
+    /// <summary>
+    /// Lays every canvas out for the present screen and rebuilds the draw list. The frame does this itself; a host
+    /// may call it again after the screen changed size, since a layout moves nothing over time.
+    /// </summary>
     public void Layout()
     {
+        LaidOutSize = runtime.Display.Size;
         drawList.Clear();
         SortIfNeeded();
         foreach (var canvas in canvases)
