@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
+using Brisko.Engine.Animation;
 using Brisko.Engine.Audio;
 using Brisko.Engine.Input;
 using Brisko.Engine.Physics;
+using Brisko.Engine.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Engine;
@@ -32,6 +34,8 @@ public sealed class Runtime : IDisposable
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneDirector(this, options.Scenes);
         Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
+        Tweens = new Tweens(this);
         MakeCurrent();
     }
 
@@ -55,7 +59,10 @@ public sealed class Runtime : IDisposable
     /// <summary>The calendar clock. Game time is on <see cref="Clock"/>.</summary>
     public TimeProvider WallClock => options.WallClock;
 
-    // PENDING(UiSystem): public UiSystem Ui { get; } and the tweens
+    public UiSystem Ui { get; }
+
+    /// <summary>The tweens and animators.</summary>
+    public Tweens Tweens { get; }
 
     /// <summary>For the rules. Whatever is only seen or heard draws from <see cref="EffectsRandom"/>.</summary>
     public Random Random { get; }
@@ -126,17 +133,17 @@ public sealed class Runtime : IDisposable
         while (Clock.TryBeginPhysicsStep())
             StepPhysics();
 
-        // PENDING(UiSystem): route the pointer and keys to the interface
+        Ui.Route();
 
         Lifecycle.Run(Callbacks.Frame);
         Lifecycle.RunRoutines();
 
-        // PENDING(Tweens): advance tweens and animators
+        Tweens.Advance();
 
         Lifecycle.Run(Callbacks.LateFrame);
         Lifecycle.DestroyDoomed();
 
-        // PENDING(UiSystem): lay the interface out
+        Ui.Layout();
 
         Smoother.EndFrame(Clock.PhysicsStepFraction);
 
