@@ -1,0 +1,147 @@
+using Brisko.Game.Persistence;
+using Brisko.Game.Services;
+using Microsoft.Extensions.Logging;
+
+namespace Brisko.Game.Core;
+
+public sealed partial class GameData : IAdListener
+{
+    public const float FirstAdDelay = 7;
+    public const int ExtraSecondsPerAd = 30;
+
+    public int AdFrequency { get; set; } = 240;
+    public int MaxAdsPerSession { get; set; } = 6;
+
+    /// <summary>Whole UTC seconds since 1970 at the last interstitial, in single precision.</summary>
+    public float LastAdTime { get; set; }
+
+    public int AdsShown { get; private set; }
+    public int ExtraAdFrequency { get; private set; }
+    public bool RewardedVideoAvailable { get; private set; }
+    public string LatestShownRewardAdType { get; private set; } = "";
+    public int NumberOfRewardedAdsPerSession { get; private set; }
+    public int LevelRewardCoinsAmount { get; set; } = 150;
+    public bool LevelRewardReceived { get; set; }
+    public int LevelStartedSinceUpgradeAd { get; set; }
+    public bool ShopAdWatched { get; set; }
+    public bool ChestRewardAdWatched { get; set; }
+    public bool IAPRewardedAdWatched { get; set; }
+
+    private IAdService? Ads => Runtime.OptionalService<IAdService>();
+
+    /// <summary>Now on the ad clock: whole seconds, truncated, as a single.</summary>
+    public float AdClockNow() => (float)Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds();
+
+    public void TryToShowAd()
+    {
+        if (Ads is not { } ads || AdsShown >= MaxAdsPerSession)
+            return;
+        Log.LogInformation("Try to show an ad");
+        if (!ads.IsInterstitialReady())
+        {
+            Log.LogInformation("Try to load an interstitial ad again.");
+            ads.LoadInterstitial();
+            return;
+        }
+        float now = AdClockNow();
+        if (now - LastAdTime > AdFrequency + ExtraAdFrequency || AdsShown == 0)
+        {
+            Log.LogInformation("ad will be shown successfully");
+            ads.ShowInterstitial();
+            LastAdTime = now;
+            AdsShown++;
+            ExtraAdFrequency = ExtraSecondsPerAd * AdsShown;
+            MusicPlayer.StopMusic();
+            SfxPlayer.StopAllSounds();
+        }
+        else
+        {
+            Log.LogInformation("It was not a proper place or time to show an ad.");
+        }
+    }
+
+    public void WatchRewardedVideo(string placement)
+    {
+        if (Ads is not { } ads || !ads.IsRewardedVideoAvailable())
+            return;
+        LatestShownRewardAdType = placement;
+        ads.ShowRewardedVideo(placement);
+        MusicPlayer.StopMusic();
+        SfxPlayer.StopAllSounds();
+    }
+
+    public void WatchNitroAd() => WatchRewardedVideo(RewardPlacements.NitroReward);
+
+    public bool ShouldSetTimeScaleToOneAfterRewardedAd() =>
+        Scenes.LoadedNumber < 2 || LatestShownRewardAdType != RewardPlacements.UpgradeReward;
+
+    public void RewardedVideoAvailabilityChanged(bool available) => RewardedVideoAvailable = available;
+
+    public void RewardedVideoClosed()
+    {
+        ApplyTimeScaleRule();
+        MusicPlayer.PlayMusic();
+    }
+
+    public void RewardedVideoShowFailed(string error)
+    {
+        Log.LogWarning("RewardedVideoAdShowFailedEvent callback error: {Error}", error);
+        ApplyTimeScaleRule();
+    }
+
+    public void InterstitialClosed()
+    {
+        Clock.TimeScale = 1;
+        Ads?.LoadInterstitial();
+        MusicPlayer.PlayMusic();
+    }
+
+    public void InterstitialShowFailed(string error)
+    {
+        Log.LogWarning("InterstitialAdShowFailEvent callback error: {Error}", error);
+        Clock.TimeScale = 1;
+        MusicPlayer.PlayMusic();
+    }
+
+    /// <summary>Pays a placement's reward, then saves.</summary>
+    public void RewardedVideoRewarded(string placement)
+    {
+        Log.LogInformation("RewardedVideoAdRewardedEvent callback - placement {Placement}", placement);
+        ApplyTimeScaleRule();
+        NumberOfRewardedAdsPerSession++;
+        Analytics.IntParams[4]++;
+        if (Runtime.OptionalService<IAnalytics>() is { } analytics)
+        {
+            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatched, $"_{NumberOfRewardedAdsPerSession}", "");
+            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatchedLifetime, $"_{Analytics.IntParams[4]}", "");
+        }
+        new AdReward(this).Pay(placement);
+        LocalDataManager.Instance.Save();
+    }
+
+    private void InitAdStuff()
+    {
+        if (Ads is not { } ads || Runtime.Service<IPlatform>().Kind == PlatformKind.TvOS)
+            return;
+        ads.Init(Runtime.Service<IPlatform>().DeviceId);
+        ads.LoadInterstitial();
+        ads.Listener = this;
+        TryToShowFirstAd();
+    }
+
+    private void TryToShowFirstAd() => After(FirstAdDelay, () =>
+    {
+        if (AdsShown > 0 || Ads?.IsInterstitialReady() != true || Scenes.LoadedNumber != MainMenuScene)
+            return;
+        if (GameEngine.ShowingUpgradeTutorial || GameEngine.ShowingArenaTutorial)
+            TryToShowFirstAd();
+        else
+            TryToShowAd();
+    });
+
+    private void ApplyTimeScaleRule()
+    {
+        if (ShouldSetTimeScaleToOneAfterRewardedAd())
+            Clock.TimeScale = 1;
+    }
+}
