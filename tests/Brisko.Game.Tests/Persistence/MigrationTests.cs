@@ -31,7 +31,7 @@ public class MigrationTests
             Assert.True(player.SkinsAvailable[1][1]);
             Assert.Equal((820, 2), (player.Trophies, player.Arena));
             Assert.Equal((4, 5, 3), (player.SelectedMagnet, player.EngineUpgradeStatus[0], player.TireUpgradeStatus[2]));
-            Assert.Equal(3, game.Data.LevelDataManager.GetLevelStars(Levels.Theme.EPort, 0));
+            Assert.Equal(3, game.Data.LevelDataManager.GetLevelStars(Brisko.Game.Levels.Theme.EPort, 0));
             player.Coins = 100;
             game.Save();
         }

@@ -16,7 +16,7 @@ public class SaveTests
         Assert.Equal("True", stored["mergeDone"]);
         Assert.Equal("False", stored["shouldShowNitro"]);
         Assert.Equal([0, -2, -2, -2, -2, -2, -2, -2, -2, -2], SaveValues.ParseArray<int>(stored["engineUpgradeStatus"]));
-        Assert.True(game.Data.LevelDataManager.GetLevelOpen(Levels.Theme.ERacing, 0));
+        Assert.True(game.Data.LevelDataManager.GetLevelOpen(Brisko.Game.Levels.Theme.ERacing, 0));
         Assert.StartsWith("BriskoRacer", game.Player.PlayerName);
     }
 
