@@ -9,6 +9,20 @@ internal readonly struct AdReward(GameData data)
     private const int LevelRewardNotes = 2;
     private const int UpgradeEffect = 1;
 
+    /// <summary>Lent tires are fitted at once; the upgrade effect shows at the car.</summary>
+    private void LendTires(PlayerDataManager player, SceneObject car)
+    {
+        if (player.TemporaryPartType == PartKind.Tires && player.TemporaryPart <= 8)
+        {
+            for (int i = 0; i < car.ChildCount; i++)
+            {
+                if (car.Child(i).ActiveInScene)
+                    car.Child(i).SendMessage(Messages.ChangeTire);
+            }
+        }
+        data.Resources.Miscellaneous.ElementAtOrDefault(UpgradeEffect)?.Instantiate(car.Transform.Position);
+    }
+
     public void Pay(string placement)
     {
         var player = data.PlayerDataManager;
@@ -28,6 +42,8 @@ internal readonly struct AdReward(GameData data)
             case RewardPlacements.ShopReward:
                 clock.TimeScale = 1;
                 data.ShopAdWatched = true;
+                data.ShopScript?.Buy();
+                data.ShopScript = null;
                 break;
             case RewardPlacements.LevelReward:
                 clock.TimeScale = 1;
@@ -46,9 +62,8 @@ internal readonly struct AdReward(GameData data)
                 data.LevelStartedSinceUpgradeAd = 0;
                 player.UseTemporaryPart = true;
                 clock.TimeScale = inGame ? 0 : 1;
-                if (data.Object.Runtime.Scenes.FindWithTag(Tags.Car) is { } car
-                    && data.Resources.Miscellaneous.ElementAtOrDefault(UpgradeEffect) is { } effect)
-                    effect.Instantiate(car.Transform.Position);
+                if (data.Object.Runtime.Scenes.FindWithTag(Tags.Car) is { } car)
+                    LendTires(player, car);
                 break;
             default:
                 data.Object.Runtime.Log.LogInformation("No reward for the placement {Placement}", placement);

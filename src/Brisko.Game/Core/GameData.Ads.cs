@@ -27,6 +27,9 @@ public sealed partial class GameData : IAdListener
     public bool ChestRewardAdWatched { get; set; }
     public bool IAPRewardedAdWatched { get; set; }
 
+    /// <summary>Raised after a soft-currency change, for the backend's merge; the flag forces it.</summary>
+    public Action<bool>? OnSoftCurrencyChanged { get; set; }
+
     private IAdService? Ads => Runtime.OptionalService<IAdService>();
 
     /// <summary>Now on the ad clock: whole seconds, truncated, as a single.</summary>
@@ -71,6 +74,41 @@ public sealed partial class GameData : IAdListener
     }
 
     public void WatchNitroAd() => WatchRewardedVideo(RewardPlacements.NitroReward);
+
+    /// <summary>The garage shop whose purchase a shop video completes.</summary>
+    public IShopPurchase? ShopScript { get; set; }
+
+    public void WatchAdFromTheShop(IShopPurchase? shop)
+    {
+        ShopScript = shop;
+        WatchRewardedVideo(RewardPlacements.ShopReward);
+    }
+
+    public void ShowBannerAd() => Ads?.DisplayBanner();
+
+    public void LoadInterstitial()
+    {
+        Log.LogInformation("LoadInterstitial");
+        Ads?.LoadInterstitial();
+    }
+
+    /// <summary>For the ad test screen: shows an interstitial without any rule and without counting it.</summary>
+    public void ForceShowAd()
+    {
+        Log.LogInformation("ForceShowAd");
+        MusicPlayer.StopMusic();
+        Ads?.ShowInterstitial();
+    }
+
+    public bool WasLastShownRewardedAdUpgradeReward() => LatestShownRewardAdType == RewardPlacements.UpgradeReward;
+
+    public void SetTimeScaleToOneAfterRewardedAdIfNecessary() => ApplyTimeScaleRule();
+
+    public void BannerScreenPresented()
+    {
+        if (Scenes.LoadedNumber <= MainMenuScene)
+            Ads?.HideBanner();
+    }
 
     public bool ShouldSetTimeScaleToOneAfterRewardedAd() =>
         Scenes.LoadedNumber < 2 || LatestShownRewardAdType != RewardPlacements.UpgradeReward;
@@ -117,6 +155,7 @@ public sealed partial class GameData : IAdListener
         }
         new AdReward(this).Pay(placement);
         LocalDataManager.Instance.Save();
+        OnSoftCurrencyChanged?.Invoke(false);
     }
 
     private void InitAdStuff()

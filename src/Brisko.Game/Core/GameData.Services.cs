@@ -32,9 +32,14 @@ public sealed partial class GameData
     public bool IsIOS() => Runtime.Service<IPlatform>() is { } platform
         && (platform.Kind == PlatformKind.IPhone || platform.DeviceModel.Contains("iPad", StringComparison.Ordinal));
 
+    /// <summary>On a resume: the activation event again, and the play counters at every tenth game.</summary>
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused || !IsStarted || Runtime.OptionalService<IAnalytics>() is not { } analytics)
+        Ads?.SetPaused(paused);
+        if (paused || !IsStarted)
+            return;
+        DoSocialInitialization();
+        if (Runtime.OptionalService<IAnalytics>() is not { } analytics)
             return;
         SendEveryTenth(analytics, AnalyticsEvents.SingleGamesStarted, Analytics.IntParams[0]);
         SendEveryTenth(analytics, AnalyticsEvents.MultiplayerGamesStarted, Analytics.IntParams[2]);

@@ -62,6 +62,7 @@ public sealed partial class GameData : Component
         PlayerDataManager.Init();
         GameEngine.Init();
         SfxPlayer.Init();
+        DoSocialInitialization();
         IsStarted = true;
     }
 

@@ -17,6 +17,8 @@ public static class Messages
     public const string StartRestartingUI = "StartRestartingUI";
     public const string StartTutorial = "StartTutorial";
     public const string LaunchShopTab = "LaunchShopTab";
+    public const string LaunchTaskCompleted = "LaunchTaskCompleted";
+    public const string ChangeTire = "ChangeTire";
     public const string GetRewardWithoutAnimation = "GetRewardWithoutAnimation";
     public const string ToggleShop = "ToggleShop";
 }

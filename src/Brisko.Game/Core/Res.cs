@@ -14,7 +14,7 @@ public sealed class Res : Component
 
     public IReadOnlyList<Template> Miscellaneous { get; set; } = [];
 
-    /// <summary>Country flags by lower-case code, in list order.</summary>
+    /// <summary>The names of the country flags, each the lower-case country code, in list order.</summary>
     public IReadOnlyList<string> Flags { get; set; } = [];
 
     /// <summary>Built-in opponent drives by asset name.</summary>
@@ -33,6 +33,19 @@ public sealed class Res : Component
                 return i;
         }
         return FallbackFlag;
+    }
+
+    /// <summary>A random country code: the upper-case name of any flag but the fallback one.</summary>
+    public string RandomFlag(Random random)
+    {
+        bool hasFallback = Flags.Count > FallbackFlag;
+        int choices = Flags.Count - (hasFallback ? 1 : 0);
+        if (choices <= 0)
+            return "";
+        int index = random.Next(choices);
+        if (hasFallback && index >= FallbackFlag)
+            index++;
+        return Flags[index].ToUpperInvariant();
     }
 
     public string? GetDriveData(string name) => OpponentDriveData.GetValueOrDefault(name);

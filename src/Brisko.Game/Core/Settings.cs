@@ -22,7 +22,15 @@ public sealed class Settings : Component
     public const float OnDecibels = 0;
     public const float OffDecibels = -80;
 
+    private const int PlainQuality = 0;
+    private const int AndroidShadowQuality = 1;
+    private const int DesktopQuality = 2;
+    private const float MenuShadowDistance = 30;
+    private const float AndroidShadowDistance = 80;
+    private const float ShadowDistanceElsewhere = 100;
     private const int MaxFpsSamples = 1000;
+    private const float PerformanceCheckWait = 5;
+    private const float ShadowFpsFloor = 50;
     private const float ShortestFrame = 0.00001f;
 
     public bool ShadowsOn { get; set; }
@@ -48,10 +56,49 @@ public sealed class Settings : Component
 
     private IPreferences Preferences => Runtime.Service<IPreferences>();
 
+    /// <summary>The renderer's quality level: 0 plain, 1 with shadows on Android, 2 with shadows elsewhere.</summary>
+    public int QualityLevel { get; private set; } = DesktopQuality;
+
+    /// <summary>How far shadows reach, in units; 0 without shadows.</summary>
+    public float ShadowDistance { get; private set; }
+
+    private bool OnAndroid => Runtime.Service<IPlatform>().Kind == PlatformKind.Android;
+
     public void Init()
     {
         UpdateFromPreferences();
         GetDefaultShadowSetting();
+        SetShadowSettings();
+    }
+
+    public void SetShadowSettings()
+    {
+        if (ShadowsOn)
+        {
+            QualityLevel = OnAndroid ? AndroidShadowQuality : DesktopQuality;
+            SetShadowDistance();
+        }
+        else
+        {
+            if (OnAndroid)
+                QualityLevel = PlainQuality;
+            ShadowDistance = 0;
+        }
+    }
+
+    /// <summary>Short shadows in the menu, long ones in the levels.</summary>
+    public void SetShadowDistance()
+    {
+        if (ShadowsOn)
+            ShadowDistance = Scenes.LoadedNumber == GameData.MainMenuScene ? MenuShadowDistance : OnAndroid ? AndroidShadowDistance : ShadowDistanceElsewhere;
+    }
+
+    public void SetShadows() => SetShadowDistance();
+
+    public void TryToSetTheAndroidShadowsDynamically()
+    {
+        if (OnAndroid)
+            Log.LogInformation("I think I am android and I want to set the shadows");
     }
 
     public void UpdateFromPreferences()
@@ -84,7 +131,7 @@ public sealed class Settings : Component
             Log.LogInformation("ShadowsToggle: {Value}, shadowsOn: {On}", Preferences.GetInt(ShadowsToggle), ShadowsOn);
             return;
         }
-        ShadowsOn = Runtime.Service<IPlatform>().Kind != PlatformKind.Android;
+        ShadowsOn = !OnAndroid;
         Log.LogInformation(ShadowsOn ? "Set shadows on as we are not android device" : "Setting android shadows off by default.");
         Preferences.SetInt(ShadowsToggle, ShadowsOn ? 1 : 0);
     }
@@ -105,6 +152,9 @@ public sealed class Settings : Component
 
     public bool IsUpgradeTutorialShown() => ShowedUpgradeTutorial;
 
+    /// <summary>Shadows follow the measured frame rate: off below 50 frames a second.</summary>
+    public Routine SetShadowSettingByPerformanceAndroid() => StartRoutine(PerformanceCheck());
+
     public void ResetAverageFPSCounting() => (NumberOfDataPoints, CurrentAverageFps) = (0, 0);
 
     public float UpdateCumulativeAverageFPS(float sample)
@@ -118,6 +168,16 @@ public sealed class Settings : Component
     {
         if (NumberOfDataPoints < MaxFpsSamples && Clock.UnscaledDeltaTime > ShortestFrame)
             UpdateCumulativeAverageFPS(1 / Clock.UnscaledDeltaTime);
+    }
+
+    private IEnumerator<Wait> PerformanceCheck()
+    {
+        if (ShadowsOn)
+            yield return Wait.Seconds(PerformanceCheckWait);
+        ShadowsOn = CurrentAverageFps >= ShadowFpsFloor;
+        Log.LogInformation("Average fps {Fps}: shadows {On}", CurrentAverageFps, ShadowsOn);
+        Preferences.SetInt(ShadowsToggle, ShadowsOn ? 1 : 0);
+        SetShadowSettings();
     }
 
     /// <summary>Only a stored 1 is true.</summary>

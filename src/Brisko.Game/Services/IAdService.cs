@@ -18,6 +18,12 @@ public interface IAdService
     void ShowRewardedVideo(string placement);
 
     void SetPaused(bool paused);
+
+    void LoadBanner();
+
+    void DisplayBanner();
+
+    void HideBanner();
 }
 
 /// <summary>What the ad service reports back.</summary>
@@ -34,4 +40,7 @@ public interface IAdListener
     void InterstitialClosed();
 
     void InterstitialShowFailed(string error);
+
+    /// <summary>The banner opened a full-screen page.</summary>
+    void BannerScreenPresented();
 }

@@ -9,6 +9,9 @@ public interface IBackendSession
 
     void Login();
 
+    /// <summary>Drops the login without a call to the backend.</summary>
+    void LogOut();
+
     /// <summary>Sends the single-player progress ("saveSingle").</summary>
     void SaveSinglePlayerProgress();
 
@@ -25,6 +28,8 @@ public sealed class OfflineBackendSession : IBackendSession
     public bool IsLoggingIn => false;
 
     public void Login() { }
+
+    public void LogOut() { }
 
     public void SaveSinglePlayerProgress() { }
 
