@@ -13,25 +13,37 @@ public sealed class GameDriver : IDisposable
 
     private readonly bool ownsFolder;
 
-    public GameDriver(string? folder = null)
+    public GameDriver(string? folder = null, IEnumerable<object>? services = null, IReadOnlyList<SceneDefinition>? scenes = null)
     {
         ownsFolder = folder is null;
         Folder = folder ?? Directory.CreateTempSubdirectory("brisko-").FullName;
         Runtime = new Runtime(new RuntimeOptions
         {
-            Scenes =
-            [
-                new("LoadingScene", () => new SceneObject("GameData").Add<GameData>()),
-                new("MainMenu", () => { }),
-                new("_Scenes/FirstLevel", () => { }),
-            ],
-            Services = [new DataFolder(Folder), new FilePreferences(Folder, NullLogger.Instance, Clock), new FixedCountry(), new DesktopLike(), new SilentUiAudio()],
+            Scenes = scenes ?? DefaultScenes,
+            Services = [.. services ?? [], new DataFolder(Folder), new FilePreferences(Folder, NullLogger.Instance, Clock), new FixedCountry(), new DesktopLike(), new SilentUiAudio()],
             WallClock = Clock,
             ThrowOnFault = true,
         });
         Runtime.Scenes.Load(0);
         Runtime.Tick();
     }
+
+    /// <summary>The loading scene with the hub, the menu, and one scene per level, numbered as the game's are.</summary>
+    public static IReadOnlyList<SceneDefinition> DefaultScenes { get; } =
+    [
+        new("LoadingScene", () =>
+        {
+            new SceneObject("GameData").Add<GameData>();
+            new SceneObject("LoadingScreen").Add<LoadingScreen>();
+        }),
+        new("MainMenu", () => { }),
+        new("_Scenes/FirstLevel", () => { }),
+        .. Enumerable.Range(3, 7).Select(n => new SceneDefinition($"_Scenes/RacingTrack{n - 2}", () => { })),
+        .. Enumerable.Range(10, 20).Select(n => new SceneDefinition($"_Scenes/CopChase{n - 9}", () => { })),
+        .. Enumerable.Range(30, 10).Select(n => new SceneDefinition($"_Scenes/ArenaLevel{n - 29:000}", () => { })),
+        new("_Scenes/PortLevels_1-10", () => { }),
+        new("_Scenes/PortLevels_11-20", () => { }),
+    ];
 
     public FakeTimeProvider Clock { get; } = new(Start);
 
@@ -54,6 +66,23 @@ public sealed class GameDriver : IDisposable
     {
         Runtime.MakeCurrent();
         action();
+    }
+
+    /// <summary>Loads the loading scene, as every change of scene does, and runs until it has handed over.</summary>
+    public void LoadThroughLoadingScene(int target)
+    {
+        Run(() => Data.GameEngine.CurrentSceneToLoad = target);
+        Runtime.Scenes.Load(0);
+        RunUntil(() => Runtime.Scenes.LoadedNumber != 0 && !Runtime.Scenes.IsLoading, 600);
+    }
+
+    public void RunUntil(Func<bool> done, int maxFrames)
+    {
+        for (int frame = 0; !done(); frame++)
+        {
+            Assert.True(frame < maxFrames, "It did not happen in time.");
+            Runtime.Tick();
+        }
     }
 
     public void Frames(int count)

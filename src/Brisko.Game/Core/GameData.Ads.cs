@@ -12,8 +12,11 @@ public sealed partial class GameData : IAdListener
     public int AdFrequency { get; set; } = 240;
     public int MaxAdsPerSession { get; set; } = 6;
 
-    /// <summary>Whole UTC seconds since 1970 at the last interstitial, in single precision.</summary>
-    public float LastAdTime { get; set; }
+    /// <summary>
+    /// Whole UTC seconds since 1970 at the last interstitial or level-reward video. Kept in double precision: a
+    /// single one would round today's times to steps of two minutes and more, and the gaps with them.
+    /// </summary>
+    public double LastAdTime { get; set; }
 
     public int AdsShown { get; private set; }
     public int ExtraAdFrequency { get; private set; }
@@ -32,8 +35,8 @@ public sealed partial class GameData : IAdListener
 
     private IAdService? Ads => Runtime.OptionalService<IAdService>();
 
-    /// <summary>Now on the ad clock: whole seconds, truncated, as a single.</summary>
-    public float AdClockNow() => (float)Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds();
+    /// <summary>Now on the ad clock: whole UTC seconds since 1970, truncated.</summary>
+    public double AdClockNow() => Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds();
 
     public void TryToShowAd()
     {
@@ -46,7 +49,7 @@ public sealed partial class GameData : IAdListener
             ads.LoadInterstitial();
             return;
         }
-        float now = AdClockNow();
+        double now = AdClockNow();
         if (now - LastAdTime > AdFrequency + ExtraAdFrequency || AdsShown == 0)
         {
             Log.LogInformation("ad will be shown successfully");
