@@ -29,8 +29,11 @@ public sealed class Arena : Component
         return arena;
     }
 
-    /// <summary>Derives the arena from the trophies and opens parts up to it for sale.</summary>
-    public void ChangeArena(bool noPopUp)
+    /// <summary>
+    /// Derives the arena from the trophies and opens parts up to it for sale. Without <paramref name="noPopUp"/> the
+    /// arena screen would then announce a new arena; that screen is not part of this state.
+    /// </summary>
+    public void ChangeArena(bool noPopUp = true)
     {
         var player = GameData.Data!.PlayerDataManager;
         int before = player.Arena;
@@ -46,7 +49,6 @@ public sealed class Arena : Component
                     statuses[part] = PartKind.ForSale;
             }
         }
-        _ = noPopUp;
     }
 
     /// <summary>Asks the drive bank for the opponents that are missing.</summary>

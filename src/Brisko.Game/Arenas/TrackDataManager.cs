@@ -7,7 +7,7 @@ public sealed class TrackDataManager : Component
     public PlayerDriveDataArena? DataFromDatabaseNext { get; set; }
 
     /// <summary>The unpacked points of the current record; the ghost car replays them.</summary>
-    public List<object>? Dp { get; set; }
+    public List<DriveData>? Dp { get; set; }
 
     /// <summary>The current opponent's drive as raw text, saved as "arena0".</summary>
     public string? DriveDataString0 { get; set; }

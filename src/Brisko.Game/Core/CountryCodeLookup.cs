@@ -11,7 +11,7 @@ internal sealed class CountryCodeLookup(PlayerDataManager player)
     {
         var runtime = player.Object.Runtime;
         player.LogCountry("WaitForCountryCodeWebRequest");
-        lookup.FetchAsync(CancellationToken.None).ContinueWith(
+        Task.Run(() => lookup.FetchAsync(CancellationToken.None)).ContinueWith(
             done => runtime.Post(() => Apply(done)), TaskScheduler.Default);
     }
 

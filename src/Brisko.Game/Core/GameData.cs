@@ -33,9 +33,6 @@ public sealed partial class GameData : Component
 
     public AnalyticsParams Analytics { get; set; } = new();
 
-    /// <summary>Raised when a paint job becomes owned, for the backend's copy of the paint flags.</summary>
-    public Action? OnSkinsChanged { get; set; }
-
     public int[]? GarageLevels { get; set; }
     public bool[] ShouldShowUpgradeEffect { get; set; } = new bool[PartKind.Count];
     public bool CheckpointReached { get; set; }

@@ -98,7 +98,7 @@ public sealed partial class PlayerDataManager
         if (car < 0 || car >= SkinsAvailable.Length || skin < 0 || skin >= SkinsAvailable[car].Length || SkinsAvailable[car][skin])
             return;
         SkinsAvailable[car][skin] = true;
-        GameData.Data?.OnSkinsChanged?.Invoke();
+        GameData.Data?.Backend.SaveCarVisuals();
         LocalDataManager.Instance.Save();
     }
 

@@ -14,6 +14,9 @@ public sealed class Res : Component
 
     public IReadOnlyList<Template> Miscellaneous { get; set; } = [];
 
+    /// <summary>0 to 5 the suspension body materials, light and dark for small, mid and heavy; 6 the skid marks.</summary>
+    public IReadOnlyList<Material> Materials { get; set; } = [];
+
     /// <summary>The names of the country flags, each the lower-case country code, in list order.</summary>
     public IReadOnlyList<string> Flags { get; set; } = [];
 

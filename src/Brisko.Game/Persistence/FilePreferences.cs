@@ -6,7 +6,7 @@ namespace Brisko.Game.Persistence;
 
 /// <summary>
 /// Preferences kept as a JSON file in the data folder that only its owner can read, rewritten safely on every change
-/// (the store is small and changes are rare). An unreadable file is set aside and the defaults apply.
+/// (the store is small and changes are rare). An unreadable file is set aside and its backup, else the defaults, apply.
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
@@ -22,7 +22,7 @@ public sealed class FilePreferences : IPreferences
     {
         this.log = log;
         file = new SafeFile(folder + FileName, DiskFileOps.Instance, OwnerOnly);
-        entries = Read(file.Path, log, clock);
+        entries = Read(file.Path, log, clock) ?? Read(file.BackupPath, log, clock) ?? [];
     }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
@@ -64,10 +64,11 @@ public sealed class FilePreferences : IPreferences
         }
     }
 
-    private static Dictionary<string, JsonElement> Read(string path, ILogger log, TimeProvider clock)
+    /// <summary>The stored entries, or null when the file is missing or unreadable; an unreadable one is set aside.</summary>
+    private static Dictionary<string, JsonElement>? Read(string path, ILogger log, TimeProvider clock)
     {
         if (!File.Exists(path))
-            return [];
+            return null;
         try
         {
             return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(path)) ?? [];
@@ -76,7 +77,7 @@ public sealed class FilePreferences : IPreferences
         {
             log.LogError("The preferences {Path} cannot be read ({Reason}); the defaults apply", path, exception.Message);
             TrySetAside(path + SaveStore.SetAsideInfix + clock.GetUtcNow().Ticks, path, log);
-            return [];
+            return null;
         }
     }
 
