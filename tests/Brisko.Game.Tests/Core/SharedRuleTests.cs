@@ -116,9 +116,9 @@ public class SharedRuleTests
     }
 
     [Fact]
-    public void Without_an_address_the_country_comes_from_the_system()
+    public async Task Without_an_address_the_country_comes_from_the_system()
     {
-        string answer = new RegionCountryLookup(null).FetchAsync(CancellationToken.None).Result;
+        string answer = await new RegionCountryLookup(null).FetchAsync(CancellationToken.None);
 
         Assert.Contains("geoplugin_countryCode", answer);
     }
