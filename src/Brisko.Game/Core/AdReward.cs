@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 namespace Brisko.Game.Core;
 
 /// <summary>What each rewarded-video placement pays.</summary>
-internal readonly struct AdReward(GameData data)
+internal readonly struct AdReward(GameData data, AdManager ads)
 {
     private const int LevelRewardNotes = 2;
     private const int UpgradeEffect = 1;
@@ -33,33 +33,33 @@ internal readonly struct AdReward(GameData data)
             case RewardPlacements.Iap:
                 clock.TimeScale = 1;
                 player.Coins += data.Arena.GetWatchingAdReward();
-                data.IAPRewardedAdWatched = true;
+                ads.IAPRewardedAdWatched = true;
                 break;
             case RewardPlacements.ChestReward:
                 clock.TimeScale = 1;
-                data.ChestRewardAdWatched = true;
+                ads.ChestRewardAdWatched = true;
                 break;
             case RewardPlacements.ShopReward:
                 clock.TimeScale = 1;
-                data.ShopAdWatched = true;
-                data.ShopScript?.Buy();
-                data.ShopScript = null;
+                ads.ShopAdWatched = true;
+                ads.ShopScript?.Buy();
+                ads.ShopScript = null;
                 break;
             case RewardPlacements.LevelReward:
                 clock.TimeScale = 1;
                 player.Notes += LevelRewardNotes;
-                player.Coins += data.LevelRewardCoinsAmount;
-                data.LevelRewardReceived = true;
+                player.Coins += ads.LevelRewardCoinsAmount;
+                ads.LevelRewardReceived = true;
                 break;
             case RewardPlacements.NitroReward:
-                data.ShopAdWatched = false;
+                ads.ShopAdWatched = false;
                 player.NitroLevel += 1;
                 data.GameEngine.NitroBonusAdded = false;
                 if (inGame)
                     clock.TimeScale = 0;
                 break;
             case RewardPlacements.UpgradeReward:
-                data.LevelStartedSinceUpgradeAd = 0;
+                ads.LevelStartedSinceUpgradeAd = 0;
                 player.UseTemporaryPart = true;
                 clock.TimeScale = inGame ? 0 : 1;
                 if (data.Object.Runtime.Scenes.FindWithTag(Tags.Car) is { } car)

@@ -35,7 +35,6 @@ public sealed partial class GameData
     /// <summary>On a resume: the activation event again, and the play counters at every tenth game.</summary>
     protected override void OnApplicationPause(bool paused)
     {
-        Ads?.SetPaused(paused);
         if (paused || !IsStarted)
             return;
         DoSocialInitialization();

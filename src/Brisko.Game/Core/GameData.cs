@@ -27,6 +27,7 @@ public sealed partial class GameData : Component
     public MusicPlayer MusicPlayer { get; private set; } = null!;
     public SfxPlayer SfxPlayer { get; private set; } = null!;
     public Res Resources { get; private set; } = null!;
+    public AdManager Ads { get; private set; } = null!;
 
     /// <summary>The game backend's account; offline until a backend is handed in.</summary>
     public IBackendSession Backend { get; set; } = new OfflineBackendSession();
@@ -70,7 +71,7 @@ public sealed partial class GameData : Component
         Clock.TimeScale = 1;
         Settings.Init();
         MusicPlayer.Init();
-        InitAdStuff();
+        Ads.InitAdStuff();
     }
 
     private void AddManagers()
@@ -84,6 +85,7 @@ public sealed partial class GameData : Component
         Arena = Object.Add<Arena>();
         MusicPlayer = Object.Add<MusicPlayer>();
         SfxPlayer = Object.Add<SfxPlayer>();
+        Ads = Object.Add<AdManager>();
         Resources = Object.Get<Res>() ?? Object.Add<Res>();
     }
 
@@ -99,6 +101,7 @@ public sealed partial class GameData : Component
         {
             Log.LogCritical("{Message}", exception.Message);
             Runtime.Quit();
+            Object.Active = false;
             return false;
         }
         if (!save.MergeDone)

@@ -49,7 +49,8 @@ public sealed class LoadingScreen : Component
 
     protected override void OnStart()
     {
-        var data = GameData.Data!;
+        if (GameData.Data is not { IsStarted: true } data)
+            return;
         var engine = data.GameEngine;
         LevelText = Loading;
         LoadTheLevel = Math.Max(engine.CurrentSceneToLoad, LevelDataManager.MainMenuScene);

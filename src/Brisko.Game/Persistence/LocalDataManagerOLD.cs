@@ -11,6 +11,9 @@ namespace Brisko.Game.Persistence;
 /// </summary>
 public sealed class LocalDataManagerOLD : Component
 {
+    /// <summary>No compensation for the old saves is ever granted; the backend merge sends this.</summary>
+    public bool GiveCompensation => false;
+
     private GameData Data => GameData.Data!;
 
     private PlayerDataManager Player => Data.PlayerDataManager;
@@ -25,6 +28,20 @@ public sealed class LocalDataManagerOLD : Component
         Merge(CarData, MergeCarData);
         Merge(ArenaMetaData, MergeArenaMetaData);
         Merge(Analytics, MergeAnalytics);
+    }
+
+    /// <summary>Writes the analytics counters in the old analytics file's form.</summary>
+    public void SaveAnalytics()
+    {
+        var record = new NrbfObject("AnalyticsParams", (IntParams, Data.Analytics.IntParams), ("stringParams", Data.Analytics.StringParams));
+        try
+        {
+            new SafeFile(Folder + Analytics, DiskFileOps.Instance).Write(NrbfWriter.Write(record));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.LogError(exception, "The analytics counters could not be written");
+        }
     }
 
     private void Merge(string file, Action<ClassRecord> merge, string? found = null)

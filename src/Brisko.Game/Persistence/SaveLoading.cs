@@ -43,7 +43,7 @@ internal static class SaveLoading
         player.Trophies = Math.Max(trophies - table.TryGetInt(SaveKeys.DeltaTrophies, 0), 0);
         SetArenaMetaData(player);
         data.Analytics.IntParams = table.TryGetArray(SaveKeys.IntParams, data.Analytics.IntParams, AnalyticsParams.IntParamsInAnalytics, 0);
-        data.Analytics.StringParams = table.TryGetArray(SaveKeys.StringParams, data.Analytics.StringParams);
+        data.Analytics.StringParams = table.TryGetArray(SaveKeys.StringParams, data.Analytics.StringParams, AnalyticsParams.StringParamsInAnalytics, "");
         ApplyLevels(levels, table);
         bool mergeDone = table.TryGetBool(SaveKeys.MergeDone, false);
         data.TrackDataManager.DriveDataString0 = table.TryGetString(SaveKeys.Arena0, null);

@@ -11,7 +11,7 @@ public class AdTests
     {
         var ads = new HouseAdService(NullLogger.Instance);
         using var game = new GameDriver(services: [ads]);
-        var data = game.Data;
+        var data = game.Data.Ads;
         data.LastAdTime = data.AdClockNow();
         (int Seconds, bool Shows)[] steps =
         [
@@ -40,7 +40,7 @@ public class AdTests
         using var game = new GameDriver(services: [ads]);
         game.Frames(1);
         game.Run(() => game.Player.Arena = arena);
-        game.Run(() => game.Data.WatchRewardedVideo(placement));
+        game.Run(() => game.Data.Ads.WatchRewardedVideo(placement));
         ads.Advance(HouseAdService.RewardedSeconds);
         game.Run(ads.Close);
 
@@ -54,7 +54,7 @@ public class AdTests
     {
         var ads = new HouseAdService(NullLogger.Instance);
         using var game = new GameDriver(services: [ads]);
-        game.Run(() => game.Data.WatchNitroAd());
+        game.Run(() => game.Data.Ads.WatchNitroAd());
         ads.Advance(1);
         game.Run(ads.Close);
 

@@ -1,3 +1,4 @@
+using Brisko.Game.Core;
 using Brisko.Game.Persistence;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -25,6 +26,37 @@ public class DamagedSaveTests
                 bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
             ReadsOrRefuses(bytes);
         }
+    }
+
+    [Fact]
+    public void A_game_starts_whole_on_any_damaged_save()
+    {
+        var random = new Random(99);
+        var outcomes = new HashSet<int>();
+        for (int run = 0; run < 300; run++)
+        {
+            var bytes = (byte[])RealSave.Clone();
+            for (int changes = random.Next(1, 4); changes > 0; changes--)
+                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            if (run % 10 == 0)
+                bytes = bytes[..random.Next(bytes.Length)];
+            string folder = Directory.CreateTempSubdirectory("brisko-").FullName;
+            File.WriteAllBytes(folder + SaveStore.FileName, bytes);
+
+            using (var game = new GameDriver(folder))
+            {
+                Assert.True(game.Data.IsStarted);
+                Assert.Equal(20, game.Player.CarsOpen.Length);
+                Assert.Equal(20, game.Player.SkinsAvailable.Length);
+                Assert.Equal(10, game.Player.TireUpgradeStatus.Length);
+                Assert.True(game.Data.LevelDataManager.GetLevelOpen(Brisko.Game.Levels.Theme.EArizona, 0));
+                Assert.True(File.Exists(game.SavePath));
+                outcomes.Add(game.Player.Coins);
+            }
+            Directory.Delete(folder, recursive: true);
+        }
+        Assert.Contains(4321, outcomes);
+        Assert.Contains(PlayerDataManager.StartCoins, outcomes);
     }
 
     [Fact]
@@ -69,9 +101,21 @@ public class DamagedSaveTests
         }
     }
 
+    /// <summary>A save of a game that has been played a while, so that every kind of value is in it.</summary>
     private static byte[] MakeRealSave()
     {
         using var game = new GameDriver();
+        game.Run(() =>
+        {
+            game.Player.Coins = 4321;
+            game.Player.Trophies = 950;
+            game.Player.SkinsAvailable[3][2] = true;
+            game.Player.NitroLevel = 2.5f;
+            game.Data.LevelDataManager.SetLevelStars(Brisko.Game.Levels.Theme.EPort, 4, 3);
+            game.Data.TrackDataManager.DriveDataString0 = "{\"id\":\"abc\",\"r\":900,\"dp\":[[1,2,3]]}";
+            Brisko.Game.Daily.Missions.Instance.SetMissionsFromData([260314, 1], [[0, 2, 3, 1], [5, 0, 10, 4]]);
+        });
+        game.Save();
         return File.ReadAllBytes(game.SavePath);
     }
 

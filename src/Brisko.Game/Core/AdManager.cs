@@ -4,10 +4,17 @@ using Microsoft.Extensions.Logging;
 
 namespace Brisko.Game.Core;
 
-public sealed partial class GameData : IAdListener
+/// <summary>
+/// The ad rules: when an interstitial may show (a limit per run and a growing gap), rewarded videos by placement and
+/// their rewards, and the time scale and music around every ad. Screens call it and poll its reward flags.
+/// </summary>
+public sealed class AdManager : Component, IAdListener
 {
     public const float FirstAdDelay = 7;
     public const int ExtraSecondsPerAd = 30;
+
+    /// <summary>The analytics counter of rewarded videos over the install's lifetime.</summary>
+    private const int LifetimeRewardedCounter = 4;
 
     public int AdFrequency { get; set; } = 240;
     public int MaxAdsPerSession { get; set; } = 6;
@@ -26,6 +33,12 @@ public sealed partial class GameData : IAdListener
     public int LevelRewardCoinsAmount { get; set; } = 150;
     public bool LevelRewardReceived { get; set; }
     public int LevelStartedSinceUpgradeAd { get; set; }
+
+    /// <summary>Level ends needed before the in-level upgrade offer shows again.</summary>
+    public int UpgradeAdFrequency { get; set; } = 4;
+
+    /// <summary>Seconds that the level-reward offer stays up.</summary>
+    public int LevelRewardedAdTimeToShow { get; set; } = 10;
     public bool ShopAdWatched { get; set; }
     public bool ChestRewardAdWatched { get; set; }
     public bool IAPRewardedAdWatched { get; set; }
@@ -34,6 +47,8 @@ public sealed partial class GameData : IAdListener
     public Action<bool>? OnSoftCurrencyChanged { get; set; }
 
     private IAdService? Ads => Runtime.OptionalService<IAdService>();
+
+    private GameData Data => GameData.Data!;
 
     /// <summary>Now on the ad clock: whole UTC seconds since 1970, truncated.</summary>
     public double AdClockNow() => Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds();
@@ -57,8 +72,8 @@ public sealed partial class GameData : IAdListener
             LastAdTime = now;
             AdsShown++;
             ExtraAdFrequency = ExtraSecondsPerAd * AdsShown;
-            MusicPlayer.StopMusic();
-            SfxPlayer.StopAllSounds();
+            Data.MusicPlayer.StopMusic();
+            Data.SfxPlayer.StopAllSounds();
         }
         else
         {
@@ -72,8 +87,8 @@ public sealed partial class GameData : IAdListener
             return;
         LatestShownRewardAdType = placement;
         ads.ShowRewardedVideo(placement);
-        MusicPlayer.StopMusic();
-        SfxPlayer.StopAllSounds();
+        Data.MusicPlayer.StopMusic();
+        Data.SfxPlayer.StopAllSounds();
     }
 
     public void WatchNitroAd() => WatchRewardedVideo(RewardPlacements.NitroReward);
@@ -99,7 +114,7 @@ public sealed partial class GameData : IAdListener
     public void ForceShowAd()
     {
         Log.LogInformation("ForceShowAd");
-        MusicPlayer.StopMusic();
+        Data.MusicPlayer.StopMusic();
         Ads?.ShowInterstitial();
     }
 
@@ -109,7 +124,7 @@ public sealed partial class GameData : IAdListener
 
     public void BannerScreenPresented()
     {
-        if (Scenes.LoadedNumber <= MainMenuScene)
+        if (Scenes.LoadedNumber <= GameData.MainMenuScene)
             Ads?.HideBanner();
     }
 
@@ -121,7 +136,7 @@ public sealed partial class GameData : IAdListener
     public void RewardedVideoClosed()
     {
         ApplyTimeScaleRule();
-        MusicPlayer.PlayMusic();
+        Data.MusicPlayer.PlayMusic();
     }
 
     public void RewardedVideoShowFailed(string error)
@@ -134,14 +149,14 @@ public sealed partial class GameData : IAdListener
     {
         Clock.TimeScale = 1;
         Ads?.LoadInterstitial();
-        MusicPlayer.PlayMusic();
+        Data.MusicPlayer.PlayMusic();
     }
 
     public void InterstitialShowFailed(string error)
     {
         Log.LogWarning("InterstitialAdShowFailEvent callback error: {Error}", error);
         Clock.TimeScale = 1;
-        MusicPlayer.PlayMusic();
+        Data.MusicPlayer.PlayMusic();
     }
 
     /// <summary>Pays a placement's reward, then saves.</summary>
@@ -150,18 +165,21 @@ public sealed partial class GameData : IAdListener
         Log.LogInformation("RewardedVideoAdRewardedEvent callback - placement {Placement}", placement);
         ApplyTimeScaleRule();
         NumberOfRewardedAdsPerSession++;
-        Analytics.IntParams[4]++;
+        Data.Analytics.IntParams[LifetimeRewardedCounter]++;
         if (Runtime.OptionalService<IAnalytics>() is { } analytics)
         {
             analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatched, $"_{NumberOfRewardedAdsPerSession}", "");
-            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatchedLifetime, $"_{Analytics.IntParams[4]}", "");
+            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatchedLifetime, $"_{Data.Analytics.IntParams[LifetimeRewardedCounter]}", "");
         }
-        new AdReward(this).Pay(placement);
+        new AdReward(Data, this).Pay(placement);
         LocalDataManager.Instance.Save();
         OnSoftCurrencyChanged?.Invoke(false);
     }
 
-    private void InitAdStuff()
+    protected override void OnApplicationPause(bool paused) => Ads?.SetPaused(paused);
+
+    /// <summary>Starts the service and tries a first interstitial soon after; nothing on tvOS.</summary>
+    public void InitAdStuff()
     {
         if (Ads is not { } ads || Runtime.Service<IPlatform>().Kind == PlatformKind.TvOS)
             return;
@@ -173,9 +191,9 @@ public sealed partial class GameData : IAdListener
 
     private void TryToShowFirstAd() => After(FirstAdDelay, () =>
     {
-        if (AdsShown > 0 || Ads?.IsInterstitialReady() != true || Scenes.LoadedNumber != MainMenuScene)
+        if (AdsShown > 0 || Ads?.IsInterstitialReady() != true || Scenes.LoadedNumber != GameData.MainMenuScene)
             return;
-        if (GameEngine.ShowingUpgradeTutorial || GameEngine.ShowingArenaTutorial)
+        if (Data.GameEngine.ShowingUpgradeTutorial || Data.GameEngine.ShowingArenaTutorial)
             TryToShowFirstAd();
         else
             TryToShowAd();
