@@ -43,9 +43,6 @@ public sealed class AdManager : Component, IAdListener
     public bool ChestRewardAdWatched { get; set; }
     public bool IAPRewardedAdWatched { get; set; }
 
-    /// <summary>Raised after a soft-currency change, for the backend's merge; the flag forces it.</summary>
-    public Action<bool>? OnSoftCurrencyChanged { get; set; }
-
     private IAdService? Ads => Runtime.OptionalService<IAdService>();
 
     private GameData Data => GameData.Data!;
@@ -173,7 +170,7 @@ public sealed class AdManager : Component, IAdListener
         }
         new AdReward(Data, this).Pay(placement);
         LocalDataManager.Instance.Save();
-        OnSoftCurrencyChanged?.Invoke(false);
+        Data.Arena.MergeWithBackend(force: false);
     }
 
     protected override void OnApplicationPause(bool paused) => Ads?.SetPaused(paused);
