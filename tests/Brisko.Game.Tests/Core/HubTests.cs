@@ -113,5 +113,7 @@ public class HubTests
         public void StopMusic(int track) => playing.Remove(track);
 
         public bool IsMusicPlaying(int track) => playing.Contains(track);
+
+        public void SetMixerVolume(string parameter, float decibels) { }
     }
 }
