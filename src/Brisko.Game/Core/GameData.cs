@@ -112,10 +112,11 @@ public sealed partial class GameData : Component
         }
         catch (DataFolderInUseException exception)
         {
-            Log.LogCritical("{Message}", exception.Message);
-            Runtime.Quit();
-            Object.Active = false;
-            return false;
+            return Refuse(exception.Message);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"The data folder cannot be used: {exception.Message}");
         }
         if (!save.MergeDone)
         {
@@ -123,5 +124,14 @@ public sealed partial class GameData : Component
             save.MergeDone = true;
         }
         return true;
+    }
+
+    /// <summary>Stops start-up with one clear line, before anything could be saved.</summary>
+    private bool Refuse(string reason)
+    {
+        Log.LogCritical("{Reason}", reason);
+        Runtime.Quit();
+        Object.Active = false;
+        return false;
     }
 }
