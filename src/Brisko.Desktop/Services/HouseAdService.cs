@@ -51,26 +51,28 @@ public sealed class HouseAdService(ILogger log) : IAdService
 
     public void HideBanner() => BannerShown = false;
 
-    /// <summary>Counts the card's time down in real seconds; a card watched to its end stays up until closed.</summary>
+    /// <summary>
+    /// Counts the card's time down in real seconds. A rewarded card pays the moment it has been watched to its end,
+    /// and stays up until the player closes it.
+    /// </summary>
     public void Advance(float realSeconds)
     {
-        if (Card is { IsWatched: false } card)
-            card.Remaining = MathF.Max(card.Remaining - realSeconds, 0);
+        if (Card is not { IsWatched: false } card)
+            return;
+        card.Remaining = MathF.Max(card.Remaining - realSeconds, 0);
+        if (card.IsWatched && card.Placement is { } placement)
+            Listener?.RewardedVideoRewarded(placement);
     }
 
-    /// <summary>The player closed the card: a rewarded one pays only when it was watched to its end.</summary>
+    /// <summary>The player closed the card, watched or not.</summary>
     public void Close()
     {
         if (Card is not { } card)
             return;
         Card = null;
         if (card.Placement is null)
-        {
             Listener?.InterstitialClosed();
-            return;
-        }
-        if (card.IsWatched)
-            Listener?.RewardedVideoRewarded(card.Placement);
-        Listener?.RewardedVideoClosed();
+        else
+            Listener?.RewardedVideoClosed();
     }
 }
