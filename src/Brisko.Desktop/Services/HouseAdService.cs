@@ -14,7 +14,16 @@ public sealed class HouseAdService(ILogger log) : IAdService
     public const float InterstitialSeconds = 3;
     public const float RewardedSeconds = 5;
 
-    public IAdListener? Listener { get; set; }
+    /// <summary>Hears at once that a rewarded card is available.</summary>
+    public IAdListener? Listener
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.RewardedVideoAvailabilityChanged(Card is null);
+        }
+    }
 
     /// <summary>The card on screen, if any.</summary>
     public HouseAdCard? Card { get; private set; }
@@ -37,10 +46,13 @@ public sealed class HouseAdService(ILogger log) : IAdService
 
     public void ShowRewardedVideo(string placement)
     {
-        if (Card is null)
-            Card = new HouseAdCard(placement, RewardedSeconds);
-        else
+        if (Card is not null)
+        {
             Listener?.RewardedVideoShowFailed("Another card is showing.");
+            return;
+        }
+        Card = new HouseAdCard(placement, RewardedSeconds);
+        Listener?.RewardedVideoAvailabilityChanged(false);
     }
 
     public void SetPaused(bool paused) { }
@@ -71,8 +83,11 @@ public sealed class HouseAdService(ILogger log) : IAdService
             return;
         Card = null;
         if (card.Placement is null)
+        {
             Listener?.InterstitialClosed();
-        else
-            Listener?.RewardedVideoClosed();
+            return;
+        }
+        Listener?.RewardedVideoClosed();
+        Listener?.RewardedVideoAvailabilityChanged(true);
     }
 }

@@ -60,5 +60,6 @@ public class AdTests
 
         Assert.Equal(0, game.Player.NitroLevel);
         Assert.Null(ads.Card);
+        Assert.True(game.Data.Ads.RewardedVideoAvailable);
     }
 }
