@@ -1,0 +1,17 @@
+namespace Brisko.Content.Courses;
+
+/// <summary>A welded triangle surface as plain data: shared vertices, and three indices into them per triangle.</summary>
+public sealed record CourseCollider(Vector3[] Vertices, int[] Triangles)
+{
+    public int TriangleCount => Triangles.Length / 3;
+
+    public (Vector3 A, Vector3 B, Vector3 C) Triangle(int index) =>
+        (Vertices[Triangles[3 * index]], Vertices[Triangles[3 * index + 1]], Vertices[Triangles[3 * index + 2]]);
+
+    /// <summary>The way the triangle's front looks, as the engine's meshes count it.</summary>
+    public Vector3 Normal(int index)
+    {
+        var (a, b, c) = Triangle(index);
+        return Vector3.Cross(b - a, c - a).Normalized();
+    }
+}

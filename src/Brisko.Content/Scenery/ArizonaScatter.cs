@@ -1,0 +1,49 @@
+namespace Brisko.Content.Scenery;
+
+/// <summary>What lies about near a course: rocks and scrub, saguaros standing back from the road, and old bones at a canyon's rim.</summary>
+public static class ArizonaScatter
+{
+    private const float Reach = 260;
+    private const float RockSpacing = 5;
+    private const float CactusSpacing = 30;
+    private const float ScrubSpacing = 3.5f;
+
+    /// <summary>Kept clear behind the road, so nothing busy stands right behind the car.</summary>
+    private const float ClearBehindRoad = 9;
+
+    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
+    {
+        var mesh = new MeshBuilder(seed) { Variation = 0.06f };
+        var random = mesh.Random;
+        for (float x = fromX - Reach; x < toX + Reach; x += random.Range(0.5f, 1.5f) * RockSpacing)
+        {
+            if (Ground(line, x, random.Range(4, 70)) is { } at)
+                Desert.Rock(mesh, at, random.Range(0.3f, 1.3f));
+        }
+        for (float x = fromX - Reach; x < toX + Reach; x += random.Range(0.5f, 1.5f) * ScrubSpacing)
+        {
+            if (Ground(line, x, random.Range(3.5f, 40)) is { } at)
+                Desert.Scrub(mesh, at, random.Range(0.4f, 0.8f));
+        }
+        for (float x = fromX - Reach; x < toX + Reach; x += random.Range(0.6f, 1.4f) * CactusSpacing)
+        {
+            if (Ground(line, x, random.Range(ClearBehindRoad + 4, 75)) is { } at)
+                Desert.Cactus(mesh, at, random.Range(4, 7.5f));
+        }
+        foreach (var canyon in line.Canyons.Take(2))
+        {
+            if (Ground(line, canyon.ToX + 16, 14) is { } rim)
+                Desert.Bones(mesh, rim, 11, 20);
+        }
+        return mesh.Build();
+    }
+
+    /// <summary>A point on the ground at x and z, or null where a canyon or a cliff is.</summary>
+    private static Vector3? Ground(TerrainLine line, float x, float z)
+    {
+        if (ArizonaBackdrop.InCanyon(line, x, z, 4) || MathF.Abs(line.HeightAt(x) - line.HeightAt(x + 2)) > 1.5f || MathF.Abs(line.HeightAt(x) - line.HeightAt(x - 2)) > 1.5f)
+            return null;
+        float y = z <= TerrainStrip.Back ? TerrainStrip.HeightAt(line, x, z) : DesertPlain.HeightAt(x, z);
+        return new Vector3(x, y - 0.05f, z);
+    }
+}
