@@ -18,7 +18,7 @@ internal sealed class SurfaceLine(Vector2 start)
     public SurfaceLine Curve(float length, float rise, float endSlope)
     {
         var (from, leaving) = (End, slope);
-        int count = Math.Max(1, (int)MathF.Ceiling(length / CourseBuilder.Step));
+        int count = Math.Max(1, (int)MathF.Ceiling(length / (CourseBuilder.Step / 2)));
         for (int i = 1; i <= count; i++)
         {
             float t = (float)i / count, t2 = t * t, t3 = t2 * t;
@@ -37,8 +37,9 @@ internal sealed class SurfaceLine(Vector2 start)
         float dx = length / count;
         for (int i = 1; i <= count; i++)
         {
-            float middle = Maths.Lerp(startDegrees, degrees, (i - 0.5f) / count);
-            points.Add(End + new Vector2(dx, dx * MathF.Tan(middle * Maths.DegToRad)));
+            // Each step takes the angle it ends at, so that the last one leaves at the lip's angle exactly.
+            float angle = Maths.Lerp(startDegrees, degrees, (float)i / count);
+            points.Add(End + new Vector2(dx, dx * MathF.Tan(angle * Maths.DegToRad)));
         }
         slope = MathF.Tan(degrees * Maths.DegToRad);
         return this;
