@@ -16,7 +16,14 @@ public static class DesertFixture
     public static Runtime Stage(RuntimeOptions options)
     {
         var runtime = new Runtime(options);
-        runtime.Graphics.Atmosphere = new Atmosphere();
+        Build();
+        return runtime;
+    }
+
+    /// <summary>Builds the scene into the current game.</summary>
+    public static void Build()
+    {
+        Runtime.Current.Graphics.Atmosphere = new Atmosphere();
         Light();
         Add("Ground", Ground());
         Add("Far desert", FarDesert());
@@ -34,7 +41,6 @@ public static class DesertFixture
         }
         Dust(car);
         Camera();
-        return runtime;
     }
 
     private static void Add(string name, Mesh mesh, Vector3 position = default, Material? material = null)
