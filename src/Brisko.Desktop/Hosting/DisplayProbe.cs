@@ -14,12 +14,13 @@ internal static unsafe partial class DisplayProbe
     [ThreadStatic]
     private static bool sawError;
 
-    /// <summary>Null when a display answers and offers OpenGL 3.3, else the reason why not.</summary>
-    public static string? Problem()
+    /// <summary>Null when the display answers and offers OpenGL 3.3, else the reason why not.</summary>
+    /// <param name="name">As in DISPLAY, which is the default.</param>
+    public static string? Problem(string? name = null)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;
-        string? name = Environment.GetEnvironmentVariable("DISPLAY");
+        name ??= Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
             return "No display: DISPLAY is not set, so no window can open.";
         try

@@ -52,8 +52,8 @@ public static class SettingsReader
             string? inline = null;
             if (name.IndexOf('=') is var equals and >= 0)
                 (name, inline) = (name[..equals], name[(equals + 1)..]);
-            if (name == "verbose" && inline is null)
-                flags[name] = "true";
+            if (name == "verbose")
+                flags[name] = inline ?? "true";
             else if (ValueFlags.Contains(name))
                 flags[name] = inline ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
                     ? args[++i]
