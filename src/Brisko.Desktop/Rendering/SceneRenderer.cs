@@ -104,8 +104,10 @@ public sealed class SceneRenderer : IDisposable
             Raylib.EndTextureMode();
         }
 
+        var effects = group[^1].Effects;
+        var glowing = screen.DrawGlow(picture.Texture, effects, scene.QualityLevel);
         Bind(output, size);
-        screen.DrawPost(picture.Texture, group[^1].Effects, scene.QualityLevel);
+        screen.DrawPost(picture.Texture, glowing, effects, scene.QualityLevel);
         Unbind(output);
     }
 

@@ -132,6 +132,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         lit.Set("shadowStrength", renderer.ReceivesShadow ? shadowStrength : 0);
         bool textured = material.Texture is not null && !renderer.Mesh.Uvs.IsEmpty;
         lit.Set("textured", textured ? 1f : 0f);
+        lit.Set("flipRows", material.Texture is Engine.Graphics.RenderTexture ? 1f : 0f);
         if (textured)
             lit.SetTexture("texture0", textures.Get(material.Texture!), 0);
         meshes.Get(renderer.Mesh).Draw();

@@ -29,26 +29,20 @@ public sealed class ShotsTests(ShotRendererFixture window)
         Assert.Throws<ArgumentException>(() => catalog.Add("car-desert", DesertFixture.Stage));
     }
 
+    /// <summary>The picture stays in the temporary folder's "brisko-look", to be held up beside the reference look.</summary>
     [Fact]
     public void TheDesertIsSavedWithSkyAboveAndGroundBelow()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "brisko-shots-" + Guid.NewGuid().ToString("N"));
+        string folder = Path.Combine(Path.GetTempPath(), "brisko-look");
         var catalog = ShotSources.Catalog(typeof(DesertShots).Assembly);
-        try
-        {
-            var written = ShotSession.RunWith(window.Renderer, catalog, folder, ["level-*"], NullLogger.Instance);
 
-            Assert.Equal([Path.Combine(folder, "level-desert.png")], written);
-            var picture = window.Render(DesertFixture.Stage, 1280, 720);
-            var sky = picture.Mean(600, 10, 40, 20);
-            var cliff = picture.Mean(600, 680, 40, 20);
-            Assert.True(sky.B > sky.R + 0.15f, $"The sky at the top is {sky}.");
-            Assert.True(cliff.R > cliff.B + 0.3f, $"The cliff at the bottom is {cliff}.");
-        }
-        finally
-        {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
-        }
+        var written = ShotSession.RunWith(window.Renderer, catalog, folder, ["level-*"], NullLogger.Instance);
+
+        Assert.Equal([Path.Combine(folder, "level-desert.png")], written);
+        var picture = window.Render(DesertFixture.Stage, 1280, 720);
+        var sky = picture.Mean(600, 10, 40, 20);
+        var cliff = picture.Mean(600, 680, 40, 20);
+        Assert.True(sky.B > sky.R + 0.15f, $"The sky at the top is {sky}.");
+        Assert.True(cliff.R > cliff.B + 0.3f, $"The cliff at the bottom is {cliff}.");
     }
 }
