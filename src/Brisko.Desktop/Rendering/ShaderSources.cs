@@ -115,7 +115,7 @@ internal static class ShaderSources
                 {
                     vec3 reflected = reflect(-view, normal);
                     float facing = 1.0 - max(dot(normal, view), 0.0);
-                    float fresnel = 0.08 + 0.92 * facing * facing * facing * facing * facing;
+                    float fresnel = 0.12 + 0.88 * facing * facing * facing * facing * facing;
                     colour = mix(colour, skyColour(reflected) * (0.55 + 0.45 * shadow), gloss * fresnel);
                     float highlight = pow(max(dot(reflected, -sunDirection), 0.0), 12.0 + 180.0 * gloss);
                     colour += sunColour * highlight * gloss * shadow;

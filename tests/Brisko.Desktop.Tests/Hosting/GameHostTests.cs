@@ -48,6 +48,25 @@ public sealed class GameHostTests(ShotRendererFixture shots)
     }
 
     [Fact]
+    public void ACaptureHandsOverTheDrawnScreen()
+    {
+        shots.Close();
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
+        DesertFixture.Build();
+        Bitmap? screen = null;
+        runtime.Graphics.RequestCapture(picture => screen = picture);
+        using var host = new GameHost(runtime, 640, 360, verbose: false, NullLogger.Instance, new FakeTimeProvider(), drawRate: 0);
+
+        host.Run(() => screen is null && host.DrawnFrames < PatienceFrames);
+
+        Assert.NotNull(screen);
+        Assert.Equal((640, 360), (screen.Width, screen.Height));
+        var sky = screen.Mean(300, 5, 40, 10);
+        Assert.True(sky.B > sky.R, $"The top of the captured screen is {sky}.");
+        Assert.Equal(1, host.DrawnFrames);
+    }
+
+    [Fact]
     public void TheSameInputsGiveTheSameStateAtAnyDrawRate()
     {
         shots.Close();

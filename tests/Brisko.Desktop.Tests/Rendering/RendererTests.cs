@@ -112,4 +112,33 @@ public sealed class RendererTests(ShotRendererFixture window)
         float beside = picture.Mean(176, 88, 4, 4).Brightness();
         Assert.Equal(glow, beside > 0.05f);
     }
+
+    [Fact]
+    public void EmissionShinesWithoutLightAndLabelsStandWhereTheirObjectIs()
+    {
+        var dark = new Atmosphere
+        {
+            CloudCount = 0, SunDisc = Vector3.Zero, Zenith = Color.Black, Horizon = Color.Black, Ground = Color.Black,
+            AmbientSky = Color.Black, AmbientGround = Color.Black, SunColor = Color.Black,
+        };
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options, dark);
+            TestScenes.Thing(TestScenes.Cube(Red), new Vector3(-1.5f, 0, 6), new Material { Emission = Color.White });
+            TestScenes.Thing(TestScenes.Cube(Red), new Vector3(1.5f, 0, 6));
+            var label = new SceneObject("Name");
+            label.Transform.Position = new Vector3(0, 1.6f, 6);
+            label.Add(new WorldText { Text = "HELLO", Size = 1, Color = Color.White });
+            return runtime;
+        });
+
+        var glowing = picture.Mean(118, 86, 6, 6);
+        var unlit = picture.Mean(196, 86, 6, 6);
+        Assert.True(glowing.R > 0.7f && glowing.G < 0.3f, $"The emissive cube shows {glowing}.");
+        Assert.True(unlit.Brightness() < 0.02f, $"The cube without light shows {unlit}.");
+        float brightest = 0;
+        for (int x = 130; x < 190; x++)
+            brightest = MathF.Max(brightest, picture.At(x, 48).Brightness());
+        Assert.True(brightest > 0.8f, "The label's letters stand above the cubes.");
+    }
 }

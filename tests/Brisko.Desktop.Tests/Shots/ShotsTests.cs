@@ -10,7 +10,16 @@ namespace Brisko.Desktop.Tests.Shots;
 public sealed class DesertShots : IShotSource
 {
     public void AddShots(ShotCatalog catalog) =>
-        catalog.Add(new Shot("level-desert", DesertFixture.Stage) { Frames = 40 }).Add(new Shot("car-desert", DesertFixture.Stage) { Width = 400, Height = 300 });
+        catalog.Add(new Shot("level-desert", DesertFixture.Stage) { Frames = 40 }).Add(new Shot("car-desert", CloseUp) { Width = 640, Height = 480 });
+
+    private static Runtime CloseUp(RuntimeOptions options)
+    {
+        var runtime = DesertFixture.Stage(options);
+        var camera = runtime.Graphics.MainCamera!.Transform;
+        camera.Position = new Vector3(DesertFixture.CarX - 3, DesertFixture.CarHeight + 2.5f, -6.5f);
+        camera.LookAt(new Vector3(DesertFixture.CarX, DesertFixture.CarHeight, 0));
+        return runtime;
+    }
 }
 
 [Collection(WindowCollection.Name)]
@@ -36,9 +45,9 @@ public sealed class ShotsTests(ShotRendererFixture window)
         string folder = Path.Combine(Path.GetTempPath(), "brisko-look");
         var catalog = ShotSources.Catalog(typeof(DesertShots).Assembly);
 
-        var written = ShotSession.RunWith(window.Renderer, catalog, folder, ["level-*"], NullLogger.Instance);
+        var written = ShotSession.RunWith(window.Renderer, catalog, folder, ["level-*", "car-desert"], NullLogger.Instance);
 
-        Assert.Equal([Path.Combine(folder, "level-desert.png")], written);
+        Assert.Equal([Path.Combine(folder, "level-desert.png"), Path.Combine(folder, "car-desert.png")], written);
         var picture = window.Render(DesertFixture.Stage, 1280, 720);
         var sky = picture.Mean(600, 10, 40, 20);
         var cliff = picture.Mean(600, 680, 40, 20);
