@@ -65,7 +65,9 @@ internal static class ShaderSources
         uniform float unlit;
         uniform float textured;
         uniform float flipRows;
+        uniform float textureMix;
         uniform sampler2D texture0;
+        uniform sampler2D texture1;
         uniform sampler2D shadowMap;
         uniform mat4 lightViewProjection;
         uniform float shadowStrength;
@@ -95,7 +97,10 @@ internal static class ShaderSources
             vec4 base = albedo;
             if (textured > 0.5)
             {
-                vec4 texel = texture(texture0, flipRows > 0.5 ? vec2(uv.x, 1.0 - uv.y) : uv);
+                vec2 at = flipRows > 0.5 ? vec2(uv.x, 1.0 - uv.y) : uv;
+                vec4 texel = texture(texture0, at);
+                if (textureMix > 0.0)
+                    texel = mix(texel, texture(texture1, at), textureMix);
                 base *= vec4(pow(texel.rgb, vec3(2.2)), texel.a);
             }
             vec3 toEye = cameraPosition - worldPosition;

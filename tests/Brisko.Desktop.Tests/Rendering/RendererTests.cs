@@ -141,4 +141,24 @@ public sealed class RendererTests(ShotRendererFixture window)
             brightest = MathF.Max(brightest, picture.At(x, 48).Brightness());
         Assert.True(brightest > 0.8f, "The label's letters stand above the cubes.");
     }
+
+    [Theory]
+    [InlineData(0, 0.9f, 0.1f)]
+    [InlineData(1, 0.1f, 0.9f)]
+    public void ATexturedMaterialFadesFromItsFirstPictureToItsSecond(float mix, float red, float blue)
+    {
+        var first = Bitmap.Paint(4, 4, _ => Red);
+        var second = Bitmap.Paint(4, 4, _ => Blue);
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options);
+            var cube = TestScenes.Cube(Color.White).WithUvs((position, _) => new Vector2(position.X + 0.5f, 0.5f - position.Y));
+            TestScenes.Thing(cube, new Vector3(0, 0, 4), new Material { Unlit = true, Texture = first, SecondTexture = second, TextureMix = mix });
+            return runtime;
+        });
+
+        var middle = picture.Mean(157, 87, 6, 6);
+        Assert.Equal(red, middle.R, 0.05f);
+        Assert.Equal(blue, middle.B, 0.05f);
+    }
 }
