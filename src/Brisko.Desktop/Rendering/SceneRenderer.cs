@@ -33,6 +33,18 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="screenSize">In pixels, which on a high-density display exceeds the window's size.</param>
     public void Draw(RenderScene scene, Vector2 screenSize, RenderTexture2D? output = null)
     {
+        // What draws in 2D afterwards finds raylib's own matrices and viewport as they were.
+        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        DrawCameras(scene, screenSize, output);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
+        meshes.EndFrame();
+    }
+
+    private void DrawCameras(RenderScene scene, Vector2 screenSize, RenderTexture2D? output)
+    {
         cameras.Clear();
         foreach (var camera in scene.Cameras)
             cameras.Add(camera);
@@ -60,7 +72,6 @@ public sealed class SceneRenderer : IDisposable
             labels.Draw(scene, cameras[^1], screenSize);
             Unbind(output);
         }
-        meshes.EndFrame();
     }
 
     public void Dispose()
@@ -93,8 +104,10 @@ public sealed class SceneRenderer : IDisposable
             Raylib.EndTextureMode();
         }
 
+        var effects = group[^1].Effects;
+        var glowing = screen.DrawGlow(picture.Texture, effects, scene.QualityLevel);
         Bind(output, size);
-        screen.DrawPost(picture.Texture, group[^1].Effects, scene.QualityLevel);
+        screen.DrawPost(picture.Texture, glowing, effects, scene.QualityLevel);
         Unbind(output);
     }
 

@@ -6,11 +6,13 @@ namespace Brisko.Desktop.Rendering;
 internal sealed class ScreenPasses : IDisposable
 {
     private const int MaxClouds = 12;
+    private const float GlowStrength = 0.9f;
 
     private readonly ShaderProgram sky = new(ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
     private readonly ShaderProgram post = new(ShaderSources.ScreenVertex, ShaderSources.PostFragment);
     private readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
     private readonly Vector4[] clouds = new Vector4[MaxClouds];
+    private readonly GlowPass glow = new();
 
     public void DrawSky(Atmosphere atmosphere, in ViewState view)
     {
@@ -37,8 +39,12 @@ internal sealed class ScreenPasses : IDisposable
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>Brightens what glows, for <see cref="DrawPost"/>; call it with no output bound.</summary>
+    public Texture2D? DrawGlow(Texture2D picture, ScreenEffects effects, int quality) =>
+        effects.Glow && quality >= 2 ? glow.Draw(picture, DrawCovering) : null;
+
     /// <summary>Copies the picture into the bound output, smoothing edges at quality 2 and up.</summary>
-    public void DrawPost(Texture2D picture, ScreenEffects effects, int quality)
+    public void DrawPost(Texture2D picture, Texture2D? glowing, ScreenEffects effects, int quality)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
@@ -53,6 +59,9 @@ internal sealed class ScreenPasses : IDisposable
         // The picture's rows run from the bottom, while the engine counts down from the top.
         post.Set("edgeBlurCentre", effects.EdgeBlurCenter with { Y = 1 - effects.EdgeBlurCenter.Y });
         post.Set("correction", effects.ColorCorrection && quality >= 2 ? 1f : 0f);
+        post.Set("glowStrength", glowing is null ? 0f : GlowStrength);
+        if (glowing is { } texture)
+            post.SetTexture("glow", texture.Id, 1);
         DrawCovering();
         Rlgl.DisableShader();
         Rlgl.EnableColorBlend();
@@ -60,6 +69,7 @@ internal sealed class ScreenPasses : IDisposable
 
     public void Dispose()
     {
+        glow.Dispose();
         sky.Dispose();
         post.Dispose();
         Rlgl.UnloadVertexArray(emptyVertexArray);

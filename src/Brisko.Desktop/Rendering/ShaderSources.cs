@@ -64,7 +64,10 @@ internal static class ShaderSources
         uniform float gloss;
         uniform float unlit;
         uniform float textured;
+        uniform float flipRows;
+        uniform float textureMix;
         uniform sampler2D texture0;
+        uniform sampler2D texture1;
         uniform sampler2D shadowMap;
         uniform mat4 lightViewProjection;
         uniform float shadowStrength;
@@ -94,7 +97,10 @@ internal static class ShaderSources
             vec4 base = albedo;
             if (textured > 0.5)
             {
-                vec4 texel = texture(texture0, uv);
+                vec2 at = flipRows > 0.5 ? vec2(uv.x, 1.0 - uv.y) : uv;
+                vec4 texel = texture(texture0, at);
+                if (textureMix > 0.0)
+                    texel = mix(texel, texture(texture1, at), textureMix);
                 base *= vec4(pow(texel.rgb, vec3(2.2)), texel.a);
             }
             vec3 toEye = cameraPosition - worldPosition;
@@ -114,7 +120,7 @@ internal static class ShaderSources
                 {
                     vec3 reflected = reflect(-view, normal);
                     float facing = 1.0 - max(dot(normal, view), 0.0);
-                    float fresnel = 0.08 + 0.92 * facing * facing * facing * facing * facing;
+                    float fresnel = 0.12 + 0.88 * facing * facing * facing * facing * facing;
                     colour = mix(colour, skyColour(reflected) * (0.55 + 0.45 * shadow), gloss * fresnel);
                     float highlight = pow(max(dot(reflected, -sunDirection), 0.0), 12.0 + 180.0 * gloss);
                     colour += sunColour * highlight * gloss * shadow;
@@ -226,6 +232,8 @@ internal static class ShaderSources
         uniform vec2 edgeBlurRadii;
         uniform vec2 edgeBlurCentre;
         uniform float correction;
+        uniform sampler2D glow;
+        uniform float glowStrength;
         out vec4 finalColor;
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
@@ -271,6 +279,8 @@ internal static class ShaderSources
                     colour = sum / 6.0;
                 }
             }
+            if (glowStrength > 0.0)
+                colour += texture(glow, screenUv).rgb * glowStrength;
             if (correction > 0.5)
             {
                 float grey = luma(colour);
@@ -278,6 +288,39 @@ internal static class ShaderSources
                 colour = (colour - 0.5) * 1.06 + 0.5;
             }
             finalColor = vec4(clamp(colour, 0.0, 1.0), 1.0);
+        }
+        """;
+
+    /// <summary>Keeps what is brighter than the threshold, for the glow; the picture is read at a quarter of its size.</summary>
+    public const string BrightFragment = """
+        #version 330
+        in vec2 screenUv;
+        uniform sampler2D texture0;
+        uniform float threshold;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 colour = texture(texture0, screenUv).rgb;
+            float peak = max(colour.r, max(colour.g, colour.b));
+            finalColor = vec4(colour * smoothstep(threshold, 1.0, peak), 1.0);
+        }
+        """;
+
+    /// <summary>One direction of a Gaussian blur, nine taps wide.</summary>
+    public const string BlurFragment = """
+        #version 330
+        in vec2 screenUv;
+        uniform sampler2D texture0;
+        uniform vec2 step;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 sum = texture(texture0, screenUv).rgb * 0.227;
+            sum += (texture(texture0, screenUv + step * 1.385).rgb + texture(texture0, screenUv - step * 1.385).rgb) * 0.316;
+            sum += (texture(texture0, screenUv + step * 3.231).rgb + texture(texture0, screenUv - step * 3.231).rgb) * 0.070;
+            finalColor = vec4(sum, 1.0);
         }
         """;
 

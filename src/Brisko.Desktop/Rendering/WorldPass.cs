@@ -132,8 +132,16 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         lit.Set("shadowStrength", renderer.ReceivesShadow ? shadowStrength : 0);
         bool textured = material.Texture is not null && !renderer.Mesh.Uvs.IsEmpty;
         lit.Set("textured", textured ? 1f : 0f);
+        lit.Set("flipRows", material.Texture is Engine.Graphics.RenderTexture ? 1f : 0f);
+        float mix = material.SecondTexture is null ? 0 : Maths.Clamp01(material.TextureMix);
+        lit.Set("textureMix", textured ? mix : 0);
         if (textured)
+        {
             lit.SetTexture("texture0", textures.Get(material.Texture!), 0);
+            // Slot 1 holds the shadow map, so the second picture takes slot 2.
+            if (mix > 0)
+                lit.SetTexture("texture1", textures.Get(material.SecondTexture!), 2);
+        }
         meshes.Get(renderer.Mesh).Draw();
         DrawnMeshes++;
     }

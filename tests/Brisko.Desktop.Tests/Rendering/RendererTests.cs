@@ -69,4 +69,96 @@ public sealed class RendererTests(ShotRendererFixture window)
         var open = picture.Mean(60, 90, 6, 6).Brightness();
         Assert.Equal(expectShadow, below < open * 0.8f);
     }
+
+    [Fact]
+    public void ACameraWithATargetDrawsIntoItTheRightWayUp()
+    {
+        var portrait = new RenderTexture(64, 64);
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options);
+            var studio = new SceneObject("Portrait camera") { Layer = 3 };
+            studio.Transform.Position = new Vector3(100, 0, 0);
+            studio.Add(new Camera { Target = portrait, Clear = CameraClear.SolidColor, Background = Green, CullingMask = 1 << 3, FieldOfView = 40 });
+            var sitter = TestScenes.Thing(TestScenes.Cube(Red), new Vector3(100, 0.9f, 4), Material.Luminous);
+            sitter.Layer = 3;
+            var frame = new SceneObject("Frame");
+            frame.Transform.Position = new Vector3(0, 0, 3);
+            frame.Add(new Billboard { Size = new Vector2(2, 2), Sprite = new Sprite("portrait", portrait) });
+            return runtime;
+        });
+
+        var top = picture.Mean(157, 40, 6, 6);
+        var bottom = picture.Mean(157, 130, 6, 6);
+        Assert.Equal(1, portrait.Version);
+        Assert.True(top.R > 0.7f && top.G < 0.3f, $"The top of the portrait shows {top}.");
+        Assert.True(bottom.G > 0.6f && bottom.R < 0.3f, $"The bottom of the portrait shows {bottom}.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GlowSpreadsLightAroundWhatShines(bool glow)
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options, new Atmosphere { CloudCount = 0, SunDisc = Vector3.Zero, Zenith = Color.Black, Horizon = Color.Black, Ground = Color.Black });
+            runtime.Graphics.MainCamera!.Effects.Glow = glow;
+            var lamp = TestScenes.Thing(TestScenes.Cube(Color.White), new Vector3(0, 0, 6), Material.Luminous);
+            lamp.Transform.LocalScale = new Vector3(0.6f);
+            return runtime;
+        });
+
+        float beside = picture.Mean(176, 88, 4, 4).Brightness();
+        Assert.Equal(glow, beside > 0.05f);
+    }
+
+    [Fact]
+    public void EmissionShinesWithoutLightAndLabelsStandWhereTheirObjectIs()
+    {
+        var dark = new Atmosphere
+        {
+            CloudCount = 0, SunDisc = Vector3.Zero, Zenith = Color.Black, Horizon = Color.Black, Ground = Color.Black,
+            AmbientSky = Color.Black, AmbientGround = Color.Black, SunColor = Color.Black,
+        };
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options, dark);
+            TestScenes.Thing(TestScenes.Cube(Red), new Vector3(-1.5f, 0, 6), new Material { Emission = Color.White });
+            TestScenes.Thing(TestScenes.Cube(Red), new Vector3(1.5f, 0, 6));
+            var label = new SceneObject("Name");
+            label.Transform.Position = new Vector3(0, 1.6f, 6);
+            label.Add(new WorldText { Text = "HELLO", Size = 1, Color = Color.White });
+            return runtime;
+        });
+
+        var glowing = picture.Mean(118, 86, 6, 6);
+        var unlit = picture.Mean(196, 86, 6, 6);
+        Assert.True(glowing.R > 0.7f && glowing.G < 0.3f, $"The emissive cube shows {glowing}.");
+        Assert.True(unlit.Brightness() < 0.02f, $"The cube without light shows {unlit}.");
+        float brightest = 0;
+        for (int x = 130; x < 190; x++)
+            brightest = MathF.Max(brightest, picture.At(x, 48).Brightness());
+        Assert.True(brightest > 0.8f, "The label's letters stand above the cubes.");
+    }
+
+    [Theory]
+    [InlineData(0, 0.9f, 0.1f)]
+    [InlineData(1, 0.1f, 0.9f)]
+    public void ATexturedMaterialFadesFromItsFirstPictureToItsSecond(float mix, float red, float blue)
+    {
+        var first = Bitmap.Paint(4, 4, _ => Red);
+        var second = Bitmap.Paint(4, 4, _ => Blue);
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options);
+            var cube = TestScenes.Cube(Color.White).WithUvs((position, _) => new Vector2(position.X + 0.5f, 0.5f - position.Y));
+            TestScenes.Thing(cube, new Vector3(0, 0, 4), new Material { Unlit = true, Texture = first, SecondTexture = second, TextureMix = mix });
+            return runtime;
+        });
+
+        var middle = picture.Mean(157, 87, 6, 6);
+        Assert.Equal(red, middle.R, 0.05f);
+        Assert.Equal(blue, middle.B, 0.05f);
+    }
 }
