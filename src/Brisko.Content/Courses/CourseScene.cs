@@ -1,4 +1,5 @@
 using Brisko.Content.Scenery;
+using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 
 namespace Brisko.Content.Courses;
@@ -16,6 +17,7 @@ public static class CourseScene
     public const string LookAtName = "Look at";
     public const string RoadName = "Road";
     public const string CarPlaceholderName = "Car";
+    public const string CanyonFloorName = "Canyon floor";
 
     private const float CameraFieldOfView = 54;
     private static readonly Vector3 CameraBehindStart = new(0.5f, 2.75f, -7);
@@ -28,6 +30,7 @@ public static class CourseScene
         foreach (var (name, mesh) in scenery.Layers)
             Thing(name, mesh, castsShadow: name != "Desert plain");
         Roads(course, scenery);
+        CanyonFloors(course);
         Markers(course);
         Camera(course);
         FlyThrough(course);
@@ -42,8 +45,18 @@ public static class CourseScene
             var road = new SceneObject($"{RoadName} {i + 1}") { Tag = surface.Tag };
             if (scenery.Roadworks.FirstOrDefault(work => work.Surface == surface).Mesh is { } timber)
                 road.Add(new MeshRenderer(timber));
+            road.Add(new MeshCollider { Mesh = surface.Collider().ToMesh() });
+        }
+    }
 
-            // PENDING(Colliders): a welded one-sided mesh collider from surface.Collider()
+    /// <summary>Solid ground at the foot of each canyon, so that a car that fell in lies there rather than falling on for ever.</summary>
+    private static void CanyonFloors(Course course)
+    {
+        for (int i = 0; i < course.Gaps.Count; i++)
+        {
+            var gap = course.Gaps[i];
+            var floor = new CourseSurface(SurfaceKind.Ground, SceneObject.Untagged, [new(gap.FromX, gap.Floor), new(gap.ToX, gap.Floor)]);
+            new SceneObject($"{CanyonFloorName} {i + 1}").Add(new MeshCollider { Mesh = floor.Collider().ToMesh() });
         }
     }
 
@@ -63,8 +76,8 @@ public static class CourseScene
             var thing = new SceneObject(name) { Tag = marker.Tag };
             thing.Transform.Position = marker.Position;
             Dress(thing, marker);
-
-            // PENDING(Colliders): a trigger box of marker.Size, except at the start
+            if (marker.Kind != MarkerKind.Start)
+                thing.Add(new BoxCollider { Size = marker.Size, IsTrigger = true });
         }
     }
 
