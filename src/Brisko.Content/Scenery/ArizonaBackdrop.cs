@@ -6,10 +6,11 @@ public static class ArizonaBackdrop
     /// <summary>Depth, how far the row reaches past the course's ends, and the ranges of width, height and spacing.</summary>
     private static readonly Row[] Rows =
     [
-        new(85, 220, (18, 40), (10, 20), (50, 95)),
-        new(150, 380, (40, 80), (20, 34), (80, 130)),
-        new(260, 650, (80, 150), (34, 55), (110, 190)),
-        new(450, 1100, (150, 300), (55, 90), (190, 300)),
+        new(62, 200, (14, 30), (8, 15), (45, 90)),
+        new(105, 300, (30, 60), (16, 28), (70, 120)),
+        new(185, 500, (60, 120), (28, 46), (100, 170)),
+        new(320, 800, (120, 220), (45, 75), (160, 260)),
+        new(600, 1300, (200, 400), (70, 110), (260, 420)),
     ];
 
     public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
@@ -25,7 +26,7 @@ public static class ArizonaBackdrop
                 if (InCanyon(line, x, z, width))
                     continue;
                 var foot = new Vector3(x, DesertPlain.HeightAt(x, z) - 0.5f, z);
-                if (random.NextSingle() < 0.18f)
+                if (row.Z > Rows[0].Z && random.NextSingle() < 0.18f)
                     Mesas.Spire(mesh, foot, width * 0.12f, height * 1.3f);
                 else
                     Mesas.Mesa(mesh, foot, width, width * random.Range(0.45f, 0.7f), height);

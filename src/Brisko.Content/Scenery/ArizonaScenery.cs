@@ -5,9 +5,9 @@ namespace Brisko.Content.Scenery;
 /// <summary>Everything an Arizona course stands in, built once per course: a mesh per layer, from the road's earth to the far mesas.</summary>
 public sealed class ArizonaScenery
 {
-    private const float RailwayDepth = 54;
+    private const float RailwayDepth = 47;
     private const float SleeperReach = 150;
-    private const float CaveDepth = 70;
+    private const float CaveDepth = 64;
 
     public ArizonaScenery(Course course, int seed)
     {
@@ -40,8 +40,8 @@ public sealed class ArizonaScenery
 
     public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
 
-    /// <summary>The Arizona light: a high warm sun, the desert sky and a few clouds.</summary>
-    public static Atmosphere Atmosphere() => new() { CloudCount = 8, CloudSeed = 3 };
+    /// <summary>The Arizona light: a high warm sun, the desert sky, a few clouds, and a warm dusty haze that keeps far rock orange.</summary>
+    public static Atmosphere Atmosphere() => new() { CloudCount = 8, CloudSeed = 3, Horizon = Color.Hex(0xF2CDA4), FogColor = Color.Hex(0xEFC49A) };
 
     /// <summary>Somewhere along the first stretch of the course that no canyon runs behind.</summary>
     private float CaveSpot(float from, float to)

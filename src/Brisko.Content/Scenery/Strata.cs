@@ -17,16 +17,48 @@ public static class Strata
         float highest = MathF.Max(topA, topB), lowest = MathF.Min(bottomA, bottomB);
         int first = (int)MathF.Floor((Top - highest) / BandHeight) - 1, last = (int)MathF.Ceiling((Top - lowest) / BandHeight) + 1;
         float wanderA = Wander(a.X + a.Y), wanderB = Wander(b.X + b.Y);
-        for (int band = Math.Max(first, 0); band <= last; band++)
+        Span<Vector2> face = [new(0, bottomA), new(0, topA), new(1, topB), new(1, bottomB)];
+        Span<Vector2> under = stackalloc Vector2[8];
+        Span<Vector2> band = stackalloc Vector2[12];
+        for (int index = Math.Max(first, 0); index <= last; index++)
         {
-            float levelA = Top - band * BandHeight + wanderA, levelB = Top - band * BandHeight + wanderB;
-            float upA = MathF.Min(levelA, topA), upB = MathF.Min(levelB, topB);
-            float downA = MathF.Max(levelA - BandHeight, bottomA), downB = MathF.Max(levelB - BandHeight, bottomB);
-            if (upA <= downA && upB <= downB)
+            float levelA = Top - index * BandHeight + wanderA, levelB = Top - index * BandHeight + wanderB;
+            int count = Clip(face, under, levelA, levelB, keepBelow: true);
+            count = Clip(under[..count], band, levelA - BandHeight, levelB - BandHeight, keepBelow: false);
+            if (count < 3)
                 continue;
-            (upA, upB) = (MathF.Max(upA, downA), MathF.Max(upB, downB));
-            mesh.Face([new(a.X, downA, a.Y), new(a.X, upA, a.Y), new(b.X, upB, b.Y), new(b.X, downB, b.Y)], facing,
-                ArizonaPalette.Strata[band % ArizonaPalette.Strata.Length]);
+            Span<Vector3> corners = stackalloc Vector3[count];
+            for (int i = 0; i < count; i++)
+            {
+                var across = Vector2.Lerp(a, b, band[i].X);
+                corners[i] = new Vector3(across.X, band[i].Y, across.Y);
+            }
+            mesh.Face(corners, facing, ArizonaPalette.Strata[index % ArizonaPalette.Strata.Length]);
+        }
+    }
+
+    /// <summary>
+    /// Cuts a convex outline in (t, height) by the line from (0, fromHeight) to (1, toHeight), keeping the part below
+    /// or above it. Bands cut this way follow a sloping top exactly instead of poking out above it.
+    /// </summary>
+    private static int Clip(ReadOnlySpan<Vector2> outline, Span<Vector2> kept, float fromHeight, float toHeight, bool keepBelow)
+    {
+        int count = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (p, q) = (outline[i], outline[(i + 1) % outline.Length]);
+            float dp = Side(p), dq = Side(q);
+            if (dp >= 0)
+                kept[count++] = p;
+            if (dp >= 0 != dq >= 0)
+                kept[count++] = Vector2.Lerp(p, q, dp / (dp - dq));
+        }
+        return count;
+
+        float Side(Vector2 point)
+        {
+            float line = fromHeight + (toHeight - fromHeight) * point.X;
+            return keepBelow ? line - point.Y : point.Y - line;
         }
     }
 

@@ -8,16 +8,18 @@ public static class TimberWorks
 {
     public const float DeckThickness = 0.45f;
 
+    private const float DeckOverhang = 0.12f;
     private const float PostSpacing = 2.5f;
     private const float TrestleSpacing = 5;
     private const float TierHeight = 5;
     private const float PostInset = 0.4f;
     private const float Batter = 0.12f;
 
-    /// <summary>A deck whose top follows the points, from −halfDepth to +halfDepth in Z.</summary>
+    /// <summary>A deck whose top follows the points, a little wider than −halfDepth to +halfDepth in Z so that its sides stand proud of a cliff face.</summary>
     /// <param name="striped">Hazard stripes on the near edge and the end, as ramps have.</param>
     public static void Deck(MeshBuilder mesh, IReadOnlyList<Vector2> points, float halfDepth, bool striped)
     {
+        halfDepth += DeckOverhang;
         for (int i = 0; i + 1 < points.Count; i++)
         {
             var (a, b) = (points[i], points[i + 1]);
