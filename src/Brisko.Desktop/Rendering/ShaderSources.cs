@@ -155,7 +155,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>A triangle that covers the screen, made from the vertex number alone.</summary>
+    /// <summary>
+    /// A triangle that covers the screen, made from the vertex number alone. It lies just inside the far end of the
+    /// depth range, so that a depth test keeps it behind everything drawn before it.
+    /// </summary>
     public const string ScreenVertex = """
         #version 330
         out vec2 screenUv;
@@ -164,7 +167,7 @@ internal static class ShaderSources
         {
             vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
             screenUv = corner;
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.99999, 1.0);
         }
         """;
 

@@ -31,7 +31,8 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         shadows.End();
     }
 
-    public void Draw(RenderScene scene, in ViewState view, ShadowMap shadows)
+    /// <summary>Draws the opaque meshes, and keeps the translucent ones for <see cref="DrawTranslucent"/>.</summary>
+    public void DrawOpaque(RenderScene scene, in ViewState view, ShadowMap shadows)
     {
         DrawnMeshes = 0;
         BeginWorld();
@@ -51,6 +52,17 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             else
                 translucent.Add((Vector3.DistanceSquared(model.Translation, view.Position), renderer));
         }
+        Rlgl.DisableShader();
+        EndWorld();
+    }
+
+    public void DrawTranslucent(RenderScene scene, in ViewState view, ShadowMap shadows)
+    {
+        if (translucent.Count == 0)
+            return;
+        BeginWorld();
+        Rlgl.EnableShader(lit.Shader.Id);
+        SetFrameUniforms(scene.Atmosphere, view, shadows);
 
         // Far to near, so that what is behind shows through what is in front.
         translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
