@@ -40,7 +40,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(modelView);
         Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
-        meshes.EndFrame();
+        meshes.EndFrame(scene);
     }
 
     private void DrawCameras(RenderScene scene, Vector2 screenSize, RenderTexture2D? output)
