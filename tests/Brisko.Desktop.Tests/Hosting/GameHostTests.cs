@@ -82,6 +82,21 @@ public sealed class GameHostTests(ShotRendererFixture shots)
     }
 
     [Fact]
+    public void AResizedWindowResizesTheGamesDisplay()
+    {
+        shots.Close();
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
+        DesertFixture.Build();
+        using var host = new GameHost(runtime, 640, 360, verbose: false, NullLogger.Instance, new FakeTimeProvider(), drawRate: 0);
+        string window = XDoTool("search", "--sync", "--name", GraphicsWindow.Title).Split('\n')[0];
+
+        XDoTool("windowsize", "--sync", window, "500", "400");
+        host.Run(() => runtime.Display.Size != new Vector2(500, 400) && host.DrawnFrames < PatienceFrames);
+
+        Assert.Equal(new Vector2(500, 400), runtime.Display.Size);
+    }
+
+    [Fact]
     public void ACaptureHandsOverTheDrawnScreen()
     {
         shots.Close();
