@@ -40,7 +40,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(modelView);
         Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
-        meshes.EndFrame();
+        meshes.EndFrame(scene);
     }
 
     private void DrawCameras(RenderScene scene, Vector2 screenSize, RenderTexture2D? output)
@@ -98,8 +98,12 @@ public sealed class SceneRenderer : IDisposable
                 world.DrawShadowCasters(scene, view, shadows);
 
             Raylib.BeginTextureMode(picture);
-            Clear(camera, scene.Atmosphere, view);
-            world.Draw(scene, view, shadows);
+            Clear(camera, scene.Atmosphere);
+            world.DrawOpaque(scene, view, shadows);
+            // The sky goes behind what is already drawn, so that its costly pixels are only shaded where they show.
+            if (camera.Clear == CameraClear.Sky)
+                screen.DrawSky(scene.Atmosphere, view);
+            world.DrawTranslucent(scene, view, shadows);
             sprites.Draw(scene, view);
             Raylib.EndTextureMode();
         }
@@ -125,13 +129,12 @@ public sealed class SceneRenderer : IDisposable
             Raylib.EndTextureMode();
     }
 
-    private void Clear(Camera camera, Atmosphere atmosphere, in ViewState view)
+    private static void Clear(Camera camera, Atmosphere atmosphere)
     {
         switch (camera.Clear)
         {
             case CameraClear.Sky:
                 Raylib.ClearBackground(ColorSpace.Bytes(atmosphere.Horizon));
-                screen.DrawSky(atmosphere, view);
                 break;
             case CameraClear.SolidColor:
                 Raylib.ClearBackground(ColorSpace.Bytes(camera.Background));

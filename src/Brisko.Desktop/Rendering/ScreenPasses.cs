@@ -14,10 +14,11 @@ internal sealed class ScreenPasses : IDisposable
     private readonly Vector4[] clouds = new Vector4[MaxClouds];
     private readonly GlowPass glow = new();
 
+    /// <summary>Fills what nothing covers yet: the sky stands at the far end of the depth range.</summary>
     public void DrawSky(Atmosphere atmosphere, in ViewState view)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableShader(sky.Shader.Id);
@@ -37,6 +38,7 @@ internal sealed class ScreenPasses : IDisposable
         DrawCovering();
         Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
     }
 
     /// <summary>Brightens what glows, for <see cref="DrawPost"/>; call it with no output bound.</summary>

@@ -72,8 +72,25 @@ internal static class ShaderSources
         uniform mat4 lightViewProjection;
         uniform float shadowStrength;
         uniform float shadowTexel;
+        uniform int pointCount;
+        uniform vec4 pointPositions[4];
+        uniform vec3 pointColours[4];
         out vec4 finalColor;
         """ + SkyFunction + """
+
+        // Each point light's w is its range; its light falls smoothly to nothing there.
+        vec3 pointLight(vec3 position, vec3 normal)
+        {
+            vec3 sum = vec3(0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 toLight = pointPositions[i].xyz - position;
+                float distance = length(toLight);
+                float reach = clamp(1.0 - distance / pointPositions[i].w, 0.0, 1.0);
+                sum += pointColours[i] * reach * reach * max(dot(normal, toLight / max(distance, 1e-4)), 0.0);
+            }
+            return sum;
+        }
 
         float sunShadow(vec3 position, vec3 normal)
         {
@@ -115,7 +132,7 @@ internal static class ShaderSources
                 float sun = max(dot(normal, -sunDirection), 0.0);
                 float shadow = sun > 0.0 ? sunShadow(worldPosition, normal) : 1.0;
                 vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5);
-                colour = base.rgb * (ambient + sunColour * sun * shadow);
+                colour = base.rgb * (ambient + sunColour * sun * shadow + pointLight(worldPosition, normal));
                 if (gloss > 0.0)
                 {
                     vec3 reflected = reflect(-view, normal);
@@ -155,7 +172,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>A triangle that covers the screen, made from the vertex number alone.</summary>
+    /// <summary>
+    /// A triangle that covers the screen, made from the vertex number alone. It lies just inside the far end of the
+    /// depth range, so that a depth test keeps it behind everything drawn before it.
+    /// </summary>
     public const string ScreenVertex = """
         #version 330
         out vec2 screenUv;
@@ -164,7 +184,7 @@ internal static class ShaderSources
         {
             vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
             screenUv = corner;
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.99999, 1.0);
         }
         """;
 

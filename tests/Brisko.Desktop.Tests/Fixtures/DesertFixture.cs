@@ -55,7 +55,7 @@ public static class DesertFixture
     private static void Light()
     {
         var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Rotations.Look(new Vector3(0.35f, -0.75f, 0.55f));
+        sun.Transform.Rotation = Rotations.Look(new Vector3(-0.35f, -0.75f, 0.55f));
         sun.Add(new Light());
     }
 

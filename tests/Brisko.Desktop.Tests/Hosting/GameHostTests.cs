@@ -48,6 +48,55 @@ public sealed class GameHostTests(ShotRendererFixture shots)
     }
 
     [Fact]
+    public void LosingTheFocusReleasesHeldKeys()
+    {
+        shots.Close();
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
+        var time = new FakeTimeProvider();
+        using var host = new GameHost(runtime, 320, 180, verbose: false, NullLogger.Instance, time, drawRate: 0);
+        string window = XDoTool("search", "--sync", "--name", GraphicsWindow.Title).Split('\n')[0];
+        string root = XDoTool("search", "--maxdepth", "0", "--name", "").Split('\n')[0];
+        XDoTool("windowfocus", "--sync", window);
+        XDoTool("keydown", "Right");
+        bool wasHeld = false;
+        try
+        {
+            host.Run(() =>
+            {
+                time.Advance(TimeSpan.FromSeconds(0.02));
+                if (!wasHeld && runtime.Input.IsHeld(Key.Right))
+                {
+                    wasHeld = true;
+                    XDoTool("windowfocus", "--sync", root);
+                }
+                return host.DrawnFrames < PatienceFrames && !(wasHeld && !runtime.Input.IsHeld(Key.Right));
+            });
+        }
+        finally
+        {
+            XDoTool("keyup", "Right");
+        }
+
+        Assert.True(wasHeld);
+        Assert.False(runtime.Input.IsHeld(Key.Right));
+    }
+
+    [Fact]
+    public void AResizedWindowResizesTheGamesDisplay()
+    {
+        shots.Close();
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
+        DesertFixture.Build();
+        using var host = new GameHost(runtime, 640, 360, verbose: false, NullLogger.Instance, new FakeTimeProvider(), drawRate: 0);
+        string window = XDoTool("search", "--sync", "--name", GraphicsWindow.Title).Split('\n')[0];
+
+        XDoTool("windowsize", "--sync", window, "500", "400");
+        host.Run(() => runtime.Display.Size != new Vector2(500, 400) && host.DrawnFrames < PatienceFrames);
+
+        Assert.Equal(new Vector2(500, 400), runtime.Display.Size);
+    }
+
+    [Fact]
     public void ACaptureHandsOverTheDrawnScreen()
     {
         shots.Close();

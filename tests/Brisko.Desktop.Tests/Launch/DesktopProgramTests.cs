@@ -19,7 +19,7 @@ public sealed class DesktopProgramTests
         {
             Console.SetError(before);
         }
-        Assert.Equal(1, error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Theory]

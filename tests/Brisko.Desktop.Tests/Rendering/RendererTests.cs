@@ -113,17 +113,36 @@ public sealed class RendererTests(ShotRendererFixture window)
         Assert.Equal(glow, beside > 0.05f);
     }
 
+    private static readonly Atmosphere Dark = new()
+    {
+        CloudCount = 0, SunDisc = Vector3.Zero, Zenith = Color.Black, Horizon = Color.Black, Ground = Color.Black,
+        AmbientSky = Color.Black, AmbientGround = Color.Black, SunColor = Color.Black,
+    };
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1.5f, false)]
+    public void APointLightLightsWhatIsWithinItsRange(float range, bool lit)
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options, Dark);
+            TestScenes.Thing(TestScenes.Cube(Red), new Vector3(0, 0, 6));
+            var lamp = new SceneObject("Lamp");
+            lamp.Transform.Position = new Vector3(0, 0, 4);
+            lamp.Add(new Light { Kind = LightKind.Point, Range = range, Color = Color.White, Intensity = 2 });
+            return runtime;
+        });
+
+        Assert.Equal(lit, picture.Mean(157, 87, 6, 6).R > 0.3f);
+    }
+
     [Fact]
     public void EmissionShinesWithoutLightAndLabelsStandWhereTheirObjectIs()
     {
-        var dark = new Atmosphere
-        {
-            CloudCount = 0, SunDisc = Vector3.Zero, Zenith = Color.Black, Horizon = Color.Black, Ground = Color.Black,
-            AmbientSky = Color.Black, AmbientGround = Color.Black, SunColor = Color.Black,
-        };
         var picture = window.Render(options =>
         {
-            var runtime = TestScenes.Empty(options, dark);
+            var runtime = TestScenes.Empty(options, Dark);
             TestScenes.Thing(TestScenes.Cube(Red), new Vector3(-1.5f, 0, 6), new Material { Emission = Color.White });
             TestScenes.Thing(TestScenes.Cube(Red), new Vector3(1.5f, 0, 6));
             var label = new SceneObject("Name");
