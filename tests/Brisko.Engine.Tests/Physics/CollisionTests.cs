@@ -110,4 +110,25 @@ public sealed class CollisionTests
         Assert.InRange(brick.Transform.Position.X, -3.1f, -2.9f);
         Assert.Equal(PhysicsMaterial.Default, stage.Physics.Materials.Find("Nothing"));
     }
+
+    [Fact]
+    public void A_callback_that_throws_is_logged_with_its_object_and_the_others_still_hear()
+    {
+        using var stage = new Stage(throwOnFault: false);
+        stage.Floor();
+        var box = Stage.Box("Clumsy", new Vector3(0, 2, 0));
+        box.Add<Thrower>();
+        var ears = box.Add<Recorder>();
+
+        stage.Run(1.5f);
+
+        Assert.Single(ears.Collisions);
+        Assert.Contains(stage.Log.Lines, line => line.Level == Microsoft.Extensions.Logging.LogLevel.Error && line.Text.Contains("Clumsy"));
+        Assert.InRange(box.Transform.Position.Y, 0.45f, 0.55f);
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnCollisionEnter(Collision collision) => throw new InvalidOperationException("Clumsy");
+    }
 }
