@@ -17,7 +17,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>How far a canyon floor lies below the lower of its rims.</summary>
     public const float CanyonDepth = 32;
 
-    private const float CarHeightAtStart = 1;
+    private const float CarHeight = 1;
     private const float StartRunUp = 12;
     private const float KillZoneHeight = 10;
     private const float KillZoneDepth = 60;
@@ -28,7 +28,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
 
     private readonly List<CourseSurface> surfaces = [];
     private readonly List<CourseGap> gaps = [];
-    private readonly List<CourseMarker> markers = [new(MarkerKind.Start, new(start.X + StartRunUp, start.Y + CarHeightAtStart, 0), Vector3.Zero)];
+    private readonly List<CourseMarker> markers = [new(MarkerKind.Start, new(start.X + StartRunUp, start.Y + CarHeight, 0), Vector3.Zero)];
     private readonly List<CourseHint> hints = [];
     private readonly List<CameraWaypoint> flyThrough = [];
     private readonly List<(float X, int Count, float Spacing, float Height)> coinRuns = [];
@@ -109,7 +109,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
 
     public CourseBuilder Checkpoint()
     {
-        markers.Add(new CourseMarker(MarkerKind.Checkpoint, new(At.X, At.Y + CheckpointSize.Y / 2 - 2, 0), CheckpointSize));
+        markers.Add(new CourseMarker(MarkerKind.Checkpoint, new(At.X, At.Y + CarHeight, 0), CheckpointSize, Above(CheckpointSize)));
         return this;
     }
 
@@ -132,7 +132,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
     public CourseBuilder Finish()
     {
         EndGas();
-        markers.Add(new CourseMarker(MarkerKind.Finish, new(At.X, At.Y + FinishSize.Y / 2 - 2, 0), FinishSize));
+        markers.Add(new CourseMarker(MarkerKind.Finish, new(At.X, At.Y + CarHeight, 0), FinishSize, Above(FinishSize)));
         return this;
     }
 
@@ -153,6 +153,9 @@ public sealed class CourseBuilder(string name, Vector2 start)
         markers.Add(WorldFloor(course));
         return course with { Markers = [.. markers] };
     }
+
+    /// <summary>A line's box reaches a little below the road and well above it, so that a car in the air passes through too.</summary>
+    private static Vector3 Above(Vector3 size) => new(0, size.Y / 2 - CarHeight - 2, 0);
 
     private CourseBuilder Piece(Action build)
     {

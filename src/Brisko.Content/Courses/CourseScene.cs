@@ -20,7 +20,12 @@ public static class CourseScene
     public const string CanyonFloorName = "Canyon floor";
 
     private const float CameraFieldOfView = 54;
+
+    /// <summary>Checkpoints and the finish stand where a car's centre would, this far above the road.</summary>
+    private const float StandHeight = 1;
     private static readonly Vector3 CameraBehindStart = new(0.5f, 2.75f, -7);
+    private static readonly Mesh CoinMesh = CourseProps.Coin();
+    private static readonly Material CoinMaterial = new() { Gloss = 0.5f, Emission = new Color(0.35f, 0.28f, 0.05f) };
 
     public static void Build(Course course, ArizonaScenery scenery, Atmosphere atmosphere)
     {
@@ -77,13 +82,13 @@ public static class CourseScene
             thing.Transform.Position = marker.Position;
             Dress(thing, marker);
             if (marker.Kind != MarkerKind.Start)
-                thing.Add(new BoxCollider { Size = marker.Size, IsTrigger = true });
+                thing.Add(new BoxCollider { Size = marker.Size, Center = marker.Center, IsTrigger = true });
         }
     }
 
     private static void Dress(SceneObject thing, CourseMarker marker)
     {
-        var ground = new Vector3(0, -marker.Size.Y / 2, 0);
+        var ground = new Vector3(0, -StandHeight, 0);
         switch (marker.Kind)
         {
             case MarkerKind.Coin:
@@ -92,17 +97,13 @@ public static class CourseScene
                 coin.Add(new MeshRenderer(CoinMesh, CoinMaterial));
                 break;
             case MarkerKind.Checkpoint:
-                thing.AddChild("Flag", ground + new Vector3(0, 2, 0)).Add(new MeshRenderer(CourseProps.CheckpointFlag(CourseSurface.HalfDepth)));
+                thing.AddChild("Flag", ground).Add(new MeshRenderer(CourseProps.CheckpointFlag(CourseSurface.HalfDepth)));
                 break;
             case MarkerKind.Finish:
-                thing.AddChild("Gantry", ground + new Vector3(0, 2, 0)).Add(new MeshRenderer(CourseProps.FinishGantry(CourseSurface.HalfDepth)));
+                thing.AddChild("Gantry", ground).Add(new MeshRenderer(CourseProps.FinishGantry(CourseSurface.HalfDepth)));
                 break;
         }
     }
-
-    private static readonly Mesh CoinMesh = CourseProps.Coin();
-
-    private static readonly Material CoinMaterial = new() { Gloss = 0.5f, Emission = new Color(0.35f, 0.28f, 0.05f) };
 
     private static void Sun(Atmosphere atmosphere)
     {

@@ -20,6 +20,7 @@ public static class Strata
         Span<Vector2> face = [new(0, bottomA), new(0, topA), new(1, topB), new(1, bottomB)];
         Span<Vector2> under = stackalloc Vector2[8];
         Span<Vector2> band = stackalloc Vector2[12];
+        Span<Vector3> corners = stackalloc Vector3[12];
         for (int index = Math.Max(first, 0); index <= last; index++)
         {
             float levelA = Top - index * BandHeight + wanderA, levelB = Top - index * BandHeight + wanderB;
@@ -27,13 +28,12 @@ public static class Strata
             count = Clip(under[..count], band, levelA - BandHeight, levelB - BandHeight, keepBelow: false);
             if (count < 3)
                 continue;
-            Span<Vector3> corners = stackalloc Vector3[count];
             for (int i = 0; i < count; i++)
             {
                 var across = Vector2.Lerp(a, b, band[i].X);
                 corners[i] = new Vector3(across.X, band[i].Y, across.Y);
             }
-            mesh.Face(corners, facing, ArizonaPalette.Strata[index % ArizonaPalette.Strata.Length]);
+            mesh.Face(corners[..count], facing, ArizonaPalette.Strata[index % ArizonaPalette.Strata.Length]);
         }
     }
 

@@ -57,7 +57,14 @@ public static class CourseChecks
         Assert.True(finish.Position.X > start.Position.X);
         Assert.NotNull(course.RoadHeightAt(finish.Position.X));
         Assert.InRange(start.Position.Y - course.RoadHeightAt(start.Position.X)!.Value, 0.5f, 1.5f);
-        Assert.All(course.Of(MarkerKind.Checkpoint), checkpoint => Assert.InRange(checkpoint.Position.X, start.Position.X, finish.Position.X));
+        foreach (var checkpoint in course.Of(MarkerKind.Checkpoint))
+        {
+            Assert.InRange(checkpoint.Position.X, start.Position.X, finish.Position.X);
+
+            // A car sent back here stands at the checkpoint, so it must be just above the road and not in the air.
+            Assert.InRange(checkpoint.Position.Y - course.RoadHeightAt(checkpoint.Position.X)!.Value, 0.5f, 1.5f);
+            Assert.True(checkpoint.Contains(checkpoint.Position + new Vector3(0, 8, 0)), "A car flying over the checkpoint misses it.");
+        }
     }
 
     /// <summary>Each coin lies within reach of the road under it or of a planned flight, and before the finish.</summary>
