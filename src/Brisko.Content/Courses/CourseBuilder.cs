@@ -39,10 +39,11 @@ public sealed class CourseBuilder(string name, Vector2 start)
 
     private Vector2 At => line.End;
 
-    public CourseBuilder Flat(float length) => Piece(() => line.Curve(length, 0, 0));
+    /// <summary>Level road; coming off a slope it eases out without a hump, going on up a third of what the slope would.</summary>
+    public CourseBuilder Flat(float length) => Piece(() => line.Curve(length, line.Slope * length / 3, 0));
 
-    /// <summary>Climbs or falls by the rise, easing in from the present slope and ending on the piece's own gradient.</summary>
-    public CourseBuilder Slope(float length, float rise) => Piece(() => line.Curve(length, rise, rise / length));
+    /// <summary>Climbs or falls by the rise along an S-curve that leaves and arrives level, steepest halfway at 1.5 times the mean.</summary>
+    public CourseBuilder Slope(float length, float rise) => Piece(() => line.Curve(length, rise, 0));
 
     /// <summary>A smooth bump that comes back to the present height.</summary>
     public CourseBuilder Hill(float length, float height) =>

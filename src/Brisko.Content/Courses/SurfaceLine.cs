@@ -8,16 +8,17 @@ internal sealed class SurfaceLine(Vector2 start)
     private List<Vector2> points = [start];
     private SurfaceKind kind = SurfaceKind.Ground;
     private string tag = SceneObject.Untagged;
-    private float slope;
-
     public Vector2 End => points[^1];
+
+    /// <summary>The gradient at the end, rise over run.</summary>
+    public float Slope { get; private set; }
 
     public float? Foundation { get; private set; }
 
     /// <summary>A cubic from the end, leaving with the present slope and arriving at the given one.</summary>
     public SurfaceLine Curve(float length, float rise, float endSlope)
     {
-        var (from, leaving) = (End, slope);
+        var (from, leaving) = (End, Slope);
         int count = Math.Max(1, (int)MathF.Ceiling(length / (CourseBuilder.Step / 2)));
         for (int i = 1; i <= count; i++)
         {
@@ -25,14 +26,14 @@ internal sealed class SurfaceLine(Vector2 start)
             float y = (t3 - 2 * t2 + t) * length * leaving + (3 * t2 - 2 * t3) * rise + (t3 - t2) * length * endSlope;
             points.Add(new Vector2(from.X + length * t, from.Y + y));
         }
-        slope = endSlope;
+        Slope = endSlope;
         return this;
     }
 
     /// <summary>Turns the road from its present angle to the given one, evenly over the length along X.</summary>
     public SurfaceLine Bend(float length, float degrees)
     {
-        float startDegrees = MathF.Atan(slope) * Maths.RadToDeg;
+        float startDegrees = MathF.Atan(Slope) * Maths.RadToDeg;
         int count = Math.Max(2, (int)MathF.Ceiling(length / (CourseBuilder.Step / 2)));
         float dx = length / count;
         for (int i = 1; i <= count; i++)
@@ -41,7 +42,7 @@ internal sealed class SurfaceLine(Vector2 start)
             float angle = Maths.Lerp(startDegrees, degrees, (float)i / count);
             points.Add(End + new Vector2(dx, dx * MathF.Tan(angle * Maths.DegToRad)));
         }
-        slope = MathF.Tan(degrees * Maths.DegToRad);
+        Slope = MathF.Tan(degrees * Maths.DegToRad);
         return this;
     }
 
@@ -52,12 +53,12 @@ internal sealed class SurfaceLine(Vector2 start)
         for (int i = 1; i <= LoopPoints; i++)
             points.Add(centre + Polygons.Direction(-90 + 360f * i / LoopPoints) * radius);
         points[^1] = points[0] with { Y = points[0].Y };
-        slope = 0;
+        Slope = 0;
         return this;
     }
 
     /// <summary>Sets the slope the next piece leaves with, as where a road starts again after a gap.</summary>
-    public void Ease(float leaving) => slope = leaving;
+    public void Ease(float leaving) => Slope = leaving;
 
     public SurfaceLine Switch(SurfaceKind next, string nextTag, float? foundation, List<CourseSurface> into)
     {
@@ -78,6 +79,6 @@ internal sealed class SurfaceLine(Vector2 start)
     public void Restart(Vector2 at)
     {
         points = [at];
-        (kind, tag, Foundation, slope) = (SurfaceKind.Ground, SceneObject.Untagged, null, 0);
+        (kind, tag, Foundation, Slope) = (SurfaceKind.Ground, SceneObject.Untagged, null, 0);
     }
 }

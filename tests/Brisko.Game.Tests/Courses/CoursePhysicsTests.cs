@@ -12,7 +12,7 @@ public sealed class CoursePhysicsTests
     {
         using var runtime = Level();
         var course = TutorialJump.Course;
-        float[] spots = [40, 200, 330, 610, 660];
+        float[] spots = [40, 200, 330, 640, 690];
         var crates = spots.Select(x => Crate(new Vector3(x, course.RoadHeightAt(x)!.Value + 3, 0))).ToList();
 
         Run(runtime, 2);
