@@ -137,6 +137,25 @@ public sealed class RendererTests(ShotRendererFixture window)
         Assert.Equal(lit, picture.Mean(157, 87, 6, 6).R > 0.3f);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void EdgeBlurSmearsTheEdgesTowardsTheCentreOnly(float blur, bool smeared)
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options, Dark);
+            runtime.Graphics.MainCamera!.Effects.EdgeBlur = blur;
+            TestScenes.Thing(TestScenes.Cube(Color.White), new Vector3(4, 0, 6), Material.Luminous);
+            TestScenes.Thing(TestScenes.Cube(Color.White), new Vector3(0, 0, 6), Material.Luminous);
+            return runtime;
+        });
+
+        // Just outside the cube near the right edge, on the side away from the centre; and beside the middle one.
+        Assert.Equal(smeared, picture.Mean(292, 88, 3, 3).Brightness() > 0.05f);
+        Assert.True(picture.Mean(180, 88, 3, 3).Brightness() < 0.02f, "The middle of the screen stays sharp.");
+    }
+
     [Fact]
     public void EmissionShinesWithoutLightAndLabelsStandWhereTheirObjectIs()
     {
