@@ -95,6 +95,26 @@ public sealed class RendererTests(ShotRendererFixture window)
         Assert.True(bottom.G > 0.6f && bottom.R < 0.3f, $"The bottom of the portrait shows {bottom}.");
     }
 
+    [Fact]
+    public void ACameraThatClearsOnlyDepthDrawsOverTheOneBelowIt()
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options);
+            var main = runtime.Graphics.MainCamera!;
+            (main.Clear, main.CullingMask) = (CameraClear.DepthOnly, 1 << 0);
+            var backdrop = new SceneObject("Sky camera");
+            backdrop.Add(new Camera { Depth = -10, Clear = CameraClear.SolidColor, Background = Blue, CullingMask = 1 << 8 });
+            var sky = TestScenes.Thing(TestScenes.Cube(Green), new Vector3(0, 0, 8), Material.Luminous);
+            (sky.Layer, sky.Transform.LocalScale) = (8, new Vector3(30, 30, 1));
+            TestScenes.Thing(TestScenes.Cube(Red), new Vector3(0, 0, 4), Material.Luminous);
+            return runtime;
+        });
+
+        Assert.True(picture.Mean(157, 87, 6, 6).DistanceTo(Red) < 0.1f, "The main camera's cube is in front.");
+        Assert.True(picture.Mean(40, 30, 6, 6).DistanceTo(Green) < 0.1f, "The sky camera's backdrop shows behind it.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
