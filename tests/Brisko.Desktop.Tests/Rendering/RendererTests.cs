@@ -96,6 +96,27 @@ public sealed class RendererTests(ShotRendererFixture window)
     }
 
     [Fact]
+    public void AFlatBillboardLiesOnTheGroundAsABlobOfShadow()
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options);
+            runtime.Graphics.ShadowDistance = 0;
+            var camera = runtime.Graphics.MainCamera!;
+            camera.Transform.Position = new Vector3(0, 8, -2);
+            camera.Transform.LookAt(new Vector3(0, 0, 6));
+            var ground = TestScenes.Thing(TestScenes.Cube(Color.White), new Vector3(0, -0.5f, 6));
+            ground.Transform.LocalScale = new Vector3(40, 1, 40);
+            var blob = new SceneObject("Blob");
+            blob.Transform.Position = new Vector3(3, 0.02f, 6);
+            blob.Add(new Billboard { Facing = BillboardFacing.Flat, Size = new Vector2(2, 2), Color = Color.Black.WithAlpha(0.8f) });
+            return runtime;
+        });
+
+        Assert.True(picture.Mean(198, 87, 4, 4).Brightness() < picture.Mean(60, 90, 6, 6).Brightness() * 0.6f);
+    }
+
+    [Fact]
     public void ACameraThatClearsOnlyDepthDrawsOverTheOneBelowIt()
     {
         var picture = window.Render(options =>
