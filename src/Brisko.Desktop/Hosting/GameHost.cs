@@ -75,10 +75,12 @@ public sealed class GameHost : IDisposable
         GraphicsWindow.Close();
     }
 
+    // Raylib gives the pointer in window units; a high-density display has more pixels to each of them.
     private void ReadInput()
     {
-        var scale = Raylib.GetWindowScaleDPI();
-        input.Poll(scale == Vector2.Zero ? Vector2.One : scale, Raylib.GetRenderHeight());
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var pixels = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        input.Poll(window.X > 0 && window.Y > 0 ? pixels / window : Vector2.One, pixels.Y);
     }
 
     private void WaitMinimised()

@@ -12,6 +12,11 @@ public static class DesktopProgram
 
     public static int Run(string[] args)
     {
+        if (args is ["--help" or "-h"])
+        {
+            Console.WriteLine(SettingsReader.Usage);
+            return 0;
+        }
         DesktopSettings settings;
         try
         {

@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly ScreenPasses screen = new();
     private readonly LabelPass labels;
     private readonly List<Camera> cameras = [];
+    private readonly List<Camera> single = [null!];
     private readonly Dictionary<(int Width, int Height), RenderTexture2D> pictures = [];
 
     public SceneRenderer(string assetFolder)
@@ -45,16 +46,22 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawCameras(RenderScene scene, Vector2 screenSize, RenderTexture2D? output)
     {
+        // In order of depth, and of enabling where depths are equal, so that stacked cameras never swap.
         cameras.Clear();
         foreach (var camera in scene.Cameras)
-            cameras.Add(camera);
-        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        {
+            int at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth)
+                at--;
+            cameras.Insert(at, camera);
+        }
 
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
             {
-                DrawToTarget(scene, [camera], new Vector2(target.Width, target.Height), textures.Target(target));
+                single[0] = camera;
+                DrawToTarget(scene, single, new Vector2(target.Width, target.Height), textures.Target(target));
                 target.MarkDrawn();
             }
         }

@@ -100,13 +100,18 @@ internal static class ShaderSources
             vec3 at = light.xyz / light.w * 0.5 + 0.5;
             if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || at.z >= 1.0)
                 return 1.0;
-            float lit = 0.0;
+            // Four neighbouring texels, each lit or not, mixed by where the point falls between them: a soft edge one texel wide.
             float reference = at.z - 0.0015;
-            lit += step(reference, texture(shadowMap, at.xy + vec2(-0.5, -0.5) * shadowTexel).r);
-            lit += step(reference, texture(shadowMap, at.xy + vec2(0.5, -0.5) * shadowTexel).r);
-            lit += step(reference, texture(shadowMap, at.xy + vec2(-0.5, 0.5) * shadowTexel).r);
-            lit += step(reference, texture(shadowMap, at.xy + vec2(0.5, 0.5) * shadowTexel).r);
-            return mix(1.0, lit * 0.25, shadowStrength);
+            vec2 texels = at.xy / shadowTexel - 0.5;
+            vec2 corner = floor(texels);
+            vec2 between = texels - corner;
+            vec2 first = (corner + 0.5) * shadowTexel;
+            float a = step(reference, texture(shadowMap, first).r);
+            float b = step(reference, texture(shadowMap, first + vec2(shadowTexel, 0.0)).r);
+            float c = step(reference, texture(shadowMap, first + vec2(0.0, shadowTexel)).r);
+            float d = step(reference, texture(shadowMap, first + vec2(shadowTexel)).r);
+            float lit = mix(mix(a, b, between.x), mix(c, d, between.x), between.y);
+            return mix(1.0, lit, shadowStrength);
         }
 
         void main()

@@ -32,7 +32,7 @@ public sealed class GameHostTests(ShotRendererFixture shots)
                 case 2:
                     window = XDoTool("search", "--sync", "--name", GraphicsWindow.Title).Split('\n')[0];
                     XDoTool("windowfocus", "--sync", window);
-                    XDoTool("mousemove", "--window", window, "320", "180");
+                    XDoTool("mousemove", "--sync", "--window", window, "200", "100");
                     break;
                 case 4:
                     // Each goes down and up again at once, well inside one frame.
@@ -45,6 +45,7 @@ public sealed class GameHostTests(ShotRendererFixture shots)
         });
 
         Assert.Equal((1, 1), (heard.Spaces, heard.Clicks));
+        Assert.Equal(new Vector2(200, 260), runtime.Input.PointerPosition);
     }
 
     [Fact]

@@ -95,6 +95,47 @@ public sealed class RendererTests(ShotRendererFixture window)
         Assert.True(bottom.G > 0.6f && bottom.R < 0.3f, $"The bottom of the portrait shows {bottom}.");
     }
 
+    [Fact]
+    public void AFlatBillboardLiesOnTheGroundAsABlobOfShadow()
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options);
+            runtime.Graphics.ShadowDistance = 0;
+            var camera = runtime.Graphics.MainCamera!;
+            camera.Transform.Position = new Vector3(0, 8, -2);
+            camera.Transform.LookAt(new Vector3(0, 0, 6));
+            var ground = TestScenes.Thing(TestScenes.Cube(Color.White), new Vector3(0, -0.5f, 6));
+            ground.Transform.LocalScale = new Vector3(40, 1, 40);
+            var blob = new SceneObject("Blob");
+            blob.Transform.Position = new Vector3(3, 0.02f, 6);
+            blob.Add(new Billboard { Facing = BillboardFacing.Flat, Size = new Vector2(2, 2), Color = Color.Black.WithAlpha(0.8f) });
+            return runtime;
+        });
+
+        Assert.True(picture.Mean(198, 87, 4, 4).Brightness() < picture.Mean(60, 90, 6, 6).Brightness() * 0.6f);
+    }
+
+    [Fact]
+    public void ACameraThatClearsOnlyDepthDrawsOverTheOneBelowIt()
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options);
+            var main = runtime.Graphics.MainCamera!;
+            (main.Clear, main.CullingMask) = (CameraClear.DepthOnly, 1 << 0);
+            var backdrop = new SceneObject("Sky camera");
+            backdrop.Add(new Camera { Depth = -10, Clear = CameraClear.SolidColor, Background = Blue, CullingMask = 1 << 8 });
+            var sky = TestScenes.Thing(TestScenes.Cube(Green), new Vector3(0, 0, 8), Material.Luminous);
+            (sky.Layer, sky.Transform.LocalScale) = (8, new Vector3(30, 30, 1));
+            TestScenes.Thing(TestScenes.Cube(Red), new Vector3(0, 0, 4), Material.Luminous);
+            return runtime;
+        });
+
+        Assert.True(picture.Mean(157, 87, 6, 6).DistanceTo(Red) < 0.1f, "The main camera's cube is in front.");
+        Assert.True(picture.Mean(40, 30, 6, 6).DistanceTo(Green) < 0.1f, "The sky camera's backdrop shows behind it.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -135,6 +176,25 @@ public sealed class RendererTests(ShotRendererFixture window)
         });
 
         Assert.Equal(lit, picture.Mean(157, 87, 6, 6).R > 0.3f);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void EdgeBlurSmearsTheEdgesTowardsTheCentreOnly(float blur, bool smeared)
+    {
+        var picture = window.Render(options =>
+        {
+            var runtime = TestScenes.Empty(options, Dark);
+            runtime.Graphics.MainCamera!.Effects.EdgeBlur = blur;
+            TestScenes.Thing(TestScenes.Cube(Color.White), new Vector3(4, 0, 6), Material.Luminous);
+            TestScenes.Thing(TestScenes.Cube(Color.White), new Vector3(0, 0, 6), Material.Luminous);
+            return runtime;
+        });
+
+        // Just outside the cube near the right edge, on the side away from the centre; and beside the middle one.
+        Assert.Equal(smeared, picture.Mean(292, 88, 3, 3).Brightness() > 0.05f);
+        Assert.True(picture.Mean(180, 88, 3, 3).Brightness() < 0.02f, "The middle of the screen stays sharp.");
     }
 
     [Fact]
