@@ -4,7 +4,7 @@ namespace Brisko.Content.Scenery;
 public static class ArizonaScatter
 {
     private const float Reach = 260;
-    private const float RockSpacing = 5;
+    private const float RockSpacing = 6.5f;
     private const float CactusSpacing = 30;
     private const float ScrubSpacing = 3.5f;
 

@@ -6,7 +6,7 @@ namespace Brisko.Content.Scenery;
 public sealed class ArizonaScenery
 {
     private const float RailwayDepth = 47;
-    private const float SleeperReach = 150;
+    private const float SleeperReach = 100;
     private const float CaveDepth = 64;
 
     public ArizonaScenery(Course course, int seed)
@@ -20,7 +20,7 @@ public sealed class ArizonaScenery
         Caves.Cave(cave, new Vector3(caveX, DesertPlain.HeightAt(caveX, CaveDepth), CaveDepth), 34, 16);
         Layers =
         [
-            ("Terrain", TerrainStrip.Build(Line, seed)),
+            ("Terrain", TerrainStrip.Build(Line, from, to, seed)),
             ("Desert plain", DesertPlain.Build(Line, seed + 1)),
             ("Mesas", ArizonaBackdrop.Build(Line, from, to, seed + 2)),
             ("Desert floor", ArizonaScatter.Build(Line, from, to, seed + 3)),

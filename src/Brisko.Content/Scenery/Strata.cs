@@ -12,8 +12,16 @@ public static class Strata
     /// A vertical face between two columns, from the top line down to the bottom line, in bands. The face looks
     /// towards <paramref name="facing"/>; a, b are the columns' feet on the face's plane, given by their X and Z.
     /// </summary>
-    public static void Face(MeshBuilder mesh, Vector2 a, Vector2 b, float topA, float topB, float bottomA, float bottomB, Vector3 facing)
+    /// <param name="bandedDepth">Below this depth under the top no camera looks closely, so one plain slab reaches the bottom.</param>
+    public static void Face(MeshBuilder mesh, Vector2 a, Vector2 b, float topA, float topB, float bottomA, float bottomB, Vector3 facing,
+        float bandedDepth = float.PositiveInfinity)
     {
+        if (MathF.Max(topA - bottomA, topB - bottomB) > bandedDepth)
+        {
+            var (slabA, slabB) = (MathF.Max(bottomA, topA - bandedDepth), MathF.Max(bottomB, topB - bandedDepth));
+            mesh.Face([new(a.X, bottomA, a.Y), new(a.X, slabA, a.Y), new(b.X, slabB, b.Y), new(b.X, bottomB, b.Y)], facing, At(slabA, a.X + a.Y));
+            (bottomA, bottomB) = (slabA, slabB);
+        }
         float highest = MathF.Max(topA, topB), lowest = MathF.Min(bottomA, bottomB);
         int first = (int)MathF.Floor((Top - highest) / BandHeight) - 1, last = (int)MathF.Ceiling((Top - lowest) / BandHeight) + 1;
         float wanderA = Wander(a.X + a.Y), wanderB = Wander(b.X + b.Y);

@@ -10,7 +10,13 @@ public sealed class TerrainLine
 {
     public const float Margin = 1500;
 
+    /// <summary>How far the drawn ground may stray from the road's line where it leaves out a point.</summary>
+    private const float StraightTolerance = 0.02f;
+
     private readonly List<Vector2> points = [];
+
+    /// <summary>The points left out since the last one kept, which the line must still pass near.</summary>
+    private readonly List<Vector2> dropped = [];
 
     public TerrainLine(Course course)
     {
@@ -76,10 +82,27 @@ public sealed class TerrainLine
         return 0;
     }
 
+    /// <summary>
+    /// Adds a point, dropping the last one where it and every point dropped before it lie on the straight line to
+    /// the new one, so that flat and straight road costs no triangles.
+    /// </summary>
     private void Add(Vector2 point)
     {
         if (points.Count > 0 && Vector2.DistanceSquared(points[^1], point) < 1e-6f)
             return;
+        if (points.Count > 1 && points[^2].X < points[^1].X && points[^1].X < point.X)
+        {
+            var anchor = points[^2];
+            if (dropped.Append(points[^1]).All(between => MathF.Abs(OnLine(anchor, point, between.X) - between.Y) < StraightTolerance))
+            {
+                dropped.Add(points[^1]);
+                points[^1] = point;
+                return;
+            }
+        }
+        dropped.Clear();
         points.Add(point);
     }
+
+    private static float OnLine(Vector2 a, Vector2 b, float x) => a.Y + (b.Y - a.Y) * (x - a.X) / (b.X - a.X);
 }

@@ -15,13 +15,21 @@ public static class TerrainStrip
     private const float NearEdge = -3;
     private const float RoadFarEdge = 3;
     private const float LongestPiece = 6;
+
+    /// <summary>Far past the ends of the course, where only the side view reaches, the strip is cut coarser.</summary>
+    private const float LongestFarPiece = 30;
+    private const float NearReach = 250;
+
+    /// <summary>The front cliff is banded this far below its top; the camera over the deepest canyon sees no further.</summary>
+    private const float BandedDepth = 48;
     private const float BumpHeight = 0.35f;
     private static readonly float[] Depths = [NearEdge, RoadFarEdge, 6, 10, 15, 21, 29, Back];
 
-    public static Mesh Build(TerrainLine line, int seed)
+    /// <param name="fromX">Where the course starts, and <paramref name="toX"/> where it ends; the strip is finest between them.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.04f };
-        var columns = Columns(line);
+        var columns = Columns(line, fromX - NearReach, toX + NearReach);
         float bottom = line.Lowest - CliffDepth;
         for (int i = 0; i + 1 < columns.Count; i++)
         {
@@ -30,7 +38,7 @@ public static class TerrainStrip
                 Cliff(mesh, a, b);
             else
                 Top(mesh, a, b);
-            Strata.Face(mesh, new(a.X, NearEdge), new(b.X, NearEdge), a.Heights[0], b.Heights[0], bottom, bottom, -Vector3.UnitZ);
+            Strata.Face(mesh, new(a.X, NearEdge), new(b.X, NearEdge), a.Heights[0], b.Heights[0], bottom, bottom, -Vector3.UnitZ, BandedDepth);
         }
         return mesh.Build();
     }
@@ -38,8 +46,9 @@ public static class TerrainStrip
     /// <summary>The ground's height at a point of the strip, for standing scenery on it.</summary>
     public static float HeightAt(TerrainLine line, float x, float z) => Height(line.HeightAt(x), line.PlainAt(x), x, z);
 
-    private static List<Column> Columns(TerrainLine line)
+    private static List<Column> Columns(TerrainLine line, float nearFrom, float nearTo)
     {
+        float Piece(float x) => x > nearFrom - LongestFarPiece && x < nearTo ? LongestPiece : LongestFarPiece;
         var columns = new List<Column>();
         var points = line.Points;
         for (int i = 0; i < points.Count; i++)
@@ -47,12 +56,9 @@ public static class TerrainStrip
             var at = points[i];
             if (i > 0 && points[i - 1].X != at.X)
             {
-                int pieces = (int)MathF.Ceiling((at.X - points[i - 1].X) / LongestPiece);
-                for (int piece = 1; piece < pieces; piece++)
-                {
-                    float x = Maths.Lerp(points[i - 1].X, at.X, (float)piece / pieces);
-                    columns.Add(Column.Of(x, Maths.Lerp(points[i - 1].Y, at.Y, (float)piece / pieces), line.PlainAt(x)));
-                }
+                var from = points[i - 1];
+                for (float x = from.X + Piece(from.X); x < at.X - 0.5f; x += Piece(x))
+                    columns.Add(Column.Of(x, Maths.Lerp(from.Y, at.Y, (x - from.X) / (at.X - from.X)), line.PlainAt(x)));
             }
 
             // On a cliff the plain behind belongs to the side the column stands on.
