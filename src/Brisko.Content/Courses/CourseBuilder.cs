@@ -83,6 +83,18 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>The road steps down a cliff of the depth, with no canyon: the car flies off the edge and lands below it.</summary>
+    public CourseBuilder Drop(float depth)
+    {
+        var from = At;
+        line.Close(surfaces);
+        var to = from - new Vector2(0, depth);
+        gaps.Add(new CourseGap(from.X, from.X, to.Y));
+        lip = null;
+        line.Restart(to);
+        return this;
+    }
+
     /// <summary>Touches down after a gap on a slope that falls by the drop and eases out to level.</summary>
     public CourseBuilder Landing(float length, float drop)
     {

@@ -57,9 +57,10 @@ public static class CourseScene
     /// <summary>Solid ground at the foot of each canyon, so that a car that fell in lies there rather than falling on for ever.</summary>
     private static void CanyonFloors(Course course)
     {
-        for (int i = 0; i < course.Gaps.Count; i++)
+        var canyons = course.Gaps.Where(gap => !gap.IsDrop).ToList();
+        for (int i = 0; i < canyons.Count; i++)
         {
-            var gap = course.Gaps[i];
+            var gap = canyons[i];
             var floor = new CourseSurface(SurfaceKind.Ground, SceneObject.Untagged, [new(gap.FromX, gap.Floor), new(gap.ToX, gap.Floor)]);
             new SceneObject($"{CanyonFloorName} {i + 1}").Add(new MeshCollider { Mesh = floor.Collider().ToMesh() });
         }

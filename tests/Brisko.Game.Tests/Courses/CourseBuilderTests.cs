@@ -1,4 +1,5 @@
 using Brisko.Content.Courses;
+using Brisko.Content.Scenery;
 using Brisko.Game.Core;
 
 namespace Brisko.Game.Tests.Courses;
@@ -16,6 +17,7 @@ public sealed class CourseBuilderTests
         .Landing(30, 6)
         .Bridge(24).Coins(2, 8, ahead: -20)
         .Flat(20).Loop(7)
+        .Flat(30).Drop(4)
         .Flat(30).Finish()
         .Flat(20)
         .Build();
@@ -36,6 +38,7 @@ public sealed class CourseBuilderTests
         CourseChecks.CoinsAreOnTheLine(course);
         CourseChecks.JumpsClearTheirGaps(course);
         CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.GroundStaysUnderTheRoad(course, new TerrainLine(course));
     }
 
     [Fact]
@@ -48,11 +51,13 @@ public sealed class CourseBuilderTests
         var ramp = Assert.Single(course.Ramps);
         Assert.Equal(SurfaceKind.Timber, ramp.Kind);
         Assert.Equal(25, MathF.Atan2(ramp.End.Y - ramp.Points[^2].Y, ramp.End.X - ramp.Points[^2].X) * Maths.RadToDeg, 0);
-        var gap = Assert.Single(course.Gaps);
+        var gap = Assert.Single(course.Gaps, gap => !gap.IsDrop);
         Assert.Equal((ramp.End.X, ramp.End.X + 20), (gap.FromX, gap.ToX));
         // A gap's rise counts from the ground under the ramp, not from its lip.
         Assert.Equal(ramp.Foundation!.Value + 1, course.RoadHeightAt(gap.ToX + 0.01f)!.Value, 1);
         Assert.Equal(ramp.Foundation!.Value + 1 - 6, course.RoadHeightAt(gap.ToX + 30)!.Value, 2);
+        var drop = Assert.Single(course.Gaps, gap => gap.IsDrop);
+        Assert.Equal(course.RoadHeightAt(drop.FromX - 1)!.Value - 4, course.RoadHeightAt(drop.FromX + 1)!.Value, 2);
         var bridge = course.Surfaces.Single(surface => surface.Kind == SurfaceKind.Timber && surface.Tag == SceneObject.Untagged && !CourseChecks.IsLoop(surface));
         Assert.Equal(bridge.Start.Y - CourseBuilder.CanyonDepth, bridge.Foundation);
     }

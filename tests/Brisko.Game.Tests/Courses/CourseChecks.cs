@@ -1,4 +1,5 @@
 using Brisko.Content.Courses;
+using Brisko.Content.Scenery;
 
 namespace Brisko.Game.Tests.Courses;
 
@@ -103,6 +104,23 @@ public static class CourseChecks
                 Assert.True(Faces(surface, collider.Normal(i), middle), $"Triangle {i} of a surface at x {surface.Start.X} faces away from the road.");
                 if (!IsLoop(surface))
                     Assert.Equal(surface.HeightAt(middle.X)!.Value, PlaneHeight(a, b, c, middle.X, middle.Z), 2);
+            }
+        }
+    }
+
+    /// <summary>The drawn ground follows ground road to a few centimetres, never rises through timber, and runs on in order of X.</summary>
+    public static void GroundStaysUnderTheRoad(Course course, TerrainLine line)
+    {
+        Assert.All(line.Points.Zip(line.Points.Skip(1)), pair => Assert.True(pair.Second.X >= pair.First.X));
+        foreach (var surface in course.Surfaces.Where(surface => !IsLoop(surface)))
+        {
+            for (float x = surface.Start.X + 0.1f; x < surface.End.X; x += 0.5f)
+            {
+                float road = surface.HeightAt(x)!.Value, ground = line.HeightAt(x);
+                if (surface.Kind == SurfaceKind.Ground)
+                    Assert.True(MathF.Abs(ground - road) < 0.03f, $"The ground at x {x} is {ground}, the road {road}.");
+                else
+                    Assert.True(ground <= road + 0.01f, $"The ground at x {x} comes up through the timber.");
             }
         }
     }

@@ -24,7 +24,7 @@ public sealed class TutorialJumpTests
         Assert.Equal(course.Coins.Count(), coins.Count);
         Assert.All(coins, coin => Assert.NotNull(coin.Child(ObjectNames.CoinVisual)?.Get<MeshRenderer>()));
         Assert.Equal(course.Of(MarkerKind.Checkpoint).Count(), scenes.FindAllWithTag(Tags.Checkpoint).Count);
-        Assert.Equal(course.Gaps.Count + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count);
+        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count);
         Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count);
         Assert.NotNull(runtime.Graphics.MainCamera);
         var flyThrough = scenes.Find(CourseScene.FlyThroughName)!;
@@ -58,6 +58,6 @@ public sealed class TutorialJumpTests
                 Assert.Equal(ramp.Foundation!.Value, line.HeightAt(x), 2);
         }
         Assert.True(line.MinX < course.StartX - 1000 && line.MaxX > course.EndX + 1000);
-        Assert.Equal(course.Gaps.Count, line.Canyons.Count);
+        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop), line.Canyons.Count);
     }
 }
