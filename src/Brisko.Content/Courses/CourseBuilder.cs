@@ -149,7 +149,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
-    /// <summary>Adds a point to the opening fly-through, which visits them in the order given.</summary>
+    /// <summary>Adds a point to the opening fly-through: the first is the camera's pose at the start, each later one a waypoint it visits in turn.</summary>
     public CourseBuilder FlyThrough(Vector3 position, Vector3 lookAt)
     {
         flyThrough.Add(new CameraWaypoint(position, lookAt));

@@ -14,7 +14,7 @@ public sealed class CourseShots : IShotSource
 
     public void AddShots(ShotCatalog catalog)
     {
-        AddLevel(catalog, "arizona-1", TutorialJump.Scene, TutorialJump.Course, [30, 150, 175, 280, 368, 392, 430, 646]);
+        AddLevel(catalog, "arizona-1", TutorialJump.Scene, TutorialJump.Course, [32.5f, 150, 175, 280, 368, 392, 430, 646]);
     }
 
     /// <param name="moments">The car's X at each set piece, in the order of the drive.</param>

@@ -5,7 +5,7 @@ public static class ArizonaPalette
 {
     public static readonly Color Sand = Color.Hex(0xE9A868);
     public static readonly Color SandLight = Color.Hex(0xF2BE82);
-    public static readonly Color Track = Color.Hex(0xF5C893);
+    public static readonly Color Track = Color.Hex(0xEDB57E);
     public static readonly Color SandDark = Color.Hex(0xD8935A);
     public static readonly Color CanyonFloor = Color.Hex(0xB4613C);
     public static readonly Color Rock = Color.Hex(0xB7653F);
@@ -27,6 +27,13 @@ public static class ArizonaPalette
     /// <summary>Red and orange bands, from the top down, that cliffs repeat.</summary>
     public static readonly Color[] Strata =
         [Color.Hex(0xD9743F), Color.Hex(0xC25A33), Color.Hex(0xE48B4F), Color.Hex(0xB24A2C), Color.Hex(0xCF6A3B), Color.Hex(0xA9452B)];
+
+    /// <summary>Sand that drifts between its darker and lighter tone in broad patches, so that no two neighbouring faces show a pattern.</summary>
+    public static Color SandAt(float x, float z)
+    {
+        float patch = MathF.Sin(x * 0.047f + z * 0.11f) * MathF.Sin(x * 0.013f - z * 0.071f + 1.3f);
+        return Color.Lerp(Sand, SandLight, 0.5f + 0.5f * patch);
+    }
 
     /// <summary>The band at a depth below a surface; bands are a few units thick and wander a little along X.</summary>
     public static Color Stratum(float depth, float x = 0)

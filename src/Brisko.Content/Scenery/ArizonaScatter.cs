@@ -1,3 +1,5 @@
+using Brisko.Content.Courses;
+
 namespace Brisko.Content.Scenery;
 
 /// <summary>What lies about near a course: rocks and scrub, saguaros standing back from the road, and old bones at a canyon's rim.</summary>
@@ -7,6 +9,9 @@ public static class ArizonaScatter
     private const float RockSpacing = 6.5f;
     private const float CactusSpacing = 30;
     private const float ScrubSpacing = 3.5f;
+
+    /// <summary>Stones along the cliff's lip break its straight edge.</summary>
+    private const float EdgeRockSpacing = 9;
 
     /// <summary>Kept clear behind the road, so nothing busy stands right behind the car.</summary>
     private const float ClearBehindRoad = 9;
@@ -29,6 +34,11 @@ public static class ArizonaScatter
         {
             if (Ground(line, x, random.Range(ClearBehindRoad + 4, 75)) is { } at)
                 Desert.Cactus(mesh, at, random.Range(4, 7.5f));
+        }
+        for (float x = fromX - Reach; x < toX + Reach; x += random.Range(0.6f, 1.4f) * EdgeRockSpacing)
+        {
+            if (Ground(line, x, 1) is not null)
+                Desert.Rock(mesh, new Vector3(x, line.HeightAt(x) - 0.15f, -CourseSurface.HalfDepth - 0.1f), random.Range(0.3f, 0.7f));
         }
         foreach (var canyon in line.Canyons.Take(2))
         {

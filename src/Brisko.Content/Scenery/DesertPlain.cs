@@ -67,7 +67,7 @@ public static class DesertPlain
             float t0 = (float)i / pieces, t1 = (float)(i + 1) / pieces;
             Vector3[] corners = [Point(Maths.Lerp(a0, b0, t0), near), Point(Maths.Lerp(a1, b1, t0), far),
                 Point(Maths.Lerp(a1, b1, t1), far), Point(Maths.Lerp(a0, b0, t1), near)];
-            mesh.Face(corners, Vector3.UnitY, (i + (int)(near / 10)) % 3 == 0 ? ArizonaPalette.SandLight : ArizonaPalette.Sand);
+            mesh.Face(corners, Vector3.UnitY, ArizonaPalette.SandAt(corners[0].X, corners[0].Z));
         }
     }
 

@@ -84,10 +84,10 @@ public static class TerrainStrip
             Vector3 p0 = new(a.X, a.Heights[j], Depths[j]), p1 = new(a.X, a.Heights[j + 1], Depths[j + 1]);
             Vector3 p2 = new(b.X, b.Heights[j + 1], Depths[j + 1]), p3 = new(b.X, b.Heights[j], Depths[j]);
             var normal = Vector3.Cross(p1 - p0, p3 - p0).Normalized();
-            var color = j == 0 ? ArizonaPalette.Track
+            var color = j == 0 ? Color.Lerp(ArizonaPalette.Track, ArizonaPalette.SandAt(a.X, 0), 0.4f)
                 : MathF.Abs(normal.Y) < 0.72f ? Strata.At((p0.Y + p2.Y) / 2, a.X + Depths[j])
                 : a.Heights[j] < a.Plain + 0.5f && a.Plain < -1 ? ArizonaPalette.CanyonFloor
-                : (j + (int)(a.X / LongestPiece)) % 3 == 0 ? ArizonaPalette.SandLight : ArizonaPalette.Sand;
+                : ArizonaPalette.SandAt(a.X, Depths[j]);
             mesh.Face([p0, p1, p2, p3], Vector3.UnitY, color);
         }
     }
