@@ -33,7 +33,7 @@ public static class CourseScene
         runtime.Graphics.Atmosphere = atmosphere;
         Sun(atmosphere);
         foreach (var (name, mesh) in scenery.Layers)
-            Thing(name, mesh, castsShadow: name != "Desert plain");
+            Thing(name, mesh, castsShadow: name is not ("Desert plain" or "Lowland"));
         Roads(course, scenery);
         CanyonFloors(course);
         Markers(course);

@@ -10,6 +10,9 @@ public static class ArizonaScatter
     private const float CactusSpacing = 30;
     private const float ScrubSpacing = 3.5f;
 
+    /// <summary>The low desert in front of the cliff, seen only from far out, gets a sparse scatter.</summary>
+    private const float LowlandSpacing = 14;
+
     /// <summary>Stones along the cliff's lip break its straight edge.</summary>
     private const float EdgeRockSpacing = 9;
 
@@ -39,6 +42,15 @@ public static class ArizonaScatter
         {
             if (Ground(line, x, 1) is not null)
                 Desert.Rock(mesh, new Vector3(x, line.HeightAt(x) - 0.15f, -CourseSurface.HalfDepth - 0.1f), random.Range(0.3f, 0.7f));
+        }
+        float low = TerrainStrip.Lowland(line);
+        for (float x = fromX - Reach; x < toX + Reach; x += random.Range(0.5f, 1.5f) * LowlandSpacing)
+        {
+            var at = new Vector3(x, low - 0.05f, -random.Range(12, 160));
+            if (random.NextSingle() < 0.3f)
+                Desert.Cactus(mesh, at, random.Range(4, 7.5f));
+            else
+                Desert.Rock(mesh, at, random.Range(0.8f, 2.5f));
         }
         foreach (var canyon in line.Canyons.Take(2))
         {

@@ -22,6 +22,7 @@ public sealed class ArizonaScenery
         [
             ("Terrain", TerrainStrip.Build(Line, from, to, seed)),
             ("Desert plain", DesertPlain.Build(Line, seed + 1)),
+            ("Lowland", DesertPlain.Lowland(Line, seed + 6)),
             ("Mesas", ArizonaBackdrop.Build(Line, from, to, seed + 2)),
             ("Desert floor", ArizonaScatter.Build(Line, from, to, seed + 3)),
             ("Railway", railway.Build()),

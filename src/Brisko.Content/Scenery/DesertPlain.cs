@@ -15,6 +15,7 @@ public static class DesertPlain
     public const float CanyonHead = 260;
 
     private const float PieceLength = 60;
+    private static readonly float[] LowlandRows = [-2, -40, -120, -300, -700, -Far];
     private static readonly float[] Rows = [TerrainStrip.Back, 60, 90, 130, 180, CanyonHead, 350, 500, 700, 1000, Far];
 
     public static Mesh Build(TerrainLine line, int seed)
@@ -32,6 +33,24 @@ public static class DesertPlain
         }
         foreach (var canyon in line.Canyons)
             Head(mesh, canyon);
+        return mesh.Build();
+    }
+
+    /// <summary>The low desert in front of the course's cliff, reaching back past the cameras into the fog.</summary>
+    public static Mesh Lowland(TerrainLine line, int seed)
+    {
+        var mesh = new MeshBuilder(seed) { Variation = 0.05f };
+        float y = TerrainStrip.Lowland(line);
+        for (int r = 0; r + 1 < LowlandRows.Length; r++)
+        {
+            var (near, far) = (LowlandRows[r], LowlandRows[r + 1]);
+            float piece = PieceLength * (1 - far / 300);
+            for (float x = line.MinX; x < line.MaxX; x += piece)
+            {
+                float to = MathF.Min(x + piece, line.MaxX);
+                mesh.Face([new(x, y, near), new(to, y, near), new(to, y, far), new(x, y, far)], Vector3.UnitY, ArizonaPalette.SandAt(x, near));
+            }
+        }
         return mesh.Build();
     }
 

@@ -9,8 +9,8 @@ public static class TerrainStrip
     /// <summary>The strip runs from the road's near edge back to here, where the plain takes over.</summary>
     public const float Back = 40;
 
-    /// <summary>How far below the lowest ground the front cliff reaches, deeper than any camera looks.</summary>
-    public const float CliffDepth = 70;
+    /// <summary>How far below the lowest canyon floor the lowland lies that the front cliff stands on.</summary>
+    public const float LowlandBelow = 13;
 
     private const float NearEdge = -3;
     private const float RoadFarEdge = 3;
@@ -20,8 +20,8 @@ public static class TerrainStrip
     private const float LongestFarPiece = 30;
     private const float NearReach = 250;
 
-    /// <summary>The front cliff is banded this far below its top; the camera over the deepest canyon sees no further.</summary>
-    private const float BandedDepth = 48;
+    /// <summary>The front cliff is banded this far below its top, down to the lowland under the highest shelf.</summary>
+    private const float BandedDepth = 70;
     private const float BumpHeight = 0.35f;
     private static readonly float[] Depths = [NearEdge, RoadFarEdge, 6, 10, 15, 21, 29, Back];
 
@@ -30,7 +30,7 @@ public static class TerrainStrip
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.04f };
         var columns = Columns(line, fromX - NearReach, toX + NearReach);
-        float bottom = line.Lowest - CliffDepth;
+        float bottom = Lowland(line) - 1;
         for (int i = 0; i + 1 < columns.Count; i++)
         {
             var (a, b) = (columns[i], columns[i + 1]);
@@ -42,6 +42,9 @@ public static class TerrainStrip
         }
         return mesh.Build();
     }
+
+    /// <summary>The height of the desert at the foot of the front cliff, which only a camera far out sees.</summary>
+    public static float Lowland(TerrainLine line) => line.Lowest - LowlandBelow;
 
     /// <summary>The ground's height at a point of the strip, for standing scenery on it.</summary>
     public static float HeightAt(TerrainLine line, float x, float z) => Height(line.HeightAt(x), line.PlainAt(x), x, z);
