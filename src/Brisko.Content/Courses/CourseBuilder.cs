@@ -53,6 +53,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <param name="speed">The take-off speed the jump is planned for; coins over the gap trace this flight.</param>
     public CourseBuilder Ramp(float length, float lipDegrees, float speed)
     {
+        RequireNoOpenRamp();
         float fromX = At.X;
         line.Switch(SurfaceKind.Timber, Tags.Ramp, foundation: At.Y, surfaces).Bend(length, lipDegrees);
         lip = new Flight(At, lipDegrees, speed);
@@ -86,6 +87,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>The road steps down a cliff of the depth, with no canyon: the car flies off the edge and lands below it.</summary>
     public CourseBuilder Drop(float depth)
     {
+        RequireNoOpenRamp();
         var from = At;
         line.Close(surfaces);
         var to = from - new Vector2(0, depth);
@@ -107,6 +109,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>A level timber deck over a canyon, on trestle legs that stand on its floor.</summary>
     public CourseBuilder Bridge(float length)
     {
+        RequireNoOpenRamp();
         line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: At.Y - CanyonDepth, surfaces).Curve(length, 0, 0);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
         return this;
@@ -115,6 +118,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>A full loop of timber; its way out crosses its way in, so it is a surface of its own.</summary>
     public CourseBuilder Loop(float radius)
     {
+        RequireNoOpenRamp();
         line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: At.Y, surfaces).Circle(radius);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
         return this;
@@ -158,6 +162,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
 
     public Course Build()
     {
+        RequireNoOpenRamp();
         line.Close(surfaces);
         if (!markers.Any(marker => marker.Kind == MarkerKind.Finish))
             throw new InvalidOperationException($"The course {name} has no finish.");
@@ -172,8 +177,16 @@ public sealed class CourseBuilder(string name, Vector2 start)
 
     private CourseBuilder Piece(Action build)
     {
+        RequireNoOpenRamp();
         build();
         return this;
+    }
+
+    /// <summary>A ramp's deck ends at its lip, so whatever follows a ramp must leave the road there.</summary>
+    private void RequireNoOpenRamp()
+    {
+        if (lip is { } open && open.Lip == At)
+            throw new InvalidOperationException($"The ramp of {name} at x {At.X} must be followed by a gap.");
     }
 
     private void EndGas()

@@ -87,8 +87,9 @@ public sealed class CourseBuilderTests
     }
 
     [Fact]
-    public void A_description_without_a_finish_or_with_a_coin_over_nothing_is_refused()
+    public void A_description_without_a_finish_with_a_coin_over_nothing_or_a_ramp_into_road_is_refused()
     {
+        Assert.Throws<InvalidOperationException>(() => new CourseBuilder("Ramp into road", Vector2.Zero).Flat(50).Ramp(10, 20, 30).Flat(20).Finish().Build());
         Assert.Throws<InvalidOperationException>(() => new CourseBuilder("No finish", Vector2.Zero).Flat(50).Build());
         Assert.Throws<InvalidOperationException>(() =>
             new CourseBuilder("Coin in a canyon", Vector2.Zero).Flat(50).Gap(30, 0).Flat(50).Finish().Coins(1, 1, ahead: -65).Build());
