@@ -27,13 +27,13 @@ public static class CourseScene
     private static readonly Mesh CoinMesh = CourseProps.Coin();
     private static readonly Material CoinMaterial = new() { Gloss = 0.5f, Emission = new Color(0.35f, 0.28f, 0.05f) };
 
-    public static void Build(Course course, ArizonaScenery scenery, Atmosphere atmosphere)
+    public static void Build(Course course, IScenery scenery, Atmosphere atmosphere)
     {
         var runtime = Runtime.Current;
         runtime.Graphics.Atmosphere = atmosphere;
         Sun(atmosphere);
         foreach (var (name, mesh) in scenery.Layers)
-            Thing(name, mesh, castsShadow: name is not ("Desert plain" or "Lowland"));
+            Thing(name, mesh, castsShadow: !scenery.IsFlat(name));
         Roads(course, scenery);
         CanyonFloors(course);
         Markers(course);
@@ -42,7 +42,7 @@ public static class CourseScene
     }
 
     /// <summary>Every surface as an object carrying its tag; timber ones also draw their deck and supports.</summary>
-    private static void Roads(Course course, ArizonaScenery scenery)
+    private static void Roads(Course course, IScenery scenery)
     {
         for (int i = 0; i < course.Surfaces.Count; i++)
         {

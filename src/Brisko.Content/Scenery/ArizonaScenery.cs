@@ -3,11 +3,13 @@ using Brisko.Content.Courses;
 namespace Brisko.Content.Scenery;
 
 /// <summary>Everything an Arizona course stands in, built once per course: a mesh per layer, from the road's earth to the far mesas.</summary>
-public sealed class ArizonaScenery
+public sealed class ArizonaScenery : IScenery
 {
     private const float RailwayDepth = 47;
     private const float SleeperReach = 100;
     private const float CaveDepth = 64;
+    private const string PlainName = "Desert plain";
+    private const string LowlandName = "Lowland";
 
     public ArizonaScenery(Course course, int seed)
     {
@@ -21,8 +23,8 @@ public sealed class ArizonaScenery
         Layers =
         [
             ("Terrain", TerrainStrip.Build(Line, from, to, seed)),
-            ("Desert plain", DesertPlain.Build(Line, seed + 1)),
-            ("Lowland", DesertPlain.Lowland(Line, seed + 6)),
+            (PlainName, DesertPlain.Build(Line, seed + 1)),
+            (LowlandName, DesertPlain.Lowland(Line, seed + 6)),
             ("Mesas", ArizonaBackdrop.Build(Line, from, to, seed + 2)),
             ("Desert floor", ArizonaScatter.Build(Line, from, to, seed + 3)),
             ("Railway", railway.Build()),
@@ -38,6 +40,8 @@ public sealed class ArizonaScenery
 
     /// <summary>The drawn timber of each timber surface.</summary>
     public IReadOnlyList<(CourseSurface Surface, Mesh Mesh)> Roadworks { get; }
+
+    public bool IsFlat(string layer) => layer is PlainName or LowlandName;
 
     public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
 
