@@ -12,7 +12,7 @@ internal sealed class ShaderProgram : IDisposable
         Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         // A shader that fails to compile only warns, and drawing with it shows nothing.
         if (!Raylib.IsShaderValid(Shader) || Shader.Id == Rlgl.GetShaderIdDefault())
-            throw new GraphicsUnavailableException("A shader of the renderer did not compile; the driver lacks OpenGL 3.3.");
+            throw new GraphicsUnavailableException("A shader of the renderer did not compile on this graphics driver.");
     }
 
     public Shader Shader { get; }

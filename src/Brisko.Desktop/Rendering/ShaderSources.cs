@@ -232,8 +232,9 @@ internal static class ShaderSources
             vec3 direction = normalize(far.xyz / far.w - near.xyz / near.w);
             vec3 colour = skyColour(direction);
             float toSun = dot(direction, sunDisc);
-            colour += sunColour * 0.35 * pow(max(toSun, 0.0), 40.0);
-            colour = mix(colour, vec3(1.0, 0.98, 0.9), smoothstep(0.9982, 0.9986, toSun));
+            float facing = max(toSun, 0.0);
+            colour += sunColour * (0.3 * pow(facing, 60.0) + 0.5 * pow(facing, 900.0));
+            colour = mix(colour, vec3(1.0, 0.96, 0.82), smoothstep(0.99915, 0.99940, toSun));
             vec2 at = vec2(degrees(atan(direction.x, direction.z)), degrees(asin(clamp(direction.y, -1.0, 1.0))));
             for (int i = 0; i < cloudCount; i++)
             {

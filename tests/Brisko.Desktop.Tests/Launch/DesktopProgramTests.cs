@@ -1,8 +1,11 @@
 using Brisko.Desktop.Hosting;
 using Brisko.Desktop.Launch;
+using Brisko.Desktop.Tests.Rendering;
 
 namespace Brisko.Desktop.Tests.Launch;
 
+/// <summary>The display probe talks to the X server, which a window on another thread must not hear at the same time.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class DesktopProgramTests
 {
     [Fact]

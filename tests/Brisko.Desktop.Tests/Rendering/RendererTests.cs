@@ -198,6 +198,28 @@ public sealed class RendererTests(ShotRendererFixture window)
     }
 
     [Fact]
+    public void ColourCorrectionDeepensColour()
+    {
+        var plain = Saturation(correct: false);
+        var corrected = Saturation(correct: true);
+
+        Assert.True(corrected > plain + 0.02f, $"Saturation went from {plain} to {corrected}.");
+
+        float Saturation(bool correct)
+        {
+            var picture = window.Render(options =>
+            {
+                var runtime = TestScenes.Empty(options);
+                runtime.Graphics.MainCamera!.Effects.ColorCorrection = correct;
+                TestScenes.Thing(TestScenes.Cube(new Color(0.35f, 0.45f, 0.65f)), new Vector3(0, 0, 4), Material.Luminous);
+                return runtime;
+            });
+            var colour = picture.Mean(157, 87, 6, 6);
+            return MathF.Max(colour.R, MathF.Max(colour.G, colour.B)) - MathF.Min(colour.R, MathF.Min(colour.G, colour.B));
+        }
+    }
+
+    [Fact]
     public void EmissionShinesWithoutLightAndLabelsStandWhereTheirObjectIs()
     {
         var picture = window.Render(options =>

@@ -45,7 +45,7 @@ public sealed class ShotsTests(ShotRendererFixture window)
         string folder = Path.Combine(Path.GetTempPath(), "brisko-look");
         var catalog = ShotSources.Catalog(typeof(DesertShots).Assembly);
 
-        var written = ShotSession.RunWith(window.Renderer, catalog, folder, ["level-*", "car-desert"], NullLogger.Instance);
+        var written = ShotBatch.RunWith(window.Renderer, catalog, folder, ["level-*", "car-desert"], NullLogger.Instance);
 
         Assert.Equal([Path.Combine(folder, "level-desert.png"), Path.Combine(folder, "car-desert.png")], written);
         var picture = window.Render(DesertFixture.Stage, 1280, 720);
