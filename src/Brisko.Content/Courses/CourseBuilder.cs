@@ -166,10 +166,9 @@ public sealed class CourseBuilder(string name, Vector2 start)
         line.Close(surfaces);
         if (!markers.Any(marker => marker.Kind == MarkerKind.Finish))
             throw new InvalidOperationException($"The course {name} has no finish.");
-        var course = new Course(name, [.. surfaces], [.. gaps], markers, [.. hints], [.. flyThrough]);
-        markers.AddRange(coinRuns.SelectMany(run => Enumerable.Range(0, run.Count).Select(i => Coin(course, run.X + i * run.Spacing, run.Height))));
-        markers.Add(WorldFloor(course));
-        return course with { Markers = [.. markers] };
+        var road = new Course(name, [.. surfaces], [.. gaps], [], [.. hints], [.. flyThrough]);
+        var coins = coinRuns.SelectMany(run => Enumerable.Range(0, run.Count).Select(i => Coin(road, run.X + i * run.Spacing, run.Height)));
+        return road with { Markers = [.. markers, .. coins, WorldFloor(road)] };
     }
 
     /// <summary>A line's box reaches a little below the road and well above it, so that a car in the air passes through too.</summary>
