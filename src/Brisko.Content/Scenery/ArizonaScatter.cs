@@ -13,6 +13,10 @@ public static class ArizonaScatter
     /// <summary>The low desert in front of the cliff, seen only from far out, gets a sparse scatter.</summary>
     private const float LowlandSpacing = 14;
 
+    /// <summary>Old bones lie past a canyon's far rim, back from the road so that they never crowd the car.</summary>
+    private const float BonesPastRim = 26;
+    private const float BonesDepth = 24;
+
     /// <summary>Stones along the cliff's lip break its straight edge.</summary>
     private const float EdgeRockSpacing = 9;
 
@@ -54,7 +58,7 @@ public static class ArizonaScatter
         }
         foreach (var canyon in line.Canyons.Take(2))
         {
-            if (Ground(line, canyon.ToX + 16, 14) is { } rim)
+            if (Ground(line, canyon.ToX + BonesPastRim, BonesDepth) is { } rim)
                 Desert.Bones(mesh, rim, 11, 20);
         }
         return mesh.Build();
