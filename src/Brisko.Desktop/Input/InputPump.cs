@@ -38,19 +38,22 @@ internal sealed class InputPump(InputState input, X11PointerHook? hook) : IDispo
     private bool TrackFocus()
     {
         bool now = Raylib.IsWindowFocused();
-        if (now == focused)
-            return !now;
+        bool changed = now != focused;
         focused = now;
-        if (!now)
+        if (changed && !now)
         {
             // The releases of keys held now go to whichever window has the focus, so they are released here.
             input.ReleaseAll();
             down.Clear();
             buttonDown = false;
         }
-        buttonChanges.Clear();
-        hook?.Drain(buttonChanges);
-        buttonChanges.Clear();
+        // Clicks heard while another window had the focus were meant for it.
+        if (changed || !now)
+        {
+            buttonChanges.Clear();
+            hook?.Drain(buttonChanges);
+            buttonChanges.Clear();
+        }
         return !now;
     }
 
