@@ -1,0 +1,5 @@
+namespace Brisko.Content.Courses;
+
+/// <summary>Advice for the autopilot over a stretch of X. Speeds are in world units per second.</summary>
+/// <param name="Angle">For a jump, the lip's angle; for a landing, the slope's; in degrees, nose up positive.</param>
+public sealed record CourseHint(HintKind Kind, float FromX, float ToX, float TargetSpeed, float Angle = 0);

@@ -1,0 +1,147 @@
+using Brisko.Content.Scenery;
+using Brisko.Engine.Physics;
+using Brisko.Game.Core;
+
+namespace Brisko.Content.Courses;
+
+/// <summary>
+/// Builds a level's objects from its course and scenery: the road and its timber, the scenery layers, the tagged
+/// markers the rules look for, the sun, the main camera and the fly-through's waypoints.
+/// </summary>
+public static class CourseScene
+{
+    public const string CameraName = "Main Camera";
+    public const string FlyThroughName = "Fly-through";
+    public const string CameraStartName = "Camera start";
+    public const string WaypointName = "Waypoint";
+    public const string LookAtName = "Look at";
+    public const string RoadName = "Road";
+    public const string CarPlaceholderName = "Car";
+    public const string CanyonFloorName = "Canyon floor";
+
+    private const float CameraFieldOfView = 54;
+
+    /// <summary>Checkpoints and the finish stand where a car's centre would, this far above the road.</summary>
+    private const float StandHeight = 1;
+    private static readonly Vector3 CameraBehindStart = new(0.5f, 2.75f, -7);
+    private static readonly Mesh CoinMesh = CourseProps.Coin();
+    private static readonly Material CoinMaterial = new() { Gloss = 0.5f, Emission = new Color(0.35f, 0.28f, 0.05f) };
+
+    public static void Build(Course course, IScenery scenery, Atmosphere atmosphere)
+    {
+        var runtime = Runtime.Current;
+        runtime.Graphics.Atmosphere = atmosphere;
+        Sun(atmosphere);
+        foreach (var (name, mesh) in scenery.Layers)
+            Thing(name, mesh, castsShadow: !scenery.IsFlat(name));
+        Roads(course, scenery);
+        CanyonFloors(course);
+        Markers(course);
+        Camera(course);
+        FlyThrough(course);
+    }
+
+    /// <summary>Every surface as an object carrying its tag; timber ones also draw their deck and supports.</summary>
+    private static void Roads(Course course, IScenery scenery)
+    {
+        for (int i = 0; i < course.Surfaces.Count; i++)
+        {
+            var surface = course.Surfaces[i];
+            var road = new SceneObject($"{RoadName} {i + 1}") { Tag = surface.Tag };
+            if (scenery.Roadworks.FirstOrDefault(work => work.Surface == surface).Mesh is { } timber)
+                road.Add(new MeshRenderer(timber));
+            road.Add(new MeshCollider { Mesh = surface.Collider().ToMesh() });
+        }
+    }
+
+    /// <summary>Solid ground at the foot of each canyon, so that a car that fell in lies there rather than falling on for ever.</summary>
+    private static void CanyonFloors(Course course)
+    {
+        var canyons = course.Gaps.Where(gap => !gap.IsDrop).ToList();
+        for (int i = 0; i < canyons.Count; i++)
+        {
+            var gap = canyons[i];
+            var floor = new CourseSurface(SurfaceKind.Ground, SceneObject.Untagged, [new(gap.FromX, gap.Floor), new(gap.ToX, gap.Floor)]);
+            new SceneObject($"{CanyonFloorName} {i + 1}").Add(new MeshCollider { Mesh = floor.Collider().ToMesh() });
+        }
+    }
+
+    private static void Markers(Course course)
+    {
+        int coins = 0, checkpoints = 0, kills = 0;
+        foreach (var marker in course.Markers)
+        {
+            string name = marker.Kind switch
+            {
+                MarkerKind.Start => CarPlaceholderName,
+                MarkerKind.Coin => $"Coin {++coins}",
+                MarkerKind.Checkpoint => $"Checkpoint {++checkpoints}",
+                MarkerKind.Finish => "Finish",
+                _ => $"Kill zone {++kills}",
+            };
+            var thing = new SceneObject(name) { Tag = marker.Tag };
+            thing.Transform.Position = marker.Position;
+            Dress(thing, marker);
+            if (marker.Kind != MarkerKind.Start)
+                thing.Add(new BoxCollider { Size = marker.Size, Center = marker.Center, IsTrigger = true });
+        }
+    }
+
+    private static void Dress(SceneObject thing, CourseMarker marker)
+    {
+        var ground = new Vector3(0, -StandHeight, 0);
+        switch (marker.Kind)
+        {
+            case MarkerKind.Coin:
+                var coin = thing.AddChild(ObjectNames.CoinVisual);
+                coin.Transform.LocalRotation = Rotations.Look(Vector3.UnitY, -Vector3.UnitZ);
+                coin.Add(new MeshRenderer(CoinMesh, CoinMaterial));
+                break;
+            case MarkerKind.Checkpoint:
+                thing.AddChild("Flag", ground).Add(new MeshRenderer(CourseProps.CheckpointFlag(CourseSurface.HalfDepth)));
+                break;
+            case MarkerKind.Finish:
+                thing.AddChild("Gantry", ground).Add(new MeshRenderer(CourseProps.FinishGantry(CourseSurface.HalfDepth)));
+                break;
+        }
+    }
+
+    private static void Sun(Atmosphere atmosphere)
+    {
+        var sun = new SceneObject("Directional Light");
+        sun.Transform.Rotation = Rotations.Look(atmosphere.SunDirection);
+        sun.Add(new Light { Color = atmosphere.SunColor });
+    }
+
+    /// <summary>The main camera, behind the car's start as the level camera would hold it at rest.</summary>
+    private static void Camera(Course course)
+    {
+        var camera = new SceneObject(CameraName) { Tag = Engine.Graphics.Camera.MainTag };
+        var car = course.Start.Position;
+        camera.Transform.Position = car + CameraBehindStart;
+        camera.Transform.LookAt(car + new Vector3(2, 1, 0));
+        camera.Add(new Camera { FieldOfView = CameraFieldOfView });
+    }
+
+    /// <summary>The fly-through's start pose and, for each waypoint, where it is and what the camera looks at on the way.</summary>
+    private static void FlyThrough(Course course)
+    {
+        if (course.FlyThrough.Count == 0)
+            return;
+        var root = new SceneObject(FlyThroughName);
+        var first = course.FlyThrough[0];
+        var start = root.AddChild(CameraStartName, first.Position);
+        start.Transform.LookAt(first.LookAt);
+        for (int i = 1; i < course.FlyThrough.Count; i++)
+        {
+            root.AddChild($"{WaypointName} {i}", course.FlyThrough[i].Position);
+            root.AddChild($"{LookAtName} {i}", course.FlyThrough[i].LookAt);
+        }
+    }
+
+    private static void Thing(string name, Mesh mesh, bool castsShadow)
+    {
+        var thing = new SceneObject(name);
+        thing.Add(new MeshRenderer(mesh) { CastsShadow = castsShadow });
+    }
+}

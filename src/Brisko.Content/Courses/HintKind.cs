@@ -1,0 +1,17 @@
+namespace Brisko.Content.Courses;
+
+/// <summary>What the autopilot is told about a stretch of the course.</summary>
+public enum HintKind
+{
+    /// <summary>Hold the gas and aim for the target speed.</summary>
+    Gas,
+
+    /// <summary>A lip: arrive at the target speed with the car level, then keep the nose at the take-off angle.</summary>
+    Jump,
+
+    /// <summary>Enough air for a flip; the target speed is the one at the lip.</summary>
+    Flip,
+
+    /// <summary>A landing: have the car's angle match the slope before touching down.</summary>
+    Landing,
+}

@@ -1,0 +1,61 @@
+using Brisko.Content.Courses;
+
+namespace Brisko.Content.Scenery;
+
+/// <summary>Everything an Arizona course stands in, built once per course: a mesh per layer, from the road's earth to the far mesas.</summary>
+public sealed class ArizonaScenery : IScenery
+{
+    private const float RailwayDepth = 47;
+    private const float SleeperReach = 100;
+    private const float CaveDepth = 64;
+    private const string PlainName = "Desert plain";
+    private const string LowlandName = "Lowland";
+
+    public ArizonaScenery(Course course, int seed)
+    {
+        Line = new TerrainLine(course);
+        var (from, to) = (course.StartX, course.EndX);
+        var railway = new MeshBuilder(seed + 4) { Variation = 0.04f };
+        Railway.Build(railway, Line, RailwayDepth, Line.MinX, Line.MaxX, (from - SleeperReach, to + SleeperReach));
+        var cave = new MeshBuilder(seed + 5) { Variation = 0.04f };
+        float caveX = CaveSpot(from, to);
+        Caves.Cave(cave, new Vector3(caveX, DesertPlain.HeightAt(caveX, CaveDepth), CaveDepth), 34, 16);
+        Layers =
+        [
+            ("Terrain", TerrainStrip.Build(Line, from, to, seed)),
+            (PlainName, DesertPlain.Build(Line, seed + 1)),
+            (LowlandName, DesertPlain.Lowland(Line, seed + 6)),
+            ("Mesas", ArizonaBackdrop.Build(Line, from, to, seed + 2)),
+            ("Desert floor", ArizonaScatter.Build(Line, from, to, seed + 3)),
+            ("Railway", railway.Build()),
+            ("Cave", cave.Build()),
+        ];
+        Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
+    }
+
+    public TerrainLine Line { get; }
+
+    /// <summary>The scenery's meshes by object name, from near to far.</summary>
+    public IReadOnlyList<(string Name, Mesh Mesh)> Layers { get; }
+
+    /// <summary>The drawn timber of each timber surface.</summary>
+    public IReadOnlyList<(CourseSurface Surface, Mesh Mesh)> Roadworks { get; }
+
+    public bool IsFlat(string layer) => layer is PlainName or LowlandName;
+
+    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
+
+    /// <summary>The Arizona light: a high warm sun, the desert sky, a few clouds, and a warm dusty haze that keeps far rock orange.</summary>
+    public static Atmosphere Atmosphere() => new() { CloudCount = 8, CloudSeed = 3, Horizon = Color.Hex(0xF2CDA4), FogColor = Color.Hex(0xEFC49A) };
+
+    /// <summary>Somewhere along the first stretch of the course that no canyon runs behind.</summary>
+    private float CaveSpot(float from, float to)
+    {
+        for (float x = from + 40; x < to; x += 20)
+        {
+            if (!ArizonaBackdrop.InCanyon(Line, x, CaveDepth, 50))
+                return x;
+        }
+        return from;
+    }
+}

@@ -1,0 +1,42 @@
+using Brisko.Content.Courses;
+using Brisko.Game.Core;
+
+namespace Brisko.Content.Scenery;
+
+/// <summary>The timber of a course: each timber surface's deck, and the trusses or trestles down to the ground under it.</summary>
+public static class RoadWorks
+{
+    /// <summary>One mesh per timber surface, in the order of the course's surfaces; ground surfaces are part of the terrain.</summary>
+    public static IEnumerable<(CourseSurface Surface, Mesh Mesh)> Build(Course course, TerrainLine line, int seed)
+    {
+        foreach (var surface in course.Surfaces.Where(surface => surface.Kind == SurfaceKind.Timber))
+        {
+            var mesh = new MeshBuilder(seed++) { Variation = 0.05f };
+            TimberWorks.Deck(mesh, surface.Points, CourseSurface.HalfDepth, striped: surface.Tag == Tags.Ramp);
+            if (IsLoop(surface))
+                LoopFrame(mesh, surface);
+            else
+            {
+                TimberWorks.Supports(mesh, x => surface.HeightAt(x) - TimberWorks.DeckThickness, surface.Start.X, surface.End.X,
+                    x => surface.Foundation ?? line.HeightAt(x), CourseSurface.HalfDepth);
+            }
+            yield return (surface, mesh.Build());
+        }
+    }
+
+    private static bool IsLoop(CourseSurface surface) => surface.Points.Zip(surface.Points.Skip(1)).Any(pair => pair.Second.X < pair.First.X);
+
+    /// <summary>Two towers either side of a loop, with a beam over its top, from which the loop hangs.</summary>
+    private static void LoopFrame(MeshBuilder mesh, CourseSurface surface)
+    {
+        float top = surface.Points.Max(point => point.Y), foot = surface.Foundation ?? surface.Start.Y;
+        float x = (surface.Points.Min(point => point.X) + surface.Points.Max(point => point.X)) / 2;
+        float z = CourseSurface.HalfDepth + 0.6f;
+        foreach (float side in (float[])[-1, 1])
+        {
+            mesh.Beam(new Vector3(x - 2, foot - 0.4f, side * z), new Vector3(x, top + 1, side * z), 0.4f, ArizonaPalette.Timber);
+            mesh.Beam(new Vector3(x + 2, foot - 0.4f, side * z), new Vector3(x, top + 1, side * z), 0.4f, ArizonaPalette.Timber);
+        }
+        mesh.Beam(new Vector3(x, top + 1, -z), new Vector3(x, top + 1, z), 0.45f, ArizonaPalette.TimberDark);
+    }
+}

@@ -1,0 +1,110 @@
+using Brisko.Content.Courses;
+using Brisko.Content.Scenery;
+using Brisko.Game.Core;
+
+namespace Brisko.Game.Tests.Courses;
+
+public sealed class CourseBuilderTests
+{
+    /// <summary>Every piece of the vocabulary once: bump, slope, ramp, gap, landing, bridge, loop.</summary>
+    private static Course AllPieces() => new CourseBuilder("All pieces", new Vector2(-20, 5))
+        .Gas(40)
+        .Flat(30).Coins(3, 5, ahead: -20)
+        .Hill(20, 2).Slope(30, -5)
+        .Flat(20).Checkpoint()
+        .Ramp(12, 25, speed: 35).Coins(4, 5, ahead: 2)
+        .Gap(20, 1)
+        .Landing(30, 6)
+        .Bridge(24).Coins(2, 8, ahead: -20)
+        .Flat(20).Loop(7)
+        .Flat(30).Drop(4)
+        .Flat(30).Finish()
+        .Flat(20)
+        .Build();
+
+    public static TheoryData<string> Courses => ["all pieces", "tutorial jump"];
+
+    private static Course Named(string name) => name == "all pieces" ? AllPieces() : Content.Courses.Arizona.TutorialJump.Course;
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void A_course_holds_together_from_start_to_finish(string name)
+    {
+        var course = Named(name);
+
+        CourseChecks.IsContinuous(course);
+        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
+        CourseChecks.CatchesEveryFall(course);
+        CourseChecks.CoinsAreOnTheLine(course);
+        CourseChecks.JumpsClearTheirGaps(course);
+        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.GroundStaysUnderTheRoad(course, new TerrainLine(course));
+    }
+
+    [Fact]
+    public void Pieces_leave_the_road_where_the_description_says()
+    {
+        var course = AllPieces();
+
+        Assert.Equal(5, course.RoadHeightAt(-10));
+        Assert.Equal(7, course.RoadHeightAt(20)!.Value, 2);
+        var ramp = Assert.Single(course.Ramps);
+        Assert.Equal(SurfaceKind.Timber, ramp.Kind);
+        Assert.Equal(25, MathF.Atan2(ramp.End.Y - ramp.Points[^2].Y, ramp.End.X - ramp.Points[^2].X) * Maths.RadToDeg, 0);
+        var gap = Assert.Single(course.Gaps, gap => !gap.IsDrop);
+        Assert.Equal((ramp.End.X, ramp.End.X + 20), (gap.FromX, gap.ToX));
+        // A gap's rise counts from the ground under the ramp, not from its lip.
+        Assert.Equal(ramp.Foundation!.Value + 1, course.RoadHeightAt(gap.ToX + 0.01f)!.Value, 1);
+        Assert.Equal(ramp.Foundation!.Value + 1 - 6, course.RoadHeightAt(gap.ToX + 30)!.Value, 2);
+        var drop = Assert.Single(course.Gaps, gap => gap.IsDrop);
+        Assert.Equal(course.RoadHeightAt(drop.FromX - 1)!.Value - 4, course.RoadHeightAt(drop.FromX + 1)!.Value, 2);
+        var bridge = course.Surfaces.Single(surface => surface.Kind == SurfaceKind.Timber && surface.Tag == SceneObject.Untagged && !CourseChecks.IsLoop(surface));
+        Assert.Equal(bridge.Start.Y - CourseBuilder.CanyonDepth, bridge.Foundation);
+    }
+
+    [Fact]
+    public void The_hints_tell_the_autopilot_about_each_jump_and_landing()
+    {
+        var course = AllPieces();
+
+        var jump = Assert.Single(course.Hints, hint => hint.Kind == HintKind.Jump);
+        Assert.Equal((35f, 25f), (jump.TargetSpeed, jump.Angle));
+        var landing = Assert.Single(course.Hints, hint => hint.Kind == HintKind.Landing);
+        Assert.True(landing.Angle < 0);
+        var gas = Assert.Single(course.Hints, hint => hint.Kind == HintKind.Gas);
+        Assert.Equal((course.StartX, course.Finish.Position.X, 40f), (gas.FromX, gas.ToX, gas.TargetSpeed));
+    }
+
+    [Fact]
+    public void A_loop_is_a_surface_of_its_own_whose_road_faces_its_centre()
+    {
+        var course = AllPieces();
+
+        var loop = Assert.Single(course.Surfaces, CourseChecks.IsLoop);
+        Assert.Equal(14, loop.Points.Max(point => point.Y) - loop.Start.Y, 2);
+        Assert.Equal(loop.Start, loop.End);
+        Assert.Equal(loop.End, course.Surfaces[course.Surfaces.ToList().IndexOf(loop) + 1].Start);
+    }
+
+    [Fact]
+    public void A_description_without_a_finish_with_a_coin_over_nothing_or_a_ramp_into_road_is_refused()
+    {
+        Assert.Throws<InvalidOperationException>(() => new CourseBuilder("Ramp into road", Vector2.Zero).Flat(50).Ramp(10, 20, 30).Flat(20).Finish().Build());
+        Assert.Throws<InvalidOperationException>(() => new CourseBuilder("No finish", Vector2.Zero).Flat(50).Build());
+        Assert.Throws<InvalidOperationException>(() =>
+            new CourseBuilder("Coin in a canyon", Vector2.Zero).Flat(50).Gap(30, 0).Flat(50).Finish().Coins(1, 1, ahead: -65).Build());
+    }
+
+    [Fact]
+    public void Markers_carry_the_tags_the_rules_look_for()
+    {
+        var course = AllPieces();
+
+        Assert.Equal(Tags.Car, course.Start.Tag);
+        Assert.Equal(Tags.FinishLine, course.Finish.Tag);
+        Assert.All(course.Coins, coin => Assert.Equal(Tags.Coin, coin.Tag));
+        Assert.All(course.Of(MarkerKind.KillZone), kill => Assert.Equal(Tags.OutOfBounds, kill.Tag));
+        Assert.Equal(Tags.Checkpoint, Assert.Single(course.Of(MarkerKind.Checkpoint)).Tag);
+        Assert.Equal(Tags.Ramp, Assert.Single(course.Ramps).Tag);
+    }
+}
