@@ -86,7 +86,10 @@ public class UpgradeValueTests
     public void The_country_code_is_looked_up_once_and_kept()
     {
         using var game = new GameDriver();
-        game.Frames(2);
+        // The look-up answers on a worker thread and its result is posted to a later frame.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (game.Player.CountryCode == "" && waited.Elapsed < TimeSpan.FromSeconds(10))
+            game.Frames(1);
         Assert.Equal("DE", game.Player.CountryCode);
         game.Runtime.Dispose();
 
