@@ -13,9 +13,9 @@ public sealed class MenuDriver : IDisposable
     /// <summary>The menu selects the tab to return to a tenth of a second after it opens.</summary>
     private const int ReturnTabFrames = 10;
 
-    public MenuDriver(string? folder = null, Action<PlayerDataManager>? player = null)
+    public MenuDriver(Action<PlayerDataManager>? player = null)
     {
-        Game = new GameDriver(folder, scenes: Scenes);
+        Game = new GameDriver(Directory.CreateTempSubdirectory("brisko-").FullName, scenes: Scenes);
         Game.Frames(5);
         if (player is not null)
             Game.Run(() => player(Game.Player));
@@ -38,6 +38,16 @@ public sealed class MenuDriver : IDisposable
     public SceneObject Find(string name) => Runtime.Scenes.Find(name) ?? throw new InvalidOperationException($"No active object {name}.");
 
     public bool IsShown(string name) => Runtime.Scenes.Find(name) is not null;
+
+    public bool IsShown(string name, string under) => Find(under).SelfAndDescendants().Any(each => each.Name == name && each.ActiveInScene);
+
+    /// <summary>Quits and starts the game again on the same data folder, as a player would.</summary>
+    public GameDriver Restart()
+    {
+        string folder = Game.Folder;
+        Game.Run(() => Game.Runtime.Dispose());
+        return new GameDriver(folder);
+    }
 
     public T Get<T>(string name) where T : class => Find(name).Require<T>();
 
@@ -100,7 +110,11 @@ public sealed class MenuDriver : IDisposable
         Runtime.Tick();
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        Directory.Delete(Game.Folder, recursive: true);
+    }
 
     private bool HitsWithin(Vector2 at, SceneObject target)
     {

@@ -26,14 +26,13 @@ public static class GarageScreen
         shop.FreezeCar = world.FreezeCar;
         garage.GarageShop = shop;
         CarControls(page, garage, world);
-        var buy = BuyCarDialog(dialogs, garage);
-        garage.BuyCarCanvas = buy;
         var nitro = ImprovementScreens.NitroShop(page);
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
         ShopRows(page, garage, withNitro: true);
         ShopRows(page, garage, withNitro: false);
+        garage.BuyCarCanvas = BuyCarDialog(page, garage);
         return garage;
     }
 
@@ -70,9 +69,9 @@ public static class GarageScreen
         garage.CarOpenWithLevelText = hint;
     }
 
-    private static BuyCarScript BuyCarDialog(SceneObject dialogs, GarageHandlerScript garage)
+    private static BuyCarScript BuyCarDialog(SceneObject page, GarageHandlerScript garage)
     {
-        var dialog = Kit.Kit.Dialog(dialogs, "BuyCarDialog", "Buy this car?", "You keep every part that you have bought and upgraded.");
+        var dialog = Kit.Kit.Dialog(page, "BuyCarDialog", "Buy this car?", "You keep every part that you have bought and upgraded.");
         var price = Kit.Kit.PriceTag(dialog.Window.Object, "Price", 0, Currency.Notes);
         price.Object.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(200, 60), new Vector2(0, 40));
         var hint = MenuParts.Label(dialog.Window.Object, "Hint", "", TextRole.Small, new Vector2(0.5f, 0.5f), new Vector2(560, 60), new Vector2(0, -30));
