@@ -70,7 +70,11 @@ public sealed partial class GarageShop : IBackKeyPanel
 
     public void CloseByBackKey() => ToggleShop(-1);
 
-    protected override void OnDisable() => Data.GarageLevels = null;
+    protected override void OnDisable()
+    {
+        if (GameData.Data is { } data)
+            data.GarageLevels = null;
+    }
 
     private void Close()
     {

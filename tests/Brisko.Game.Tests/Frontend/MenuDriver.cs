@@ -13,12 +13,12 @@ public sealed class MenuDriver : IDisposable
     /// <summary>The menu selects the tab to return to a tenth of a second after it opens.</summary>
     private const int ReturnTabFrames = 10;
 
-    public MenuDriver(Action<PlayerDataManager>? player = null)
+    public MenuDriver(Action<GameData>? setup = null)
     {
         Game = new GameDriver(Directory.CreateTempSubdirectory("brisko-").FullName, scenes: Scenes);
         Game.Frames(5);
-        if (player is not null)
-            Game.Run(() => player(Game.Player));
+        if (setup is not null)
+            Game.Run(() => setup(Game.Data));
         Game.LoadThroughLoadingScene(1);
         Game.Frames(ReturnTabFrames);
         Settle();
@@ -64,8 +64,8 @@ public sealed class MenuDriver : IDisposable
     {
         var target = under is null ? Find(name) : Find(under).SelfAndDescendants().First(each => each.Name == name && each.ActiveInScene);
         var button = target.Get<Selectable>() ?? throw new InvalidOperationException($"{name} is no button.");
-        Assert.True(button.IsInteractable, $"{name} cannot be clicked.");
         Runtime.Tick();
+        Assert.True(button.IsInteractable, $"{name} cannot be clicked.");
         var at = target.Rect().ScreenBounds.Center;
         Assert.True(Runtime.Ui.Hit(at)?.Object.SelfAndDescendants().Any() == true && HitsWithin(at, target), $"{name} is covered at {at}.");
         Runtime.Input.ReportPointerMove(at);

@@ -9,7 +9,7 @@ public class GarageTests
     [Fact]
     public void Buying_a_car_with_too_few_notes_opens_the_shop_tab_and_changes_nothing_and_with_enough_it_is_owned()
     {
-        using var menu = new MenuDriver(player: p => p.Notes = 49);
+        using var menu = new MenuDriver(setup: d => d.PlayerDataManager.Notes = 49);
         menu.Click("NextCar");
         Assert.Equal(1, menu.Player.SelectedCar);
         Assert.True(menu.IsShown("CarLock"));

@@ -46,3 +46,18 @@ public sealed class ShopRowLocks : Component
         Row.Child("NitroRow")?.Require<Button>().Interactable = nitro && !tutorial;
     }
 }
+
+/// <summary>Hides the car's arrows, lock and play buttons while a shop panel stands over them.</summary>
+public sealed class GarageCovers : Component
+{
+    public IReadOnlyList<SceneObject> Panels { get; set; } = [];
+
+    public SceneObject Covered { get; set; } = null!;
+
+    protected override void OnLateFrame()
+    {
+        bool open = Panels.Any(panel => panel.Active);
+        if (Covered.Active == open)
+            Covered.Active = !open;
+    }
+}

@@ -22,22 +22,26 @@ public static class GarageScreen
     public static GarageHandlerScript Build(SceneObject page, SceneObject dialogs, GarageWorld world)
     {
         var garage = page.Add(new GarageHandlerScript { ShowCar = world.ShowCar, TurnCamera = world.TurnCamera, MoveCamera = world.MoveCamera });
+        var controls = CarControls(page, garage, world);
         var shop = PartShopScreen.Build(page);
         shop.FreezeCar = world.FreezeCar;
         garage.GarageShop = shop;
-        CarControls(page, garage, world);
         var nitro = ImprovementScreens.NitroShop(page);
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
+        page.Add(new GarageCovers { Panels = [shop.Object, nitro, magnet.Object, paint.Object], Covered = controls });
         ShopRows(page, garage, withNitro: true);
         ShopRows(page, garage, withNitro: false);
         garage.BuyCarCanvas = BuyCarDialog(page, garage);
         return garage;
     }
 
-    private static void CarControls(SceneObject page, GarageHandlerScript garage, GarageWorld world)
+    /// <returns>The controls that an open shop panel covers.</returns>
+    private static SceneObject CarControls(SceneObject page, GarageHandlerScript garage, GarageWorld world)
     {
+        var controls = Kit.Kit.Node(page, "CarControls");
+        page = controls.Object;
         var previous = MenuParts.Button(page, "PreviousCar", "", Look.Raised, Icons.ArrowLeft, new Vector2(0, 0.5f), new Vector2(96, 110), new Vector2(40, 10));
         previous.Object.Child("Icon")!.Rect().Fill(12);
         MenuParts.OnClick(previous, garage.PreviousCar);
@@ -67,6 +71,7 @@ public static class GarageScreen
         garage.CarLockImage = cover.Object;
         garage.CarCostText = price.Number;
         garage.CarOpenWithLevelText = hint;
+        return controls.Object;
     }
 
     private static BuyCarScript BuyCarDialog(SceneObject page, GarageHandlerScript garage)
