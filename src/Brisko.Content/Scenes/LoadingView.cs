@@ -12,10 +12,10 @@ public sealed class LoadingView : Component
 {
     public const string CanvasName = "LoadingCanvas";
 
-    private static readonly Vector2 HintSize = new(1180, 150);
-    private static readonly Vector2 TitleSize = new(1500, 130);
-    private static readonly Vector2 BarSize = new(900, 40);
-    private const float SpinnerSize = 110;
+    private static readonly Vector2 HintSize = new(860, 110);
+    private static readonly Vector2 TitleSize = new(1100, 110);
+    private static readonly Vector2 BarSize = new(640, 30);
+    private const float SpinnerSize = 72;
 
     private LoadingScreen screen = null!;
     private Panel backdrop = null!;
@@ -32,15 +32,15 @@ public sealed class LoadingView : Component
         backdrop.OutlineWidth = 0;
         backdrop.ShadowColor = Color.Clear;
         var title = Kit.Label(canvas, "LoadingLevelText", LoadingScreen.Loading, TextRole.Title);
-        title.Object.Rect().Place(new Vector2(0.5f, 0.62f), TitleSize);
+        title.Object.Rect().Place(new Vector2(0.5f, 0.6f), TitleSize);
         var plate = Kit.Panel(canvas, "HintPlate");
-        plate.Object.Rect().Place(new Vector2(0.5f, 0.3f), HintSize);
+        plate.Object.Rect().Place(new Vector2(0.5f, 0.22f), HintSize);
         var hint = Kit.Label(plate.Object, "HintText", "", TextRole.Body);
         hint.Object.Rect().Fill(Theme.Padding);
         var bar = Kit.Slider(canvas, "ProgressSlider", 0, interactable: false);
-        bar.Object.Rect().Place(new Vector2(0.5f, 0.47f), BarSize);
+        bar.Object.Rect().Place(new Vector2(0.5f, 0.44f), BarSize);
         var spinner = Kit.Icon(canvas, "RotatingImage", Icons.Restart, Theme.Money, SpinnerSize);
-        spinner.Object.Rect().Place(new Vector2(1, 0), new Vector2(SpinnerSize), new Vector2(-SpinnerSize, SpinnerSize));
+        spinner.Object.Rect().Place(new Vector2(1, 0), new Vector2(SpinnerSize), new Vector2(-SpinnerSize * 0.9f, SpinnerSize * 0.9f));
         return canvas.Add(new LoadingView
         {
             screen = screen,
