@@ -137,7 +137,7 @@ public sealed partial class GameSucceededScript : Component
         Data.Ads.LevelRewardReceived = false;
         if (RewardedVideoText is { ChildCount: > 0 } banner)
         {
-            if (banner.Child(0).Get<Text>() is { } words)
+            if (banner.Child(0).GetInChildren<Text>(includeInactive: true) is { } words)
                 words.Content = ScreenTexts.LevelReward(Data.Ads.LevelRewardCoinsAmount);
             banner.Active = true;
             ScreenAnimation.Play(banner.Child(0));
