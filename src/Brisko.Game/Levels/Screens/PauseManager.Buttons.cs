@@ -100,7 +100,7 @@ public sealed partial class PauseManager
     private void LeaveFor(MenuItems tab)
     {
         PlayButtonSound(SfxPlayer.Click);
-        Clock.TimeScale = 1;
+        Close();
         var engine = Data.GameEngine;
         (engine.MainMenuLaunchToGarage, engine.MainMenuLaunchTo) = (true, tab);
         engine.LaunchToLevelFromGarage = Scenes.LoadedNumber;
