@@ -89,7 +89,10 @@ public sealed class LevelGame : IDisposable
         Key(key, false);
     }
 
-    public Button Button(string name) => Find(name).Require<Button>();
+    /// <summary>The button of that name that shows, when several screens have one.</summary>
+    public Button Button(string name) =>
+        Runtime.Scenes.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name && IsOnTop(button))
+        ?? Find(name).Require<Button>();
 
     public SceneObject Find(string name) => Runtime.Scenes.Find(name) ?? throw new InvalidOperationException($"No active {name}.");
 
@@ -99,11 +102,13 @@ public sealed class LevelGame : IDisposable
 
     private Vector2 Locate(string name)
     {
-        var button = Find(name);
-        Assert.True(Runtime.Ui.Hit(button.Rect().ScreenBounds.Center)?.Object.GetInParents<Button>() is { } hit && hit.Object == button,
-            $"{name} is not on top where it stands.");
-        return button.Rect().ScreenBounds.Center;
+        var button = Button(name);
+        Assert.True(IsOnTop(button), $"{name} is not on top where it stands.");
+        return button.Object.Rect().ScreenBounds.Center;
     }
+
+    private bool IsOnTop(Button button) =>
+        Runtime.Ui.Hit(button.Object.Rect().ScreenBounds.Center)?.Object.GetInParents<Button>() == button;
 
     private static void BuildLevel()
     {
