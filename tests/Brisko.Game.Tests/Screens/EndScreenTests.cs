@@ -68,10 +68,10 @@ public sealed class EndScreenTests : IDisposable
     public void Restart_from_the_complete_screen_reloads_the_level()
     {
         Finish(10, 3);
-        int builds = LevelGame.Builds;
+        var oldCar = game.Car;
         game.Click("Restart");
         game.Frames(2);
-        Assert.Equal(builds + 1, LevelGame.Builds);
+        Assert.True(oldCar.IsDestroyed && !game.Car.IsDestroyed);
         Assert.False(game.Success.IsGameSucceeded());
     }
 

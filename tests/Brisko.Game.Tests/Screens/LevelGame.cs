@@ -36,9 +36,6 @@ public sealed class LevelGame : IDisposable
         new(SecondLevelsScene, BuildLevel),
     ];
 
-    /// <summary>How many times a level scene was built; a restart builds it again.</summary>
-    public static int Builds { get; private set; }
-
     public GameDriver Driver { get; }
 
     public Runtime Runtime => Driver.Runtime;
@@ -112,7 +109,6 @@ public sealed class LevelGame : IDisposable
 
     private static void BuildLevel()
     {
-        Builds++;
         var car = new SceneObject("Car") { Tag = Tags.Car };
         car.Add<StandInCar>();
         for (int i = 0; i < 3; i++)

@@ -50,11 +50,11 @@ public sealed class PauseMenuTests : IDisposable
     public void Restart_reloads_the_level_with_a_fresh_run()
     {
         StartDriving();
-        int builds = LevelGame.Builds;
+        var oldCar = game.Car;
         game.Click("PauseButton");
         game.Click("Restart");
         game.Frames(2);
-        Assert.Equal(builds + 1, LevelGame.Builds);
+        Assert.True(oldCar.IsDestroyed && !game.Car.IsDestroyed);
         Assert.Equal("FirstLevel", game.Runtime.Scenes.LoadedName);
         Assert.Equal((false, 0f, 1f), (game.Engine.RaceStarted, game.Engine.SecondsSinceRaceStart, game.Runtime.Clock.TimeScale));
         Assert.False(game.Pause.IsShown);
