@@ -15,7 +15,7 @@ public static class PauseMenu
     public const string Title = "Paused";
 
     private static readonly Vector2 ResumeFrom = new(0.6f, 0.705f), ResumeTo = new(1.05f, 0.825f);
-    private static readonly Vector2 GroupFrom = new(0.58f, 0.1f), GroupTo = new(1, 0.68f);
+    private static readonly Vector2 GroupFrom = new(0.58f, 0.26f), GroupTo = new(1, 0.68f);
 
     public static Template Template(Template? settings = null) => new(ObjectNames.PausedCanvas, root => Fill(root, settings));
 

@@ -13,20 +13,20 @@ internal static class SuccessButtons
     {
         var offline = Kit.Kit.Node(window, "SinglePlayerButtons").Object;
         var next = Kit.Kit.Button(offline, "Next", "Next", Look.Money, Icons.ArrowRight);
-        next.Object.Rect().Place(new Vector2(1, 0), new Vector2(250, 86), new Vector2(-34, 30));
+        next.Object.Rect().Place(new Vector2(1, 0), new Vector2(240, 86), new Vector2(-30, 30));
         next.OnClick.AddListener(() => screen()?.NextLevel());
-        (string Label, int Icon, Action<GameSucceededScript> Act)[] others =
+        (string Label, Action<GameSucceededScript> Act)[] others =
         [
-            ("Restart", Icons.Restart, s => s.Restart()),
-            ("Levels", Icons.Finish, s => s.LaunchLevelSelect()),
-            ("Garage", Icons.Garage, s => s.LaunchGarage()),
+            ("Restart", s => s.Restart()),
+            ("Levels", s => s.LaunchLevelSelect()),
+            ("Garage", s => s.LaunchGarage()),
         ];
         for (int i = 0; i < others.Length; i++)
         {
-            var (label, icon, act) = others[i];
-            var button = Kit.Kit.Button(offline, label, label, Look.Raised, icon);
-            button.Object.Rect().Place(new Vector2(0, 0), new Vector2(150, 66), new Vector2(34 + i * 160, 38));
-            button.Object.Child("Label")!.Text().MaxSize = 34;
+            var (label, act) = others[i];
+            var button = Kit.Kit.Button(offline, label, label, Look.Raised);
+            button.Object.Rect().Place(new Vector2(0, 0), new Vector2(160, 66), new Vector2(30 + i * 170, 38));
+            button.Object.Child("Label")!.Text().MaxSize = 32;
             button.OnClick.AddListener(() =>
             {
                 if (screen() is { } s)

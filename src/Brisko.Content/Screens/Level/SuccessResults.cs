@@ -12,7 +12,7 @@ internal static class SuccessResults
     public static Parts Build(SceneObject window)
     {
         var time = window.AddUiChild("Time");
-        time.Rect().Place(new Vector2(0.5f, 1), new Vector2(440, 60), new Vector2(0, -224));
+        time.Rect().Place(new Vector2(0.5f, 1), new Vector2(440, 60), new Vector2(0, -218));
         var shadow = Kit.Kit.Label(time, "Time shadow", "", TextRole.Heading);
         shadow.Color = Theme.MoneyBottom;
         shadow.Object.Rect().Fill();
@@ -21,7 +21,7 @@ internal static class SuccessResults
         time.Add(new SuccessTime { Text1 = main.Object, Text2 = shadow.Object });
 
         var coins = window.AddUiChild("Coins");
-        coins.Rect().Place(new Vector2(0.5f, 1), new Vector2(420, 46), new Vector2(0, -284));
+        coins.Rect().Place(new Vector2(0.5f, 1), new Vector2(420, 46), new Vector2(0, -274));
         var coinIcon = Kit.Kit.Icon(coins, "Icon", Icons.Coins, Theme.Money, 40);
         coinIcon.Object.Rect().Place(new Vector2(0, 0.5f), new Vector2(44, 44), new Vector2(20, 0));
         var coinText = Kit.Kit.Label(coins, "Count", "", TextRole.Price, TextAnchor.MiddleLeft);
@@ -30,7 +30,7 @@ internal static class SuccessResults
         coins.Add(new SuccessCoinText { TheText = coinText });
 
         var flips = Kit.Kit.Label(window, "FlipBonus", "", TextRole.Body);
-        flips.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(420, 36), new Vector2(0, -332));
+        flips.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(420, 34), new Vector2(0, -326));
         flips.Color = Theme.MutedText;
         return new Parts(flips, NotesBadge(window));
     }

@@ -14,7 +14,7 @@ public static class SuccessScreen
     public const int SortOrder = 30;
     public const string Title = "Level complete!";
 
-    internal static readonly Vector2 WindowSize = new(760, 470);
+    internal static readonly Vector2 WindowSize = new(820, 470);
 
     public static Template Template() => new("GameSuccessCanvas", Fill);
 

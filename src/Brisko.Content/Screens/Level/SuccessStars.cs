@@ -13,15 +13,15 @@ internal static class SuccessStars
     {
         var row = window.AddUiChild("Stars");
         row.Rect().Place(new Vector2(0.5f, 1), new Vector2(420, 150), new Vector2(0, -62));
-        Holder(row, "Star icons", Icons.Star, Icons.StarOutline, trophy: false);
-        Holder(row, "Trophy icons", Icons.Trophy, Icons.Trophy, trophy: true);
+        Holder(row, "Star icons", Icons.Star, trophy: false);
+        Holder(row, "Trophy icons", Icons.Trophy, trophy: true);
         var info = Kit.Kit.Button(window, "StarInfoButton", "", Look.Raised, Icons.Info);
         info.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(64, 58), new Vector2(250, -110));
         info.Object.Child("Icon")!.Rect().Fill(8);
         info.OnClick.AddListener(showInfo);
     }
 
-    private static void Holder(SceneObject row, string name, int icon, int empty, bool trophy)
+    private static void Holder(SceneObject row, string name, int icon, bool trophy)
     {
         var holder = row.AddUiChild(name);
         holder.Rect().Fill();
@@ -30,9 +30,10 @@ internal static class SuccessStars
             bool middle = i == 1;
             float size = middle ? 128 : 100;
             var place = new Vector2((i - 1) * 136, middle ? 14 : -10);
-            var slot = Kit.Kit.Icon(holder, $"Slot {i + 1}", empty, Theme.Track, size);
+            var slot = Kit.Kit.Icon(holder, $"Slot {i + 1}", icon, Theme.Track, size);
             slot.Object.Rect().Place(new Vector2(0.5f), new Vector2(size), place);
             slot.OutlineColor = Theme.Ink;
+            slot.Object.Transform.LocalEulerAngles = new Vector3(0, 0, (1 - i) * 8);
             var star = Kit.Kit.Icon(holder, $"{(trophy ? "Trophy" : "Star")} {i + 1}", icon, Theme.Money, size);
             star.Object.Rect().Place(new Vector2(0.5f), new Vector2(size), place);
             star.Object.Transform.LocalEulerAngles = new Vector3(0, 0, (1 - i) * 8);

@@ -92,9 +92,9 @@ public sealed partial class GameCanvasManager : Component
             return;
         HasMovedTheButtons = true;
         var screen = Runtime.Display.Size;
-        Slide(ButtonsToMoveFromRight, new Vector3(0.5f * screen.X, 0, 0));
-        Slide(ButtonsToMoveFromUp, new Vector3(0, 0.35f * screen.Y, 0));
-        Slide(ButtonsToMoveFromDown, new Vector3(0, -0.35f * screen.Y, 0));
+        SlideAll(ButtonsToMoveFromRight, new Vector2(0.5f * screen.X, 0));
+        SlideAll(ButtonsToMoveFromUp, new Vector2(0, 0.35f * screen.Y));
+        SlideAll(ButtonsToMoveFromDown, new Vector2(0, -0.35f * screen.Y));
     }
 
     public void SetGameUIButtonsAndElementsActive(bool setStatusControls, bool setStatusInfo)
@@ -181,14 +181,10 @@ public sealed partial class GameCanvasManager : Component
     private SceneObject? Find(string name) =>
         Object.SelfAndDescendants().FirstOrDefault(each => each.Name == name) ?? Scenes.Find(name);
 
-    private void Slide(IEnumerable<SceneObject> elements, Vector3 offset)
+    private static void SlideAll(IEnumerable<SceneObject> elements, Vector2 offset)
     {
         foreach (var element in elements)
-        {
-            var home = element.Transform.Position;
-            element.Transform.Position = home + offset;
-            Runtime.Tweens.Move(element, home, SlideSeconds).SetEase(Ease.InQuad).IgnoreTimeScale();
-        }
+            Slide.In(element, offset, SlideSeconds, Ease.InQuad, unscaled: true);
     }
 
     private static void Show(SceneObject element, bool shown)

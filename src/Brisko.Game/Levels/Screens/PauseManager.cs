@@ -120,15 +120,9 @@ public sealed partial class PauseManager : Component
     private void MoveButtons()
     {
         Log.LogTrace("MoveButtons() called");
-        float away = 0.5f * Runtime.Display.Width;
+        var away = new Vector2(0.5f * Runtime.Display.Width, 0);
         for (int i = 0; i < ButtonsToMove.Count; i++)
-        {
-            var button = ButtonsToMove[i];
-            Runtime.Tweens.Kill(button, complete: true);
-            var home = button.Transform.Position;
-            button.Transform.Position = home + new Vector3(away, 0, 0);
-            Runtime.Tweens.Move(button, home, SlideSeconds + SlideStagger * i).SetEase(Ease.InQuad).IgnoreTimeScale();
-        }
+            Slide.In(ButtonsToMove[i], away, SlideSeconds + SlideStagger * i, Ease.InQuad, unscaled: true);
     }
 
     /// <summary>0 on a 16:9 screen, 1 on a 19.5:9 or wider one: the first button moves out and the group shrinks.</summary>

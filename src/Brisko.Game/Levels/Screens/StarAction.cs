@@ -11,6 +11,9 @@ public sealed class StarAction : Component
     public const float LandRate = 10;
     public const float SoundAtAlpha = 0.97f;
 
+    /// <summary>Closer than this the icon stands at its own scale, rather than creeping toward it for ever.</summary>
+    private const float SettledScale = 0.005f;
+
     public bool IsTrophy { get; set; }
     public float WaitForAction { get; set; }
     public int StarNumber { get; set; } = 1;
@@ -47,6 +50,8 @@ public sealed class StarAction : Component
             StarImg.Color = new Color(color.R + (OrigColor.R - color.R) * step, color.G + (OrigColor.G - color.G) * step,
                 color.B + (OrigColor.B - color.B) * step, color.A + (OrigColor.A - color.A) * step);
             Transform.LocalScale += (OrigScale - Transform.LocalScale) * step;
+            if (Vector3.Distance(Transform.LocalScale, OrigScale) < SettledScale)
+                (Transform.LocalScale, StarImg.Color) = (OrigScale, OrigColor);
         }
         if (StarImg.Alpha > SoundAtAlpha && !SoundPlayed)
         {

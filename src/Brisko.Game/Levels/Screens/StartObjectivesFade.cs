@@ -11,7 +11,8 @@ public sealed class StartObjectivesFade : Component
     public float ShowUntil { get; set; } = 3.5f;
     public bool StartedTransition { get; private set; }
     public IReadOnlyList<Text> TextComponents { get; private set; } = [];
-    public IReadOnlyList<Image> ImageComponents { get; private set; } = [];
+    /// <summary>The pictures and panels below it.</summary>
+    public IReadOnlyList<Graphic> ImageComponents { get; private set; } = [];
 
     /// <summary>Fades everything below out, once.</summary>
     public void DismissObjectives()
@@ -26,7 +27,7 @@ public sealed class StartObjectivesFade : Component
     protected override void OnStart()
     {
         TextComponents = Object.AllInChildren<Text>(includeInactive: true);
-        ImageComponents = Object.AllInChildren<Image>(includeInactive: true);
+        ImageComponents = Object.AllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic is not Text).ToList();
         if (DailyEvent.Instance.IsThisDailyEventGame)
             DismissObjectives();
     }

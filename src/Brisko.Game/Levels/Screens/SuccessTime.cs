@@ -20,17 +20,16 @@ public sealed class SuccessTime : Component
         IsCalled = true;
         string words = ScreenTexts.FinishTime(engine.RaceWinnerTime);
         float away = SlideFrom * Runtime.Display.Width;
-        Slide(Text1, words, away);
-        Slide(Text2, words, -away);
+        Place(Text1, words, away);
+        Place(Text2, words, -away);
     }
 
-    private void Slide(SceneObject? target, string words, float by)
+    private static void Place(SceneObject? target, string words, float by)
     {
         if (target is null)
             return;
         if (target.Get<Text>() is { } text)
             text.Content = words;
-        var home = target.Transform.Position;
-        Runtime.Tweens.MoveFrom(target, home + new Vector3(by, 0, 0));
+        Screens.Slide.In(target, new Vector2(by, 0), Engine.Animation.Tweens.DefaultDuration, Engine.Animation.Tweens.DefaultEase, unscaled: false);
     }
 }
