@@ -19,7 +19,7 @@ public sealed class LevelScreenShotTests(ITestOutputHelper output)
     /// <summary>Each screen as a player meets it: what to do to a fresh level, and how long to let it settle.</summary>
     private static readonly (string Name, Action<LevelGame> Reach, int Frames)[] Screens =
     [
-        ("hud", Driving, 40),
+        ("hud", Driving, 12),
         ("pause", game => { Driving(game); game.Click("PauseButton"); }, 40),
         ("failed", game => { Driving(game); game.Run(() => game.Failed.ToggleFailedCanvas()); }, 60),
         ("success", Finish, 150),
@@ -72,7 +72,7 @@ public sealed class LevelScreenShotTests(ITestOutputHelper output)
             game.Driver.Player.NitroLevel = 2.4f;
             game.Engine.StartTheRace();
         });
-        game.Frames(200);
+        game.Frames(300);
         game.Runtime.Scenes.FindWithTag(Tags.CheckpointText)!.SendMessage(Messages.ShowCheckPointText);
     }
 

@@ -20,7 +20,7 @@ public static class Countdown
         root.Add<RectTransform>();
         root.Add(new Canvas { SortOrder = SortOrder, ReferenceResolution = Theme.ReferenceResolution, MatchWidthOrHeight = Theme.MatchHeight });
         var plate = Kit.Kit.Panel(root, "Plate", Look.Money);
-        plate.Object.Rect().Place(new Vector2(0.5f, 0.62f), new Vector2(220, 170));
+        plate.Object.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(220, 170), new Vector2(0, 40));
         var number = Kit.Kit.Label(plate.Object, "Number", "3", TextRole.Title);
         number.MaxSize = 140;
         number.Size = 140;
