@@ -9,6 +9,9 @@ internal sealed record Backdrop(Color SkyTop, Color Horizon, Color Sun, Vector2 
     public const int Width = 640;
     public const int Height = 360;
 
+    /// <summary>The land stands this much higher than its layers say, so that it shows above the loading plate.</summary>
+    private const float Lift = 0.2f;
+
     /// <summary>The width of the sun's soft rim, in picture heights.</summary>
     private const float SunEdge = 0.006f;
 
@@ -23,7 +26,7 @@ internal sealed record Backdrop(Color SkyTop, Color Horizon, Color Sun, Vector2 
 
     private Color Pixel(Vector2 uv)
     {
-        float x = uv.X, y = 1 - uv.Y;
+        float x = uv.X, y = 1 - uv.Y - Lift;
         for (int i = Layers.Count - 1; i >= 0; i--)
         {
             var layer = Layers[i];
@@ -34,7 +37,7 @@ internal sealed record Backdrop(Color SkyTop, Color Horizon, Color Sun, Vector2 
             var color = layer.Detail?.Invoke(x, y) ?? Color.Lerp(layer.Color, layer.Foot, depth * 0.7f);
             return Color.Lerp(color, Horizon, layer.Haze);
         }
-        return Sky(x, y);
+        return Sky(x, y + Lift);
     }
 
     private Color Sky(float x, float y)

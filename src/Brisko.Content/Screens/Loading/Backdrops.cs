@@ -75,9 +75,9 @@ internal static class Backdrops
         new(x => 0.28f, Color.Hex(0x2E8C8E), Color.Hex(0x1E6B6E), 0, (x, y) => Color.Lerp(Color.Hex(0x2E8C8E), Color.Hex(0x57AFAE), Strata(y + 0.01f * MathF.Sin(x * 80), 200) * 0.3f)),
     ]);
 
-    private static readonly Backdrop Wasteland = new(Color.Hex(0x6A4E5E), Color.Hex(0xE3A36A), Color.Hex(0xFF6A3A), new(0.62f, 0.42f), 0.09f,
+    private static readonly Backdrop Wasteland = new(Color.Hex(0x6A4E5E), Color.Hex(0xE3A36A), Color.Hex(0xFF6A3A), new(0.62f, 0.62f), 0.09f,
     [
-        new(x => 0.34f + 0.3f * Step(x, 7, 0.35f) * (0.6f + 0.4f * MathF.Sin(x * 40)), Color.Hex(0x7D5A4E), Color.Hex(0x6A4A40), 0.45f),
+        new(x => 0.32f + Ruins(x), Color.Hex(0x6E4E46), Color.Hex(0x5E4038), 0.4f),
         new(x => 0.3f + 0.06f * Wave(x, 5, 13, 29), Color.Hex(0x9C6B3E), Color.Hex(0x7A5230), 0.15f),
         new(x => 0.15f + 0.04f * Wave(x, 9, 21, 37), Color.Hex(0x8A6A4A), Color.Hex(0x5E4632), 0),
     ]);
@@ -86,6 +86,16 @@ internal static class Backdrops
     [
         new(x => 0.2f + 0.05f * Wave(x, 6, 15, 33), Color.Hex(0x3D2E6B), Color.Hex(0x271D4A), 0.1f),
     ]);
+
+    /// <summary>Broken towers with gaps between them and jagged tops.</summary>
+    private static float Ruins(float x)
+    {
+        float cell = x * 9, inside = cell - MathF.Floor(cell);
+        if (inside is < 0.2f or > 0.62f)
+            return 0;
+        float height = 0.12f + 0.22f * (MathF.Abs(MathF.Sin(MathF.Floor(cell) * 31.7f)) % 1);
+        return height - 0.05f * (MathF.Abs(inside * 7 % 1 - 0.5f) + (inside > 0.45f ? 0.6f : 0));
+    }
 
     /// <summary>Blocks of varying height: 1 inside a block, 0 in the gaps.</summary>
     private static float Step(float x, float count, float seed)
