@@ -4,6 +4,7 @@ using Brisko.Game.Levels.Screens;
 
 namespace Brisko.Game.Tests.Screens;
 
+[Collection(ScreenCollection.Name)]
 public sealed class CountdownTests : IDisposable
 {
     private readonly LevelGame game = new();

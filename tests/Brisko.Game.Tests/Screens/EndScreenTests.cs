@@ -5,6 +5,7 @@ using Brisko.Game.Levels.Screens;
 
 namespace Brisko.Game.Tests.Screens;
 
+[Collection(ScreenCollection.Name)]
 public sealed class EndScreenTests : IDisposable
 {
     private readonly LevelGame game = new();

@@ -6,6 +6,7 @@ using Brisko.Game.Levels.Screens;
 
 namespace Brisko.Game.Tests.Screens;
 
+[Collection(ScreenCollection.Name)]
 public sealed class HudTests : IDisposable
 {
     private readonly LevelGame game = new();

@@ -4,6 +4,7 @@ using Brisko.Game.Levels;
 
 namespace Brisko.Game.Tests.Screens;
 
+[Collection(ScreenCollection.Name)]
 public sealed class PauseMenuTests : IDisposable
 {
     private readonly LevelGame game = new();
