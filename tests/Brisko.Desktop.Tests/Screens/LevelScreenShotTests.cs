@@ -3,6 +3,7 @@ using Brisko.Desktop.Ui;
 using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
+using Brisko.Game.Levels.Screens;
 using Brisko.Game.Tests.Screens;
 using Raylib_cs;
 using Xunit.Abstractions;
@@ -24,6 +25,7 @@ public sealed class LevelScreenShotTests(ITestOutputHelper output)
         ("failed", game => { Driving(game); game.Run(() => game.Failed.ToggleFailedCanvas()); }, 60),
         ("success", Finish, 150),
         ("countdown", game => Content.Screens.Level.LevelScreens.Countdown.Instantiate(), 100),
+        ("assistant", game => game.Run(() => game.Assistant.LaunchAssistant(AssistantMSG.AssistantHello)), 40),
     ];
 
     [Fact]

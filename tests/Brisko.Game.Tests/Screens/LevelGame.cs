@@ -54,6 +54,8 @@ public sealed class LevelGame : IDisposable
 
     public SceneObject? Hud => Runtime.Scenes.Find(ObjectNames.GameCanvas);
 
+    public AssistantCanvasScript Assistant => Runtime.Scenes.Find(Content.Screens.Level.AssistantCanvas.Name)!.Require<AssistantCanvasScript>();
+
     public void Frames(int count) => Driver.Frames(count);
 
     /// <summary>Clicks the active button of that name, as the player would with the pointer.</summary>

@@ -15,12 +15,18 @@ public static class LevelScreens
 
     public static Template Countdown { get; } = Level.Countdown.Template();
 
-    /// <summary>Adds the HUD, the pause menu and both end screens to the scene being built.</summary>
-    public static GameCanvasManager Build(Template? settings = null, Template? assistant = null)
+    public static Template Assistant { get; } = AssistantCanvas.Template();
+
+    /// <summary>
+    /// Adds the HUD, the pause menu, both end screens and the assistant, whose greeting the fly-through's camera
+    /// asks for, to the scene being built.
+    /// </summary>
+    public static GameCanvasManager Build(Template? settings = null)
     {
         var hud = Hud.Build(PauseMenu.Template(settings));
         PauseMenu.Build(settings);
-        Level.FailedScreen.Template(assistant).Instantiate();
+        Assistant.Instantiate().Name = AssistantCanvas.Name;
+        Level.FailedScreen.Template(Assistant).Instantiate();
         SuccessScreen.Instantiate();
         return hud;
     }
