@@ -31,6 +31,7 @@ public static class Hud
         HudDriving.Build(root, out var nitro, out var nitroCount);
         HudHints.ControlHints(root);
         HudHints.OpponentIndicator(root);
+        HudHints.TiltNotice(root);
         SkipButton(root);
         var offer = HudOffer.Build(root, () => manager);
         manager = root.Add(new GameCanvasManager

@@ -9,6 +9,7 @@ internal static class HudHints
 {
     public const string BrakeHint = "Touch here to brake";
     public const string GasHint = "Touch here to accelerate";
+    public const string TiltOff = "Tilt steering is off in the arena: use the buttons!";
 
     public static void ControlHints(SceneObject root)
     {
@@ -31,6 +32,14 @@ internal static class HudHints
             texts.Add(text);
         }
         hints.Add(new TutorialInfoControl { ColorImg = colours, FingerImg = fingers, InfoText = texts });
+    }
+
+    /// <summary>Shown only in arena scenes to players who chose tilt steering.</summary>
+    public static void TiltNotice(SceneObject root)
+    {
+        var notice = Kit.Kit.Label(root, "TiltNotice", TiltOff, TextRole.Heading);
+        notice.Object.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(900, 70), new Vector2(0, 60));
+        notice.Object.Add<ArenaTiltSensorInfo>();
     }
 
     public static void OpponentIndicator(SceneObject root)
