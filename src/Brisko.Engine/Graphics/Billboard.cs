@@ -1,0 +1,22 @@
+namespace Brisko.Engine.Graphics;
+
+/// <summary>A flat picture at its object that always faces the camera.</summary>
+public sealed class Billboard : Component
+{
+    /// <summary>Width and height in world units, before the object's scale.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A soft round spot when null.</summary>
+    public Sprite? Sprite { get; set; }
+
+    public Blend Blend { get; set; } = Blend.Alpha;
+
+    /// <summary>Turns only about the world's up axis, as a tree or a sign would.</summary>
+    public bool Upright { get; set; }
+
+    protected internal override void OnEnable() => Runtime.Graphics.Billboards.Add(this);
+
+    protected internal override void OnDisable() => Runtime.Graphics.Billboards.Remove(this);
+}

@@ -1,0 +1,11 @@
+namespace Brisko.Engine.Graphics;
+
+/// <summary>A picture that a camera draws into and that materials and the interface can show, as the host keeps it.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>Counts the draws into it, so that a reader can tell a fresh picture from a stale one.</summary>
+    public int Version { get; internal set; }
+
+    /// <summary>Tells the texture that its camera has drawn into it.</summary>
+    public void MarkDrawn() => Version++;
+}
