@@ -1,0 +1,72 @@
+using Brisko.Content.Cars.Parts;
+
+namespace Brisko.Content.Cars;
+
+/// <summary>The car pictures of <c>./tool shots</c>: every template, the police car, and sheets of paint jobs and parts.</summary>
+public sealed class CarShots : IShotSource
+{
+    public void AddShots(ShotCatalog catalog)
+    {
+        for (int i = 0; i < CarCatalog.TemplateCount; i++)
+        {
+            var design = CarCatalog.Design(i);
+            catalog.Add(new Shot($"car-{i:00}", options => Single(options, design)) { Width = 960, Height = 540 });
+        }
+        catalog.Add(new Shot("car-police", options => Single(options, CarCatalog.Police)) { Width = 960, Height = 540 });
+        catalog.Add(new Shot("car-lineup", Lineup) { Width = 1920, Height = 720 });
+        for (int i = 0; i < CarCatalog.TemplateCount; i++)
+        {
+            var design = CarCatalog.Design(i);
+            if (design.PaintJobs.Count > 1)
+                catalog.Add(new Shot($"car-paint-{i:00}", options => PaintSheet(options, design)) { Width = 1600, Height = 900 });
+        }
+        catalog.Add(new Shot("car-parts-engines", options => PartSheet(options, (looks, part) => looks.ShowEngine(part))) { Width = 1600, Height = 900 });
+        catalog.Add(new Shot("car-parts-exhausts", options => PartSheet(options, (looks, part) => looks.ShowExhaust(part))) { Width = 1600, Height = 900 });
+        catalog.Add(new Shot("car-parts-tyres", options => PartSheet(options, (looks, part) => looks.ShowTyres((part + 1) / 10f))) { Width = 1600, Height = 900 });
+        catalog.Add(new Shot("car-parts-suspensions", options => PartSheet(options, (looks, part) =>
+        {
+            looks.ShowSuspension(part);
+            looks.ShowTyres(0.8f);
+        })) { Width = 1600, Height = 900 });
+    }
+
+    private static Runtime Single(RuntimeOptions options, CarDesign design) =>
+        CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, 1.1f, 0), 9.5f, 36);
+
+    private static Runtime Lineup(RuntimeOptions options)
+    {
+        const int perRow = 12;
+        return CarStudio.Stage(options, _ =>
+        {
+            for (int i = 0; i < CarCatalog.TemplateCount + 1; i++)
+            {
+                var design = i < CarCatalog.TemplateCount ? CarCatalog.Design(i) : CarCatalog.Police;
+                CarStudio.Place(design, new Vector3((i % perRow - perRow / 2f + 0.5f) * 5.6f, 0, i / perRow * 6));
+            }
+        }, new Vector3(0, 1.5f, 3), 46, 40);
+    }
+
+    private static Runtime PaintSheet(RuntimeOptions options, CarDesign design)
+    {
+        int count = design.PaintJobs.Count;
+        return CarStudio.Stage(options, _ =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var looks = CarStudio.Place(design, new Vector3((i % 4 - 1.5f) * 5.6f, 0, i / 4 * 6));
+                looks.ShowPaint(i);
+            }
+        }, new Vector3(0, 1.2f, 3), 27, 40);
+    }
+
+    /// <summary>The starter car ten times, with parts 0 to 9 from left to right and top to bottom.</summary>
+    private static Runtime PartSheet(RuntimeOptions options, Action<CarLooks, int> show) =>
+        CarStudio.Stage(options, _ =>
+        {
+            for (int part = 0; part < Engines.Count; part++)
+            {
+                var looks = CarStudio.Place(CarCatalog.Design(0), new Vector3((part % 5 - 2) * 5.6f, 0, part / 5 * 7));
+                show(looks, part);
+            }
+        }, new Vector3(0, 1.2f, 3.5f), 30, 40);
+}
