@@ -21,6 +21,8 @@ public static class CarAssembly
         Details(root, design, paint);
         PartLooks.Build(root, design);
         Wheels(root, design);
+        if (design.Head is { } head)
+            Rider.Build(root, design, head);
         NamePlate.Build(root, design);
         root.AddChild(CarParts.GroundEffect, new Vector3(0, design.Wheels.MountY - design.Wheels.Radius[0], 0));
         looks.Collect();

@@ -8,13 +8,19 @@ namespace Brisko.Content.Cars;
 /// </summary>
 public static class CarCatalog
 {
-    public static int TemplateCount => Designs.Count;
+    public const int TemplateCount = 23;
     public const int FirstOpponentOnly = 9;
     public const int OpponentOnlyCount = 3;
 
-    public static IReadOnlyList<CarDesign> Designs { get; } = [Brawler.Design];
+    public static IReadOnlyList<CarDesign> Designs { get; } =
+    [
+        Brawler.Design, Rascal.Design, Blade.Design, Havoc.Design, SchoolBus.Design, HotRod.Design, Baron.Design,
+        Hauler.Design, Workhorse.Design, Frost.Design, Regent.Design, Bulwark.Design, Bug.Design, Chopper.Design,
+        Midnight.Design, Cruiser.Design, CruiserTopless.Design, Trekker.Design, Rancher.Design, Duchess.Design,
+        DuchessTopless.Design, BigRig.Design, Ridge.Design,
+    ];
 
-    public static CarDesign Police => Brawler.Design;
+    public static CarDesign Police => Patrol.Design;
 
     /// <summary>The template of a garage car.</summary>
     public static int TemplateOf(int car) => car < FirstOpponentOnly ? car : car + OpponentOnlyCount;

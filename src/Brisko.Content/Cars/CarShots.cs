@@ -30,8 +30,11 @@ public sealed class CarShots : IShotSource
         })) { Width = 1600, Height = 900 });
     }
 
-    private static Runtime Single(RuntimeOptions options, CarDesign design) =>
-        CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, 1.1f, 0), 9.5f, 36);
+    private static Runtime Single(RuntimeOptions options, CarDesign design)
+    {
+        var size = CarCatalog.PhysicsOf(design).Size;
+        return CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, size.Y * 0.5f, 0), MathF.Max(9.5f, size.Z * 2.1f), 36);
+    }
 
     private static Runtime Lineup(RuntimeOptions options)
     {
