@@ -14,8 +14,8 @@ public static class Blade
         Body = new BodyShape
         {
             Width = 1.82f,
-            Top = [new(-2.25f, 0.4f), new(-2.2f, 0.62f), new(-1.6f, 0.64f), new(-1.0f, 0.7f), new(-0.5f, 0.9f), new(0.1f, 0.92f), new(0.75f, 0.6f), new(2.1f, 0.42f), new(2.25f, 0.3f)],
-            Belt = [new(-2.25f, 0.6f), new(0.4f, 0.6f), new(2.25f, 0.4f)],
+            Top = [new(-2.25f, 0.4f), new(-2.2f, 0.62f), new(-1.6f, 0.64f), new(-1.0f, 0.7f), new(-0.5f, 0.9f), new(0.1f, 0.92f), new(0.75f, 0.64f), new(1.95f, 0.6f), new(2.25f, 0.34f)],
+            Belt = [new(-2.25f, 0.6f), new(1.9f, 0.6f), new(2.25f, 0.44f)],
             Bottom = [new(-2.25f, -0.02f), new(-1.9f, -0.14f), new(1.9f, -0.14f), new(2.25f, -0.06f)],
             Plan = [new(-2.25f, 0.88f), new(-1.8f, 1), new(1.4f, 0.98f), new(2.25f, 0.72f)],
             SideWindows = [(-0.85f, 0.55f)],

@@ -13,7 +13,7 @@ public static class CruiserTopless
         {
             Top = [new(-2.75f, 0.5f), new(-2.7f, 0.72f), new(2.65f, 0.68f), new(2.75f, 0.48f)],
             Cockpit = (-1.3f, 0.95f),
-            CockpitFloor = 0.3f,
+            CockpitFloor = 0.54f,
             SideWindows = [],
         },
         Mass = 1950,

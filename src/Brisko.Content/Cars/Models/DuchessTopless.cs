@@ -13,7 +13,7 @@ public static class DuchessTopless
         {
             Top = [new(-2.85f, 0.55f), new(-2.8f, 0.76f), new(2.7f, 0.74f), new(2.85f, 0.52f)],
             Cockpit = (-1.2f, 0.7f),
-            CockpitFloor = 0.3f,
+            CockpitFloor = 0.54f,
             SideWindows = [],
         },
         Mass = 2100,

@@ -14,8 +14,8 @@ public static class Midnight
         Body = new BodyShape
         {
             Width = 1.82f,
-            Top = [new(-2.35f, 0.42f), new(-2.3f, 0.64f), new(-1.5f, 0.68f), new(-0.55f, 0.98f), new(0.15f, 1.0f), new(0.8f, 0.62f), new(2.25f, 0.46f), new(2.35f, 0.32f)],
-            Belt = [new(-2.35f, 0.62f), new(0.5f, 0.6f), new(2.35f, 0.44f)],
+            Top = [new(-2.35f, 0.42f), new(-2.3f, 0.64f), new(-1.5f, 0.68f), new(-0.55f, 0.98f), new(0.15f, 1.0f), new(0.8f, 0.66f), new(1.95f, 0.6f), new(2.35f, 0.34f)],
+            Belt = [new(-2.35f, 0.62f), new(1.9f, 0.6f), new(2.35f, 0.44f)],
             Bottom = [new(-2.35f, 0.0f), new(-2.0f, -0.12f), new(2.0f, -0.12f), new(2.35f, -0.04f)],
             Plan = [new(-2.35f, 0.92f), new(-1.9f, 1), new(1.6f, 1), new(2.35f, 0.86f)],
             SideWindows = [(-1.1f, -0.35f), (-0.3f, 0.72f)],

@@ -19,7 +19,7 @@ public static class Rancher
             Bottom = [new(-2.6f, 0.02f), new(-2.3f, -0.1f), new(2.3f, -0.1f), new(2.6f, 0.0f)],
             SideWindows = [(-0.55f, 0.8f)],
             Cockpit = (-2.5f, -0.74f),
-            CockpitFloor = 0.32f,
+            CockpitFloor = 0.5f,
             ScreenSlope = 0.5f,
         },
         Wheels = new WheelSet { FrontZ = 1.6f, RearZ = -1.5f, Track = 0.76f, Radius = [0.4f, 0.6f, 0.76f], Rim = new RimStyle(RimShape.Spokes, Palette.Chrome, 5) },

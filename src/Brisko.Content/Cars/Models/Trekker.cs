@@ -18,7 +18,7 @@ public static class Trekker
             Belt = [new(-1.85f, 1.02f), new(1.85f, 1.0f)],
             Bottom = [new(-1.85f, 0.2f), new(1.85f, 0.2f)],
             Cockpit = (-1.75f, 0.45f),
-            CockpitFloor = 0.45f,
+            CockpitFloor = 0.66f,
             Tumblehome = 1,
             Chamfer = 0.04f,
         },

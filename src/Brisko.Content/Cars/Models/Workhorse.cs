@@ -19,7 +19,7 @@ public static class Workhorse
             Bottom = [new(-2.6f, 0.1f), new(2.55f, 0.1f)],
             SideWindows = [(-0.45f, 0.8f)],
             Cockpit = (-2.5f, -0.62f),
-            CockpitFloor = 0.45f,
+            CockpitFloor = 0.66f,
             Tumblehome = 0.92f,
             Chamfer = 0.07f,
         },
