@@ -14,6 +14,7 @@ public sealed class CarShots : IShotSource
         }
         catalog.Add(new Shot("car-police", options => Single(options, CarCatalog.Police)) { Width = 960, Height = 540 });
         catalog.Add(new Shot("car-lineup", Lineup) { Width = 1920, Height = 720 });
+        catalog.Add(new Shot("car-classes", Classes) { Width = 1600, Height = 600 });
         for (int i = 0; i < CarCatalog.TemplateCount; i++)
         {
             var design = CarCatalog.Design(i);
@@ -33,7 +34,7 @@ public sealed class CarShots : IShotSource
     private static Runtime Single(RuntimeOptions options, CarDesign design)
     {
         var size = CarCatalog.PhysicsOf(design).Size;
-        return CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, size.Y * 0.5f, 0), MathF.Max(9.5f, size.Z * 2.1f), 36);
+        return CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, size.Y * 0.5f, 0), size.Z * 1.45f + 3.2f, 36);
     }
 
     private static Runtime Lineup(RuntimeOptions options)
@@ -48,6 +49,14 @@ public sealed class CarShots : IShotSource
             }
         }, new Vector3(0, 1.5f, 3), 46, 40);
     }
+
+    /// <summary>The starter car on small, mid-size and monster wheels, side by side.</summary>
+    private static Runtime Classes(RuntimeOptions options) =>
+        CarStudio.Stage(options, _ =>
+        {
+            for (int wheelClass = 0; wheelClass < 3; wheelClass++)
+                CarStudio.Place(CarCatalog.Design(0), new Vector3((wheelClass - 1) * 5.6f, 0, 0), ((float[])[0.1f, 0.5f, 1.0f])[wheelClass]);
+        }, new Vector3(0, 1.3f, 0), 17, 40);
 
     private static Runtime PaintSheet(RuntimeOptions options, CarDesign design)
     {

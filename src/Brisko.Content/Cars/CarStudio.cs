@@ -6,6 +6,9 @@ namespace Brisko.Content.Cars;
 /// <summary>A plain, warmly lit floor to show cars on, seen side-on from the driver's camera side.</summary>
 public static class CarStudio
 {
+    /// <summary>A real country's flag, so that the plate shows as it will in a race.</summary>
+    public const int ShownFlag = 237;
+
     private static readonly Color Floor = Color.Hex(0xE2A970);
     private static readonly Color FloorDark = Color.Hex(0xD49A62);
 
@@ -27,11 +30,12 @@ public static class CarStudio
     }
 
     /// <summary>Puts a car down facing +X, as it drives in a level, with its wheels on the floor.</summary>
-    public static CarLooks Place(CarDesign design, Vector3 at, float tireValue = 0.1f, float pitch = 0)
+    public static CarLooks Place(CarDesign design, Vector3 at, float tireValue = 0.1f, float pitch = 0, int flagCell = ShownFlag)
     {
         var car = CarCatalog.TemplateOf(design).Instantiate();
         var looks = car.Require<CarLooks>();
         looks.ShowTyres(tireValue);
+        NamePlate.ShowFlag(car, flagCell);
         int wheelClass = WheelClass.OfTireValue(tireValue);
         var set = design.Wheels;
         float sag = (1 - CarLooks.RestCompression) * WheelClass.Travel[wheelClass] * set.TravelScale;

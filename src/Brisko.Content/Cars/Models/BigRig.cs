@@ -42,10 +42,12 @@ public static class BigRig
                 kit.Trim.Box(new Vector3(side * 0.95f, 0.55f, -3.05f), new Vector3(0.5f, 0.5f, 0.03f), Palette.Black);
             }
             kit.Trim.Box(new Vector3(0, 0.62f, -2.3f), new Vector3(1.1f, 0.22f, 2.0f), Palette.Black);
-            using (kit.Trim.At(new Vector3(0.95f, 0.15f - 0.2f, -2.85f)))
-                kit.Trim.RevolveX([new(-0.2f, 0.01f), new(-0.2f, 0.56f), new(0.2f, 0.56f), new(0.2f, 0.01f)], 16, Palette.Rubber);
-            using (kit.Trim.At(new Vector3(-0.95f, 0.15f - 0.2f, -2.85f)))
-                kit.Trim.RevolveX([new(-0.2f, 0.01f), new(-0.2f, 0.56f), new(0.2f, 0.56f), new(0.2f, 0.01f)], 16, Palette.Rubber);
+            // The trailing axle's wheels stand still under the hitch.
+            var trailing = Tyres.Build(0, 0.56f, 0.4f, new RimStyle(RimShape.Steelie, Palette.Chrome));
+            using (kit.Trim.At(new Vector3(0.95f, -0.02f, -2.95f)))
+                kit.Trim.Append(trailing);
+            using (kit.Trim.At(new Vector3(-0.95f, -0.02f, -2.95f), scale: new Vector3(-1, 1, 1)))
+                kit.Trim.Append(trailing);
             foreach (float x in (float[])[-0.7f, -0.35f, 0, 0.35f, 0.7f])
                 kit.Lamps.Box(new Vector3(x, 2.82f, 0.5f), new Vector3(0.1f, 0.05f, 0.08f), Palette.Indicator);
         },

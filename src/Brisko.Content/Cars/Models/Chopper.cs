@@ -27,6 +27,18 @@ public static class Chopper
             // Frame: backbone, down tube and the rear stays.
             kit.Trim.Tube([new(0, 0.95f, 0.55f), new(0, 0.85f, -0.2f), new(0, 0.7f, -0.6f), new(0, 0.1f, -0.95f)], 0.045f, frame, 6);
             kit.Trim.Tube([new(0, 0.95f, 0.6f), new(0, 0.2f, 0.3f), new(0, 0.15f, -0.4f), new(0, 0.1f, -0.95f)], 0.04f, frame, 6);
+            // A chrome V-twin in the frame.
+            foreach (float lean in (float[])[-28, 28])
+            {
+                using (kit.Chrome.At(new Vector3(0, 0.32f, 0.05f), new Vector3(lean, 0, 0)))
+                {
+                    kit.Chrome.Cylinder(default, new Vector3(0, 0.42f, 0), 0.1f, Palette.Chrome, 10);
+                    for (int i = 0; i < 5; i++)
+                        kit.Chrome.Cylinder(new Vector3(0, 0.12f + i * 0.06f, 0), new Vector3(0, 0.14f + i * 0.06f, 0), 0.13f, Palette.Steel, 10);
+                }
+            }
+            kit.Trim.BevelBox(new Vector3(0, 0.24f, -0.05f), new Vector3(0.26f, 0.2f, 0.5f), 0.04f, Palette.DarkSteel);
+            kit.Chrome.Ball(new Vector3(0.16f, 0.45f, 0.05f), new Vector3(0.04f, 0.12f, 0.12f), Palette.Chrome, 8);
             // The tank, in paint, and the seat.
             kit.Paint.Ball(new Vector3(0, 0.98f, 0.25f), new Vector3(0.17f, 0.13f, 0.32f), Color.White, 10);
             kit.Trim.BevelBox(new Vector3(0, 0.86f, -0.35f), new Vector3(0.3f, 0.08f, 0.4f), 0.03f, Color.Hex(0x4A2A1E));

@@ -51,21 +51,10 @@ public static class HotRod
                 using (kit.Chrome.At(new Vector3(side * 0.5f, 0.75f, 1.95f), Rotations.Euler(0, -90, 0)))
                     kit.Chrome.RevolveX([new(-0.12f, 0.03f), new(-0.05f, 0.11f), new(0.01f, 0.11f)], 10, Palette.Chrome);
                 kit.LampPair(2.0f, 0.75f, 0.5f, new Vector2(0.19f, 0.19f), Palette.Headlight, 1, round: true);
-                // Rear fenders over the big wheels.
-                using (kit.Paint.At(new Vector3(side * 0.95f, 0.1f, -1.15f)))
-                    kit.Paint.Loft([.. Enumerable.Range(0, 7).Select(i => Fender(i, side))], Color.White);
             }
             kit.Taillights(0.55f, 0.4f, new Vector2(0.1f, 0.1f), round: true);
             kit.Glass.Box(new Vector3(0, 0.95f, 0.2f), new Vector3(0.9f, 0.25f, 0.02f), BodyLoft.GlassTint);
             kit.SteeringWheel(-0.1f, -0.25f, 0.8f);
         },
     };
-
-    private static Vector3[] Fender(int i, float side)
-    {
-        float angle = 20 + 140 * i / 6f, r = 0.66f * 1.3f + 0.2f;
-        var d = Polygons.Direction(angle);
-        var c = new Vector3(0, d.Y * r, d.X * r);
-        return [c + new Vector3(-0.32f, 0, 0), c + new Vector3(0.32f, 0, 0), c + new Vector3(0.32f, 0.04f, 0) * 1.0f + new Vector3(0, 0, 0), c + new Vector3(-0.32f, 0.04f, 0)];
-    }
 }
