@@ -106,7 +106,9 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Tex
                 var centre = wheel.Transform.LocalPosition + wheel.Child(WheelParts.Model)!.Transform.LocalPosition;
                 float inward = set.Track - set.Width[wheelClass] * 0.5f - 0.1f;
                 var strut = model.Child(name)!;
-                strut.Transform.LocalPosition = new Vector3(MathF.Sign(centre.X) * MathF.Max(inward, 0.1f), centre.Y, centre.Z);
+                // Beside the tyre towards the middle of the car, where it shows under a lifted body.
+                float reach = set.RadiusOf(wheelClass, centre.Z < 0) + 0.12f;
+                strut.Transform.LocalPosition = new Vector3(MathF.Sign(centre.X) * MathF.Max(inward, set.Track * 0.9f), centre.Y, centre.Z - MathF.Sign(centre.Z) * reach);
                 strut.Transform.LocalScale = new Vector3(1, MathF.Max(top - centre.Y, 0.2f), 1);
             }
         }

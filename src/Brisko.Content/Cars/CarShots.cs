@@ -23,12 +23,8 @@ public sealed class CarShots : IShotSource
         }
         catalog.Add(new Shot("car-parts-engines", options => PartSheet(options, (looks, part) => looks.ShowEngine(part))) { Width = 1600, Height = 900 });
         catalog.Add(new Shot("car-parts-exhausts", options => PartSheet(options, (looks, part) => looks.ShowExhaust(part))) { Width = 1600, Height = 900 });
-        catalog.Add(new Shot("car-parts-tyres", options => PartSheet(options, (looks, part) => looks.ShowTyres((part + 1) / 10f))) { Width = 1600, Height = 900 });
-        catalog.Add(new Shot("car-parts-suspensions", options => PartSheet(options, (looks, part) =>
-        {
-            looks.ShowSuspension(part);
-            looks.ShowTyres(0.8f);
-        })) { Width = 1600, Height = 900 });
+        catalog.Add(new Shot("car-parts-tyres", options => PartSheet(options, (_, _) => { }, part => (part + 1) / 10f)) { Width = 1600, Height = 900 });
+        catalog.Add(new Shot("car-parts-suspensions", options => PartSheet(options, (looks, part) => looks.ShowSuspension(part), _ => 0.6f)) { Width = 1600, Height = 900 });
     }
 
     private static Runtime Single(RuntimeOptions options, CarDesign design)
@@ -72,13 +68,13 @@ public sealed class CarShots : IShotSource
     }
 
     /// <summary>The starter car ten times, with parts 0 to 9 from left to right and top to bottom.</summary>
-    private static Runtime PartSheet(RuntimeOptions options, Action<CarLooks, int> show) =>
+    private static Runtime PartSheet(RuntimeOptions options, Action<CarLooks, int> show, Func<int, float>? tires = null) =>
         CarStudio.Stage(options, _ =>
         {
             for (int part = 0; part < Engines.Count; part++)
             {
-                var looks = CarStudio.Place(CarCatalog.Design(0), new Vector3((part % 5 - 2) * 5.6f, 0, part / 5 * 7));
+                var looks = CarStudio.Place(CarCatalog.Design(0), new Vector3((part % 5 - 2) * 5.4f, 0, part / 5 * 5), tires?.Invoke(part) ?? 0.1f);
                 show(looks, part);
             }
-        }, new Vector3(0, 1.2f, 3.5f), 30, 40);
+        }, new Vector3(0, 1.0f, 2.5f), 20, 44);
 }

@@ -11,6 +11,9 @@ public static class PartLooks
     public static readonly string[] WheelNames =
         [ObjectNames.WheelFrontLeft, ObjectNames.WheelFrontRight, ObjectNames.WheelRearLeft, ObjectNames.WheelRearRight];
 
+    /// <summary>Engines stand out of the hood bigger than life, so that an upgrade shows from the level camera.</summary>
+    private const float EngineGrowth = 1.3f;
+
     public static void Build(SceneObject root, CarDesign design)
     {
         var mounts = design.Mounts;
@@ -21,7 +24,7 @@ public static class PartLooks
             int index = part;
             var variant = engines.AddChild(CarParts.EngineVariant(part));
             variant.Transform.LocalRotation = turn;
-            variant.Transform.LocalScale = new Vector3(mounts.EngineScale);
+            variant.Transform.LocalScale = new Vector3(mounts.EngineScale * EngineGrowth);
             variant.Add(new MeshRenderer(MeshCache.Get(design, $"engine{part}", () => Engines.Build(index)), Materials.Engine));
             variant.Active = part == 0;
         }

@@ -29,7 +29,7 @@ public static class Suspensions
         [Tinted(0xC9CED6), Tinted(0x34323A), Tinted(0xD8DCE2), Tinted(0x2A2830), Tinted(0xE6E9EE), Tinted(0x1F1D24)];
 
     private static readonly (float Coil, float Wire, int Turns, float Shock, int Count)[] Models =
-        [(0.055f, 0.011f, 6, 0.022f, 1), (0.08f, 0.017f, 7, 0.035f, 1), (0.09f, 0.022f, 8, 0.045f, 2)];
+        [(0.07f, 0.016f, 6, 0.03f, 1), (0.1f, 0.024f, 7, 0.045f, 1), (0.11f, 0.03f, 8, 0.055f, 2)];
 
     public static float Spacing(int model) => Models[model].Coil * 2.2f;
 
