@@ -30,20 +30,20 @@ public sealed class CarShots : IShotSource
     private static Runtime Single(RuntimeOptions options, CarDesign design)
     {
         var size = CarCatalog.PhysicsOf(design).Size;
-        return CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, size.Y * 0.5f, 0), size.Z * 1.45f + 3.2f, 36);
+        return CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, size.Y * 0.5f, 0), size.Z * 1.1f + 2.4f, 36);
     }
 
     private static Runtime Lineup(RuntimeOptions options)
     {
-        const int perRow = 12;
+        const int perRow = 8;
         return CarStudio.Stage(options, _ =>
         {
             for (int i = 0; i < CarCatalog.TemplateCount + 1; i++)
             {
                 var design = i < CarCatalog.TemplateCount ? CarCatalog.Design(i) : CarCatalog.Police;
-                CarStudio.Place(design, new Vector3((i % perRow - perRow / 2f + 0.5f) * 5.6f, 0, i / perRow * 6));
+                CarStudio.Place(design, new Vector3((i % perRow - perRow / 2f + 0.5f) * 6.2f, 0, i / perRow * 7));
             }
-        }, new Vector3(0, 1.5f, 3), 46, 40);
+        }, new Vector3(0, 1.5f, 6), 40, 42);
     }
 
     /// <summary>The starter car on small, mid-size and monster wheels, side by side.</summary>

@@ -22,7 +22,7 @@ public static class Havoc
             Tumblehome = 0.84f,
             Chamfer = 0.05f,
         },
-        Wheels = new WheelSet { FrontZ = 1.45f, RearZ = -1.4f, Track = 0.76f, Radius = [0.42f, 0.61f, 0.77f], Width = [0.34f, 0.44f, 0.56f], Rim = new RimStyle(RimShape.Spokes, Palette.Black, 5) },
+        Wheels = new WheelSet { FrontZ = 1.45f, RearZ = -1.4f, Track = 0.76f, Radius = [0.42f, 0.61f, 0.77f], Width = [0.34f, 0.44f, 0.56f], Rim = new RimStyle(RimShape.Spokes, Palette.Chrome, 7) },
         PaintJobs =
         [
             Patterns.RacingStripes("Bumblebee", Color.Hex(0xF2C21E), Palette.Black),

@@ -24,7 +24,7 @@ public static class Patrol
             Tumblehome = 0.84f,
             Chamfer = 0.06f,
         },
-        Wheels = new WheelSet { FrontZ = 1.5f, RearZ = -1.45f, Track = 0.76f, Radius = [0.4f, 0.6f, 0.76f], Rim = new RimStyle(RimShape.Steelie, Palette.Black) },
+        Wheels = new WheelSet { FrontZ = 1.5f, RearZ = -1.45f, Track = 0.76f, Radius = [0.4f, 0.6f, 0.76f], Rim = new RimStyle(RimShape.Steelie, Palette.Steel) },
         PaintJobs = [BlackAndWhite],
         Mounts = new PartMounts(new Vector3(0, 0.68f, 1.7f), new Vector3(0.5f, 0.04f, -2.47f), new Vector3(0.96f, 0.68f, -1.1f), new Vector2(0.96f, -0.08f)),
         Details = kit =>

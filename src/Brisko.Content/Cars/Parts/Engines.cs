@@ -20,7 +20,7 @@ public static class Engines
         switch (part)
         {
             case 0:
-                mesh.BevelBox(new Vector3(0, 0.02f, 0), new Vector3(0.5f, 0.06f, 1.0f), 0.03f, Plinth);
+                mesh.BevelBox(new Vector3(0, 0.01f, 0), new Vector3(0.42f, 0.05f, 0.8f), 0.025f, Plinth);
                 break;
             case 1:
                 HoodScoop(mesh, 0.45f, 0.12f, 0.7f);
