@@ -24,8 +24,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int VertexCount => mesh.VertexCount;
 
-    public long LastDrawn { get; set; }
-
     public void Draw()
     {
         if (mesh.VertexCount == 0 || !Rlgl.EnableVertexArray(mesh.VaoId))

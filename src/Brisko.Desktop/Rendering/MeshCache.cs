@@ -1,12 +1,13 @@
 namespace Brisko.Desktop.Rendering;
 
-/// <summary>Uploads each mesh the first time it is drawn, and lets go of those that have not been drawn for a while.</summary>
+/// <summary>Uploads each mesh the first time it is drawn, and now and then lets go of those that no renderer holds.</summary>
 internal sealed class MeshCache : IDisposable
 {
-    /// <summary>Drawn frames after which an unseen mesh is released; a scene change leaves many behind.</summary>
-    private const int IdleFrames = 600;
+    /// <summary>Drawn frames between looks for meshes that a scene change left behind.</summary>
+    private const int SweepFrames = 600;
 
     private readonly Dictionary<Engine.Graphics.Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Engine.Graphics.Mesh> held = new(ReferenceEqualityComparer.Instance);
     private readonly List<Engine.Graphics.Mesh> idle = [];
     private long frame;
 
@@ -16,19 +17,22 @@ internal sealed class MeshCache : IDisposable
     {
         if (!meshes.TryGetValue(mesh, out var uploaded))
             meshes[mesh] = uploaded = new GpuMesh(mesh);
-        uploaded.LastDrawn = frame;
         return uploaded;
     }
 
-    public void EndFrame()
+    /// <summary>Counts a drawn frame; a mesh that is off screen for a while stays as long as a renderer holds it.</summary>
+    public void EndFrame(RenderScene scene)
     {
-        if (++frame % IdleFrames != 0)
+        if (++frame % SweepFrames != 0)
             return;
-        foreach (var (mesh, uploaded) in meshes)
+        foreach (var renderer in scene.Renderers)
+            held.Add(renderer.Mesh);
+        foreach (var mesh in meshes.Keys)
         {
-            if (frame - uploaded.LastDrawn > IdleFrames)
+            if (!held.Contains(mesh))
                 idle.Add(mesh);
         }
+        held.Clear();
         foreach (var mesh in idle)
         {
             meshes[mesh].Dispose();

@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly ScreenPasses screen = new();
     private readonly LabelPass labels;
     private readonly List<Camera> cameras = [];
+    private readonly List<Camera> single = [null!];
     private readonly Dictionary<(int Width, int Height), RenderTexture2D> pictures = [];
 
     public SceneRenderer(string assetFolder)
@@ -33,16 +34,34 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="screenSize">In pixels, which on a high-density display exceeds the window's size.</param>
     public void Draw(RenderScene scene, Vector2 screenSize, RenderTexture2D? output = null)
     {
+        // What draws in 2D afterwards finds raylib's own matrices and viewport as they were.
+        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        DrawCameras(scene, screenSize, output);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
+        meshes.EndFrame(scene);
+    }
+
+    private void DrawCameras(RenderScene scene, Vector2 screenSize, RenderTexture2D? output)
+    {
+        // In order of depth, and of enabling where depths are equal, so that stacked cameras never swap.
         cameras.Clear();
         foreach (var camera in scene.Cameras)
-            cameras.Add(camera);
-        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        {
+            int at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth)
+                at--;
+            cameras.Insert(at, camera);
+        }
 
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
             {
-                DrawToTarget(scene, [camera], new Vector2(target.Width, target.Height), textures.Target(target));
+                single[0] = camera;
+                DrawToTarget(scene, single, new Vector2(target.Width, target.Height), textures.Target(target));
                 target.MarkDrawn();
             }
         }
@@ -60,7 +79,6 @@ public sealed class SceneRenderer : IDisposable
             labels.Draw(scene, cameras[^1], screenSize);
             Unbind(output);
         }
-        meshes.EndFrame();
     }
 
     public void Dispose()
@@ -87,14 +105,20 @@ public sealed class SceneRenderer : IDisposable
                 world.DrawShadowCasters(scene, view, shadows);
 
             Raylib.BeginTextureMode(picture);
-            Clear(camera, scene.Atmosphere, view);
-            world.Draw(scene, view, shadows);
+            Clear(camera, scene.Atmosphere);
+            world.DrawOpaque(scene, view, shadows);
+            // The sky goes behind what is already drawn, so that its costly pixels are only shaded where they show.
+            if (camera.Clear == CameraClear.Sky)
+                screen.DrawSky(scene.Atmosphere, view);
+            world.DrawTranslucent(scene, view, shadows);
             sprites.Draw(scene, view);
             Raylib.EndTextureMode();
         }
 
+        var effects = group[^1].Effects;
+        var glowing = screen.DrawGlow(picture.Texture, effects, scene.QualityLevel);
         Bind(output, size);
-        screen.DrawPost(picture.Texture, group[^1].Effects, scene.QualityLevel);
+        screen.DrawPost(picture.Texture, glowing, effects, scene.QualityLevel);
         Unbind(output);
     }
 
@@ -112,13 +136,12 @@ public sealed class SceneRenderer : IDisposable
             Raylib.EndTextureMode();
     }
 
-    private void Clear(Camera camera, Atmosphere atmosphere, in ViewState view)
+    private static void Clear(Camera camera, Atmosphere atmosphere)
     {
         switch (camera.Clear)
         {
             case CameraClear.Sky:
                 Raylib.ClearBackground(ColorSpace.Bytes(atmosphere.Horizon));
-                screen.DrawSky(atmosphere, view);
                 break;
             case CameraClear.SolidColor:
                 Raylib.ClearBackground(ColorSpace.Bytes(camera.Background));

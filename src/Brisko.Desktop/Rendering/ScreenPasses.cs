@@ -6,16 +6,19 @@ namespace Brisko.Desktop.Rendering;
 internal sealed class ScreenPasses : IDisposable
 {
     private const int MaxClouds = 12;
+    private const float GlowStrength = 0.9f;
 
     private readonly ShaderProgram sky = new(ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
     private readonly ShaderProgram post = new(ShaderSources.ScreenVertex, ShaderSources.PostFragment);
     private readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
     private readonly Vector4[] clouds = new Vector4[MaxClouds];
+    private readonly GlowPass glow = new();
 
+    /// <summary>Fills what nothing covers yet: the sky stands at the far end of the depth range.</summary>
     public void DrawSky(Atmosphere atmosphere, in ViewState view)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableShader(sky.Shader.Id);
@@ -35,10 +38,15 @@ internal sealed class ScreenPasses : IDisposable
         DrawCovering();
         Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
     }
 
+    /// <summary>Brightens what glows, for <see cref="DrawPost"/>; call it with no output bound.</summary>
+    public Texture2D? DrawGlow(Texture2D picture, ScreenEffects effects, int quality) =>
+        effects.Glow && quality >= 2 ? glow.Draw(picture, DrawCovering) : null;
+
     /// <summary>Copies the picture into the bound output, smoothing edges at quality 2 and up.</summary>
-    public void DrawPost(Texture2D picture, ScreenEffects effects, int quality)
+    public void DrawPost(Texture2D picture, Texture2D? glowing, ScreenEffects effects, int quality)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
@@ -53,6 +61,9 @@ internal sealed class ScreenPasses : IDisposable
         // The picture's rows run from the bottom, while the engine counts down from the top.
         post.Set("edgeBlurCentre", effects.EdgeBlurCenter with { Y = 1 - effects.EdgeBlurCenter.Y });
         post.Set("correction", effects.ColorCorrection && quality >= 2 ? 1f : 0f);
+        post.Set("glowStrength", glowing is null ? 0f : GlowStrength);
+        if (glowing is { } texture)
+            post.SetTexture("glow", texture.Id, 1);
         DrawCovering();
         Rlgl.DisableShader();
         Rlgl.EnableColorBlend();
@@ -60,6 +71,7 @@ internal sealed class ScreenPasses : IDisposable
 
     public void Dispose()
     {
+        glow.Dispose();
         sky.Dispose();
         post.Dispose();
         Rlgl.UnloadVertexArray(emptyVertexArray);

@@ -12,7 +12,7 @@ internal sealed class ShaderProgram : IDisposable
         Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         // A shader that fails to compile only warns, and drawing with it shows nothing.
         if (!Raylib.IsShaderValid(Shader) || Shader.Id == Rlgl.GetShaderIdDefault())
-            throw new GraphicsUnavailableException("A shader of the renderer did not compile; the driver lacks OpenGL 3.3.");
+            throw new GraphicsUnavailableException("A shader of the renderer did not compile on this graphics driver.");
     }
 
     public Shader Shader { get; }
@@ -27,8 +27,11 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4 value) => Raylib.SetShaderValue(Shader, Location(name), value, ShaderUniformDataType.Vec4);
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) =>
-        Raylib.SetShaderValueV(Shader, Location(name), values.ToArray(), ShaderUniformDataType.Vec4, values.Length);
+    public void Set(string name, Span<Vector3> values) =>
+        Raylib.SetShaderValueV(Shader, Location(name), values, ShaderUniformDataType.Vec3, values.Length);
+
+    public void Set(string name, Span<Vector4> values) =>
+        Raylib.SetShaderValueV(Shader, Location(name), values, ShaderUniformDataType.Vec4, values.Length);
 
     /// <summary>Takes a System.Numerics matrix for row vectors, which the shader reads for column vectors.</summary>
     public void Set(string name, Matrix4x4 value) => Raylib.SetShaderValueMatrix(Shader, Location(name), Matrix4x4.Transpose(value));

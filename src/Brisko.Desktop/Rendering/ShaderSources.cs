@@ -64,13 +64,33 @@ internal static class ShaderSources
         uniform float gloss;
         uniform float unlit;
         uniform float textured;
+        uniform float flipRows;
+        uniform float textureMix;
         uniform sampler2D texture0;
+        uniform sampler2D texture1;
         uniform sampler2D shadowMap;
         uniform mat4 lightViewProjection;
         uniform float shadowStrength;
         uniform float shadowTexel;
+        uniform int pointCount;
+        uniform vec4 pointPositions[4];
+        uniform vec3 pointColours[4];
         out vec4 finalColor;
         """ + SkyFunction + """
+
+        // Each point light's w is its range; its light falls smoothly to nothing there.
+        vec3 pointLight(vec3 position, vec3 normal)
+        {
+            vec3 sum = vec3(0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 toLight = pointPositions[i].xyz - position;
+                float distance = length(toLight);
+                float reach = clamp(1.0 - distance / pointPositions[i].w, 0.0, 1.0);
+                sum += pointColours[i] * reach * reach * max(dot(normal, toLight / max(distance, 1e-4)), 0.0);
+            }
+            return sum;
+        }
 
         float sunShadow(vec3 position, vec3 normal)
         {
@@ -80,13 +100,18 @@ internal static class ShaderSources
             vec3 at = light.xyz / light.w * 0.5 + 0.5;
             if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || at.z >= 1.0)
                 return 1.0;
-            float lit = 0.0;
+            // Four neighbouring texels, each lit or not, mixed by where the point falls between them: a soft edge one texel wide.
             float reference = at.z - 0.0015;
-            lit += step(reference, texture(shadowMap, at.xy + vec2(-0.5, -0.5) * shadowTexel).r);
-            lit += step(reference, texture(shadowMap, at.xy + vec2(0.5, -0.5) * shadowTexel).r);
-            lit += step(reference, texture(shadowMap, at.xy + vec2(-0.5, 0.5) * shadowTexel).r);
-            lit += step(reference, texture(shadowMap, at.xy + vec2(0.5, 0.5) * shadowTexel).r);
-            return mix(1.0, lit * 0.25, shadowStrength);
+            vec2 texels = at.xy / shadowTexel - 0.5;
+            vec2 corner = floor(texels);
+            vec2 between = texels - corner;
+            vec2 first = (corner + 0.5) * shadowTexel;
+            float a = step(reference, texture(shadowMap, first).r);
+            float b = step(reference, texture(shadowMap, first + vec2(shadowTexel, 0.0)).r);
+            float c = step(reference, texture(shadowMap, first + vec2(0.0, shadowTexel)).r);
+            float d = step(reference, texture(shadowMap, first + vec2(shadowTexel)).r);
+            float lit = mix(mix(a, b, between.x), mix(c, d, between.x), between.y);
+            return mix(1.0, lit, shadowStrength);
         }
 
         void main()
@@ -94,7 +119,10 @@ internal static class ShaderSources
             vec4 base = albedo;
             if (textured > 0.5)
             {
-                vec4 texel = texture(texture0, uv);
+                vec2 at = flipRows > 0.5 ? vec2(uv.x, 1.0 - uv.y) : uv;
+                vec4 texel = texture(texture0, at);
+                if (textureMix > 0.0)
+                    texel = mix(texel, texture(texture1, at), textureMix);
                 base *= vec4(pow(texel.rgb, vec3(2.2)), texel.a);
             }
             vec3 toEye = cameraPosition - worldPosition;
@@ -109,12 +137,12 @@ internal static class ShaderSources
                 float sun = max(dot(normal, -sunDirection), 0.0);
                 float shadow = sun > 0.0 ? sunShadow(worldPosition, normal) : 1.0;
                 vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5);
-                colour = base.rgb * (ambient + sunColour * sun * shadow);
+                colour = base.rgb * (ambient + sunColour * sun * shadow + pointLight(worldPosition, normal));
                 if (gloss > 0.0)
                 {
                     vec3 reflected = reflect(-view, normal);
                     float facing = 1.0 - max(dot(normal, view), 0.0);
-                    float fresnel = 0.08 + 0.92 * facing * facing * facing * facing * facing;
+                    float fresnel = 0.12 + 0.88 * facing * facing * facing * facing * facing;
                     colour = mix(colour, skyColour(reflected) * (0.55 + 0.45 * shadow), gloss * fresnel);
                     float highlight = pow(max(dot(reflected, -sunDirection), 0.0), 12.0 + 180.0 * gloss);
                     colour += sunColour * highlight * gloss * shadow;
@@ -149,7 +177,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>A triangle that covers the screen, made from the vertex number alone.</summary>
+    /// <summary>
+    /// A triangle that covers the screen, made from the vertex number alone. It lies just inside the far end of the
+    /// depth range, so that a depth test keeps it behind everything drawn before it.
+    /// </summary>
     public const string ScreenVertex = """
         #version 330
         out vec2 screenUv;
@@ -158,7 +189,7 @@ internal static class ShaderSources
         {
             vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
             screenUv = corner;
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.99999, 1.0);
         }
         """;
 
@@ -201,8 +232,9 @@ internal static class ShaderSources
             vec3 direction = normalize(far.xyz / far.w - near.xyz / near.w);
             vec3 colour = skyColour(direction);
             float toSun = dot(direction, sunDisc);
-            colour += sunColour * 0.35 * pow(max(toSun, 0.0), 40.0);
-            colour = mix(colour, vec3(1.0, 0.98, 0.9), smoothstep(0.9982, 0.9986, toSun));
+            float facing = max(toSun, 0.0);
+            colour += sunColour * (0.3 * pow(facing, 60.0) + 0.5 * pow(facing, 900.0));
+            colour = mix(colour, vec3(1.0, 0.96, 0.82), smoothstep(0.99915, 0.99940, toSun));
             vec2 at = vec2(degrees(atan(direction.x, direction.z)), degrees(asin(clamp(direction.y, -1.0, 1.0))));
             for (int i = 0; i < cloudCount; i++)
             {
@@ -226,6 +258,8 @@ internal static class ShaderSources
         uniform vec2 edgeBlurRadii;
         uniform vec2 edgeBlurCentre;
         uniform float correction;
+        uniform sampler2D glow;
+        uniform float glowStrength;
         out vec4 finalColor;
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
@@ -271,6 +305,8 @@ internal static class ShaderSources
                     colour = sum / 6.0;
                 }
             }
+            if (glowStrength > 0.0)
+                colour += texture(glow, screenUv).rgb * glowStrength;
             if (correction > 0.5)
             {
                 float grey = luma(colour);
@@ -278,6 +314,39 @@ internal static class ShaderSources
                 colour = (colour - 0.5) * 1.06 + 0.5;
             }
             finalColor = vec4(clamp(colour, 0.0, 1.0), 1.0);
+        }
+        """;
+
+    /// <summary>Keeps what is brighter than the threshold, for the glow; the picture is read at a quarter of its size.</summary>
+    public const string BrightFragment = """
+        #version 330
+        in vec2 screenUv;
+        uniform sampler2D texture0;
+        uniform float threshold;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 colour = texture(texture0, screenUv).rgb;
+            float peak = max(colour.r, max(colour.g, colour.b));
+            finalColor = vec4(colour * smoothstep(threshold, 1.0, peak), 1.0);
+        }
+        """;
+
+    /// <summary>One direction of a Gaussian blur, nine taps wide.</summary>
+    public const string BlurFragment = """
+        #version 330
+        in vec2 screenUv;
+        uniform sampler2D texture0;
+        uniform vec2 step;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec3 sum = texture(texture0, screenUv).rgb * 0.227;
+            sum += (texture(texture0, screenUv + step * 1.385).rgb + texture(texture0, screenUv - step * 1.385).rgb) * 0.316;
+            sum += (texture(texture0, screenUv + step * 3.231).rgb + texture(texture0, screenUv - step * 3.231).rgb) * 0.070;
+            finalColor = vec4(sum, 1.0);
         }
         """;
 

@@ -94,12 +94,18 @@ internal sealed class SpritePass(TextureCache textures) : IDisposable
     {
         SetBlend(billboard.Blend);
         var texture = billboard.Sprite is { } sprite ? textures.Picture(sprite.Texture) : textures.Spot;
-        var size = billboard.Size * billboard.Transform.Scale.XY() / 2;
-        var right = billboard.Upright ? Vector3.Cross(Vector3.UnitY, view.Forward).Normalized() : view.Right;
-        var up = billboard.Upright ? Vector3.UnitY : view.Up;
+        var pose = billboard.Transform.DrawMatrix;
+        var half = billboard.Size / 2;
+        var (right, up) = billboard.Facing switch
+        {
+            BillboardFacing.Upright => (Vector3.Cross(Vector3.UnitY, view.Forward).Normalized() * half.X * billboard.Transform.Scale.X,
+                Vector3.UnitY * half.Y * billboard.Transform.Scale.Y),
+            BillboardFacing.Flat => (Vector3.TransformNormal(Vector3.UnitX, pose) * half.X, Vector3.TransformNormal(Vector3.UnitZ, pose) * half.Y),
+            _ => (view.Right * half.X * billboard.Transform.Scale.X, view.Up * half.Y * billboard.Transform.Scale.Y),
+        };
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
-        Quad(billboard.Transform.DrawMatrix.Translation, right * size.X, up * size.Y, billboard.Color, billboard.Sprite);
+        Quad(pose.Translation, right, up, billboard.Color, billboard.Sprite);
         Rlgl.End();
         SetBlend(Blend.Alpha);
     }
@@ -110,6 +116,9 @@ internal sealed class SpritePass(TextureCache textures) : IDisposable
             ? (Vector2.Zero, Vector2.One)
             : (new Vector2((float)sprite.X / sprite.Texture.Width, (float)sprite.Y / sprite.Texture.Height),
                 new Vector2((float)(sprite.X + sprite.Width) / sprite.Texture.Width, (float)(sprite.Y + sprite.Height) / sprite.Texture.Height));
+        // What a camera drew has its rows from the bottom.
+        if (sprite?.Texture is Engine.Graphics.RenderTexture)
+            (uv0, uv1) = (uv0 with { Y = 1 - uv0.Y }, uv1 with { Y = 1 - uv1.Y });
         Corner(centre - right + up, uv0, color);
         Corner(centre - right - up, new Vector2(uv0.X, uv1.Y), color);
         Corner(centre + right - up, uv1, color);

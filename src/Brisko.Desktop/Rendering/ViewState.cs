@@ -12,7 +12,8 @@ internal readonly record struct ViewState(
     Vector3 SunDirection,
     Engine.Graphics.Color SunColor,
     Matrix4x4 SunViewProjection,
-    float ShadowStrength)
+    float ShadowStrength,
+    RenderList<Light> Lights)
 {
     public static ViewState For(Camera camera, Vector2 size, RenderScene scene)
     {
@@ -26,6 +27,6 @@ internal readonly record struct ViewState(
         bool shadows = scene.ShadowDistance > 0 && scene.QualityLevel >= 1 && (sun?.CastsShadows ?? true);
         var sunViewProjection = ShadowMap.SunViewProjection(position, forward, sunDirection, scene.ShadowDistance);
         return new ViewState(camera, position, forward, rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY),
-            viewProjection, Frustum.Of(viewProjection), sunDirection, sunColor, sunViewProjection, shadows ? 1 : 0);
+            viewProjection, Frustum.Of(viewProjection), sunDirection, sunColor, sunViewProjection, shadows ? 1 : 0, scene.Lights);
     }
 }

@@ -7,7 +7,13 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
 {
     private readonly ShaderProgram lit = new(ShaderSources.LitVertex, ShaderSources.LitFragment);
     private readonly ShaderProgram depth = new(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+    /// <summary>The shader lights a surface by at most this many point lights, those nearest the camera.</summary>
+    private const int MaxPointLights = 4;
+
     private readonly List<(float Distance, MeshRenderer Renderer)> translucent = [];
+    private readonly List<(float Distance, Light Light)> nearLights = [];
+    private readonly Vector4[] pointPositions = new Vector4[MaxPointLights];
+    private readonly Vector3[] pointColours = new Vector3[MaxPointLights];
 
     public int DrawnMeshes { get; private set; }
 
@@ -31,7 +37,8 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         shadows.End();
     }
 
-    public void Draw(RenderScene scene, in ViewState view, ShadowMap shadows)
+    /// <summary>Draws the opaque meshes, and keeps the translucent ones for <see cref="DrawTranslucent"/>.</summary>
+    public void DrawOpaque(RenderScene scene, in ViewState view, ShadowMap shadows)
     {
         DrawnMeshes = 0;
         BeginWorld();
@@ -51,6 +58,17 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             else
                 translucent.Add((Vector3.DistanceSquared(model.Translation, view.Position), renderer));
         }
+        Rlgl.DisableShader();
+        EndWorld();
+    }
+
+    public void DrawTranslucent(RenderScene scene, in ViewState view, ShadowMap shadows)
+    {
+        if (translucent.Count == 0)
+            return;
+        BeginWorld();
+        Rlgl.EnableShader(lit.Shader.Id);
+        SetFrameUniforms(scene.Atmosphere, view, shadows);
 
         // Far to near, so that what is behind shows through what is in front.
         translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
@@ -116,7 +134,32 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         lit.Set("groundSky", ColorSpace.Linear(atmosphere.Ground));
         lit.Set("lightViewProjection", view.SunViewProjection);
         lit.Set("shadowTexel", shadows.Texel);
+        SetPointLights(view);
         lit.SetTexture("shadowMap", shadows.DepthTexture, 1);
+    }
+
+    private void SetPointLights(in ViewState view)
+    {
+        nearLights.Clear();
+        foreach (var light in view.Lights)
+        {
+            if (light.Kind == LightKind.Point && view.Camera.Sees(light.Object.Layer))
+                nearLights.Add((Vector3.DistanceSquared(light.Transform.Position, view.Position), light));
+        }
+        nearLights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        int count = Math.Min(nearLights.Count, MaxPointLights);
+        for (int i = 0; i < count; i++)
+        {
+            var light = nearLights[i].Light;
+            pointPositions[i] = new Vector4(light.Transform.DrawMatrix.Translation, MathF.Max(light.Range, 0.01f));
+            pointColours[i] = ColorSpace.Intensity(light.Color) * light.Intensity;
+        }
+        lit.Set("pointCount", count);
+        if (count > 0)
+        {
+            lit.Set("pointPositions", pointPositions.AsSpan(0, count));
+            lit.Set("pointColours", pointColours.AsSpan(0, count));
+        }
     }
 
     private void DrawOne(MeshRenderer renderer, Matrix4x4 model, float shadowStrength)
@@ -132,8 +175,16 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         lit.Set("shadowStrength", renderer.ReceivesShadow ? shadowStrength : 0);
         bool textured = material.Texture is not null && !renderer.Mesh.Uvs.IsEmpty;
         lit.Set("textured", textured ? 1f : 0f);
+        lit.Set("flipRows", material.Texture is Engine.Graphics.RenderTexture ? 1f : 0f);
+        float mix = material.SecondTexture is null ? 0 : Maths.Clamp01(material.TextureMix);
+        lit.Set("textureMix", textured ? mix : 0);
         if (textured)
+        {
             lit.SetTexture("texture0", textures.Get(material.Texture!), 0);
+            // Slot 1 holds the shadow map, so the second picture takes slot 2.
+            if (mix > 0)
+                lit.SetTexture("texture1", textures.Get(material.SecondTexture!), 2);
+        }
         meshes.Get(renderer.Mesh).Draw();
         DrawnMeshes++;
     }

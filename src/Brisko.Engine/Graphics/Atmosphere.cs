@@ -27,8 +27,8 @@ public sealed class Atmosphere
     /// <summary>The sun when the scene has no directional <see cref="Light"/>.</summary>
     public Color SunColor { get; set; } = new(0.80f, 0.80f, 0.56f);
 
-    /// <summary>Which way sunlight travels when the scene has no directional light: down, and away from a side-on camera.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(0.35f, -0.75f, 0.55f));
+    /// <summary>Which way sunlight travels when the scene has no directional light: down, away from a side-on camera, and from the right where <see cref="SunDisc"/> shows.</summary>
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(-0.35f, -0.75f, 0.55f));
 
     /// <summary>Where the sun's disc shows in the sky, as a direction from the viewer; zero shows none.</summary>
     public Vector3 SunDisc { get; set; } = Vector3.Normalize(new(0.5f, 0.28f, 1));

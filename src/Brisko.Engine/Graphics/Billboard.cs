@@ -1,9 +1,9 @@
 namespace Brisko.Engine.Graphics;
 
-/// <summary>A flat picture at its object that always faces the camera.</summary>
+/// <summary>A flat picture at its object, which faces the camera unless <see cref="Facing"/> says otherwise.</summary>
 public sealed class Billboard : Component
 {
-    /// <summary>Width and height in world units, before the object's scale.</summary>
+    /// <summary>Width and height in world units, before the object's scale; for a flat one, along its X and Z.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
     public Color Color { get; set; } = Color.White;
@@ -13,8 +13,7 @@ public sealed class Billboard : Component
 
     public Blend Blend { get; set; } = Blend.Alpha;
 
-    /// <summary>Turns only about the world's up axis, as a tree or a sign would.</summary>
-    public bool Upright { get; set; }
+    public BillboardFacing Facing { get; set; }
 
     protected internal override void OnEnable() => Runtime.Graphics.Billboards.Add(this);
 

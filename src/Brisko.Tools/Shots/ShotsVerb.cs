@@ -27,7 +27,7 @@ public static class ShotsVerb
         }
         try
         {
-            var written = ShotSession.Run(catalog, folder, names, AssetFolder.Find(), logging.CreateLogger("Shots"));
+            var written = ShotBatch.Run(catalog, folder, names, AssetFolder.Find(), logging.CreateLogger("Shots"));
             foreach (string path in written)
                 Console.WriteLine(path);
             return 0;

@@ -16,7 +16,14 @@ public static class DesertFixture
     public static Runtime Stage(RuntimeOptions options)
     {
         var runtime = new Runtime(options);
-        runtime.Graphics.Atmosphere = new Atmosphere();
+        Build();
+        return runtime;
+    }
+
+    /// <summary>Builds the scene into the current game.</summary>
+    public static void Build()
+    {
+        Runtime.Current.Graphics.Atmosphere = new Atmosphere();
         Light();
         Add("Ground", Ground());
         Add("Far desert", FarDesert());
@@ -28,13 +35,14 @@ public static class DesertFixture
         car.Transform.Rotation = Rotations.Euler(0, 0, 8);
         car.Add(new MeshRenderer(CarBody(), Material.Glossy));
         foreach (float x in (float[])[-1.4f, 1.35f])
+            car.AddChild("Arch", new Vector3(x, -0.2f, 0)).Add(new MeshRenderer(Arch()));
+        foreach (float x in (float[])[-1.4f, 1.35f])
         {
             foreach (float z in (float[])[-0.85f, 0.85f])
-                car.AddChild("Wheel", new Vector3(x, -0.45f, z)).Add(new MeshRenderer(Wheel()));
+                car.AddChild("Wheel", new Vector3(x, -0.5f, z)).Add(new MeshRenderer(Wheel()));
         }
         Dust(car);
         Camera();
-        return runtime;
     }
 
     private static void Add(string name, Mesh mesh, Vector3 position = default, Material? material = null)
@@ -47,7 +55,7 @@ public static class DesertFixture
     private static void Light()
     {
         var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Rotations.Look(new Vector3(0.35f, -0.75f, 0.55f));
+        sun.Transform.Rotation = Rotations.Look(new Vector3(-0.35f, -0.75f, 0.55f));
         sun.Add(new Light());
     }
 
@@ -189,26 +197,55 @@ public static class DesertFixture
         mesh.Tube([foot + new Vector3(-0.3f, 2.8f, 0), foot + new Vector3(-1.1f, 2.8f, 0), foot + new Vector3(-1.1f, 4.1f, 0)], 0.28f, green, 7);
     }
 
-    /// <summary>A blue coupe: a side profile pushed out to the body's width, a narrower glasshouse, a white stripe.</summary>
+    /// <summary>A blue coupe lofted through sections along its length, with a dark glasshouse and a white stripe.</summary>
     private static Mesh CarBody()
     {
         var mesh = new MeshBuilder(2);
-        var paint = Color.Hex(0x2456C8);
-        Vector2[] body = [new(-2.2f, -0.35f), new(-2.25f, 0.25f), new(-1.9f, 0.45f), new(1.4f, 0.5f), new(2.15f, 0.3f), new(2.2f, -0.3f), new(1.9f, -0.45f), new(-1.9f, -0.45f)];
-        mesh.Extrude(body, -0.82f, 0.82f, paint);
-        Vector2[] cabin = [new(-1.55f, 0.45f), new(-0.85f, 1.05f), new(0.35f, 1.05f), new(1.05f, 0.48f)];
-        mesh.Extrude(cabin, -0.7f, 0.7f, Color.Hex(0x23324A));
-        mesh.Box(new Vector3(0, 0.05f, -0.83f), new Vector3(4.1f, 0.1f, 0.02f), Color.Hex(0xF4F4F4));
-        mesh.Box(new Vector3(-2.25f, 0.55f, 0), new Vector3(0.35f, 0.06f, 1.5f), Color.Hex(0x15151A));
-        mesh.Box(new Vector3(2.2f, 0.1f, -0.55f), new Vector3(0.05f, 0.12f, 0.3f), Color.Hex(0xFFF4C0));
+        var paint = Color.Hex(0x2F6BE0);
+        // (x, sill height, shoulder height, half width at the shoulder)
+        (float X, float Low, float High, float Half)[] stations =
+            [(-2.3f, -0.25f, 0.3f, 0.7f), (-2.2f, -0.4f, 0.48f, 0.86f), (-1.2f, -0.45f, 0.5f, 0.9f), (0.6f, -0.45f, 0.45f, 0.9f),
+             (1.7f, -0.42f, 0.36f, 0.88f), (2.3f, -0.3f, 0.22f, 0.8f), (2.4f, -0.15f, 0.1f, 0.7f)];
+        var sections = stations.Select(at => Section(at.X, at.Low, at.High, at.Half)).ToList();
+        mesh.Loft(sections, (_, face) => face is 3 or 4 ? Color.Hex(0xF4F4F6) : paint);
+        (float X, float Low, float High, float Half)[] glass =
+            [(-1.6f, 0.44f, 0.5f, 0.8f), (-1.0f, 0.46f, 1.02f, 0.68f), (0.2f, 0.46f, 1.02f, 0.68f), (1.0f, 0.44f, 0.5f, 0.8f)];
+        mesh.Loft([.. glass.Select(at => Cabin(at.X, at.Low, at.High, at.Half))], (_, face) => face == 2 ? paint : Color.Hex(0x1F2C44));
+        mesh.Box(new Vector3(-2.35f, 0.62f, 0), new Vector3(0.3f, 0.06f, 1.6f), Color.Hex(0x15151A));
+        mesh.Box(new Vector3(2.36f, 0.05f, -0.55f), new Vector3(0.06f, 0.14f, 0.32f), Color.Hex(0xFFF6C8));
+        mesh.Box(new Vector3(-2.28f, 0.1f, -0.6f), new Vector3(0.06f, 0.12f, 0.3f), Color.Hex(0xD02020));
         return mesh.Build();
+
+        // A ring round the body at one station: sill, flank, stripe, shoulder and the deck, mirrored across the car.
+        static Vector3[] Section(float x, float low, float high, float half) =>
+            [new(x, low, -half * 0.92f), new(x, low + (high - low) * 0.55f, -half), new(x, low + (high - low) * 0.62f, -half),
+             new(x, low + (high - low) * 0.7f, -half), new(x, high - 0.06f, -half * 0.97f), new(x, high, -half * 0.75f),
+             new(x, high, half * 0.75f), new(x, high - 0.06f, half * 0.97f), new(x, low + (high - low) * 0.55f, half), new(x, low, half * 0.92f)];
+
+        static Vector3[] Cabin(float x, float low, float high, float half) =>
+            [new(x, low, -half), new(x, high, -half * 0.85f), new(x, high + 0.02f, 0), new(x, high, half * 0.85f), new(x, low, half)];
     }
 
     private static Mesh Wheel()
     {
         var mesh = new MeshBuilder(9);
-        mesh.Cylinder(new Vector3(0, 0, -0.22f), new Vector3(0, 0, 0.22f), 0.55f, Color.Hex(0x1E1E22), 14);
-        mesh.Cylinder(new Vector3(0, 0, -0.235f), new Vector3(0, 0, 0.235f), 0.3f, Color.Hex(0xC9CDD6), 10);
+        mesh.Cylinder(new Vector3(0, 0, -0.24f), new Vector3(0, 0, 0.24f), 0.62f, Color.Hex(0x1E1E22), 16);
+        mesh.Cylinder(new Vector3(0, 0, -0.26f), new Vector3(0, 0, 0.26f), 0.36f, Color.Hex(0xD8DCE4), 12);
+        mesh.Cylinder(new Vector3(0, 0, -0.28f), new Vector3(0, 0, 0.28f), 0.09f, Color.Hex(0xE8A020), 8);
+        for (int spoke = 0; spoke < 5; spoke++)
+        {
+            var direction = new Vector3(Polygons.Direction(72 * spoke + 18), 0);
+            mesh.Beam(new Vector3(0, 0, -0.27f) + direction * 0.08f, new Vector3(0, 0, -0.27f) + direction * 0.34f, 0.07f, Color.Hex(0x6A6E78));
+        }
+        return mesh.Build();
+    }
+
+    /// <summary>The dark hollow of a wheel arch on each flank.</summary>
+    private static Mesh Arch()
+    {
+        var mesh = new MeshBuilder(10);
+        foreach (float z in (float[])[-0.905f, 0.905f])
+            mesh.Extrude(Polygons.Circle(0.72f, 12), z - 0.01f, z + 0.01f, Color.Hex(0x101014));
         return mesh.Build();
     }
 

@@ -5,7 +5,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Brisko.Tools.Shots;
 
 /// <summary>Saves the chosen shots of a table into a folder, each as its name with ".png".</summary>
-public static class ShotSession
+public static class ShotBatch
 {
     /// <summary>Every shot sees the same calendar day and the same random numbers, so pictures compare across runs.</summary>
     public static readonly DateTimeOffset StagedTime = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
