@@ -22,6 +22,8 @@ public static class CarBounds
             points.Add(centre + new Vector3(set.Width[0] / 2, r, r));
             points.Add(centre - new Vector3(set.Width[0] / 2 + 2 * set.Track, r, r));
         }
+        if (design.Head is { } head)
+            points.Add(head + new Vector3(0, 0.25f, 0));
         return Bounds.Around([.. points]);
     }
 }

@@ -107,7 +107,9 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Tex
                 float inward = set.Track - set.Width[wheelClass] * 0.5f - 0.1f;
                 var strut = model.Child(name)!;
                 // Beside the tyre towards the middle of the car, where it shows under a lifted body.
-                float reach = set.RadiusOf(wheelClass, centre.Z < 0) + 0.12f;
+                // A two-wheeler's shocks stand at its axles, either side of the wheel.
+                float reach = design.TwoWheels ? 0 : set.RadiusOf(wheelClass, centre.Z < 0) + 0.12f;
+                inward = design.TwoWheels ? set.Width[wheelClass] : inward;
                 strut.Transform.LocalPosition = new Vector3(MathF.Sign(centre.X) * MathF.Max(inward, set.Track * 0.9f), centre.Y, centre.Z - MathF.Sign(centre.Z) * reach);
                 strut.Transform.LocalScale = new Vector3(1, MathF.Max(top - centre.Y, 0.2f), 1);
             }

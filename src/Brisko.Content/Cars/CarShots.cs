@@ -30,7 +30,7 @@ public sealed class CarShots : IShotSource
     private static Runtime Single(RuntimeOptions options, CarDesign design)
     {
         var size = CarCatalog.PhysicsOf(design).Size;
-        return CarStudio.Stage(options, _ => CarStudio.Place(design, Vector3.Zero), new Vector3(0, size.Y * 0.5f, 0), size.Z * 1.1f + 2.4f, 36);
+        return CarStudio.Stage(options, _ => Rider.Lean(CarStudio.Place(design, Vector3.Zero).Object, 12), new Vector3(0, size.Y * 0.5f, 0), size.Z * 1.1f + 2.4f, 36);
     }
 
     private static Runtime Lineup(RuntimeOptions options)

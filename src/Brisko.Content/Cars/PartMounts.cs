@@ -13,6 +13,9 @@ public sealed record PartMounts(Vector3 Engine, Vector3 Tail, Vector3 Stacks, Ve
     /// <summary>The stacks stand no taller than this above their mount.</summary>
     public float StackHeight { get; init; } = 0.7f;
 
+    /// <summary>The foot of the flag's aerial; by default at the tail, at the height of the stacks.</summary>
+    public Vector3? Aerial { get; init; }
+
     /// <summary>The engine sits behind the cabin, so the parts face back.</summary>
     public bool RearEngine { get; init; }
 }

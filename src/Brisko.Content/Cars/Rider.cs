@@ -25,6 +25,13 @@ public static class Rider
         return rider;
     }
 
+    /// <summary>Leans the rider's torso forward (positive) or back, in degrees; nothing for a car without a rider.</summary>
+    public static void Lean(SceneObject car, float degrees)
+    {
+        if (car.Child(CarParts.Rider)?.Child(Torso) is { } torso)
+            torso.Transform.LocalRotation = Rotations.Euler(degrees, 0, 0);
+    }
+
     private static Mesh Legs()
     {
         var mesh = new MeshBuilder(101);

@@ -28,6 +28,7 @@ public sealed class CarModelTests
         foreach (string wheel in (string[])[ObjectNames.WheelFrontLeft, ObjectNames.WheelFrontRight, ObjectNames.WheelRearLeft, ObjectNames.WheelRearRight])
             Assert.NotNull(car.Child(wheel));
         Assert.NotNull(car.Child(ObjectNames.NamePlate));
+        Assert.Equal(design.Head is not null, car.Child(CarParts.Rider)?.Child(Rider.Torso) is not null);
         foreach (float tire in (float[])[0.1f, 0.5f, 1.0f])
         {
             looks.ShowTyres(tire);
