@@ -13,8 +13,9 @@ public static class CarAssembly
 
     public static CarLooks Build(SceneObject root, CarDesign design)
     {
-        var textures = design.PaintJobs.Select((_, i) => PaintTexture(design, i)).ToArray();
-        var paint = Materials.NewPaint(textures[0]);
+        // Each job is painted when first shown: a car with eight of them needs only one at the start.
+        var textures = design.PaintJobs.Select((_, i) => new Lazy<Texture>(() => PaintTexture(design, i))).ToArray();
+        var paint = Materials.NewPaint(textures[0].Value);
         var looks = root.Add(new CarLooks(design, paint, textures));
         if (design.Body is { } body)
             Bodies(root, design, body, paint);

@@ -8,7 +8,7 @@ namespace Brisko.Content.Cars;
 /// Switches what a built car shows: paint job, engine, exhaust, suspension and tyres. It decides nothing; the
 /// part rules tell it what to show. Each call changes only what differs from what is shown.
 /// </summary>
-public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Texture> paintJobs) : Component
+public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Lazy<Texture>> paintJobs) : Component
 {
     /// <summary>How far the springs stand compressed while the car stands still.</summary>
     public const float RestCompression = 0.55f;
@@ -39,8 +39,8 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Tex
     /// <summary>A job outside the car's list leaves the paint as it is.</summary>
     public void ShowPaint(int job)
     {
-        if (job >= 0 && job < paintJobs.Count && paint.Texture != paintJobs[job])
-            paint.Texture = paintJobs[job];
+        if (job >= 0 && job < paintJobs.Count && paint.Texture != paintJobs[job].Value)
+            paint.Texture = paintJobs[job].Value;
     }
 
     public void ShowEngine(int part) => ShowOne(engines, CarParts.EngineVariant(Math.Clamp(part, 0, Engines.Count - 1)));

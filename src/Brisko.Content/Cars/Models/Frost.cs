@@ -14,8 +14,8 @@ public static class Frost
         Body = new BodyShape
         {
             Width = 1.76f,
-            Top = [new(-1.95f, 0.45f), new(-1.9f, 0.92f), new(-1.55f, 1.24f), new(0.15f, 1.28f), new(0.8f, 0.8f), new(1.85f, 0.64f), new(1.95f, 0.45f)],
-            Belt = [new(-1.95f, 0.72f), new(1.95f, 0.68f)],
+            Top = [new(-1.95f, 0.45f), new(-1.9f, 0.86f), new(-1.6f, 1.14f), new(0.1f, 1.17f), new(0.8f, 0.76f), new(1.85f, 0.64f), new(1.95f, 0.45f)],
+            Belt = [new(-1.95f, 0.68f), new(1.95f, 0.64f)],
             Bottom = [new(-1.95f, 0.0f), new(1.95f, 0.0f)],
             SideWindows = [(-1.4f, -0.45f), (-0.35f, 0.66f)],
             Tumblehome = 0.86f,
@@ -32,7 +32,7 @@ public static class Frost
                 .Headlights(0.47f, 0.62f, new Vector2(0.3f, 0.12f))
                 .Taillights(0.7f, 0.72f, new Vector2(0.14f, 0.22f))
                 .Mirrors(0.75f, 0.7f, Palette.Black)
-                .Wing(-1.62f, 1.2f, 0.04f, 0.2f, 0.9f, Palette.Black);
+                .Wing(-1.66f, 1.1f, 0.04f, 0.2f, 0.9f, Palette.Black);
             // Four rally lamps on a bar, and flaps behind the wheels.
             kit.Trim.Box(new Vector3(0, 0.7f, 1.92f), new Vector3(1.2f, 0.05f, 0.05f), Palette.Black);
             for (int i = 0; i < 4; i++)
