@@ -55,7 +55,7 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
         foreach (var strut in suspensions!.Child(CarParts.SuspensionModels[model])!.SelfAndDescendants())
         {
             if (strut.Get<MeshRenderer>() is { } renderer)
-                renderer.Material = strut.Name == "Spring" ? Suspensions.SpringMaterials[spring] : Suspensions.BodyMaterials[body];
+                renderer.Material = strut.Name == CarParts.Spring ? Suspensions.SpringMaterials[spring] : Suspensions.BodyMaterials[body];
         }
     }
 

@@ -17,6 +17,8 @@ public static class CarParts
     public const string GroundEffect = "GroundEffect";
     public const string Flag = "Flag";
     public const string Rider = "Rider";
+    public const string Spring = "Spring";
+    public const string Shock = "Shock";
 
     /// <summary>The three suspension models: light, mid and heavy.</summary>
     public static readonly string[] SuspensionModels = ["Light", "Mid", "Heavy"];

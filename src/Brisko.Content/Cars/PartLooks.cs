@@ -53,8 +53,8 @@ public static class PartLooks
             foreach (string wheel in WheelNames)
             {
                 var strut = variant.AddChild(wheel);
-                strut.AddChild("Spring").Add(new MeshRenderer(MeshCache.Get(design, $"spring{model}", () => Suspensions.Spring(index)), Suspensions.SpringMaterials[1]));
-                strut.AddChild("Shock").Add(new MeshRenderer(MeshCache.Get(design, $"shock{model}", () => Suspensions.Shock(index)), Suspensions.BodyMaterials[0]));
+                strut.AddChild(CarParts.Spring).Add(new MeshRenderer(MeshCache.Get(design, $"spring{model}", () => Suspensions.Spring(index)), Suspensions.SpringMaterials[1]));
+                strut.AddChild(CarParts.Shock).Add(new MeshRenderer(MeshCache.Get(design, $"shock{model}", () => Suspensions.Shock(index)), Suspensions.BodyMaterials[0]));
             }
             variant.Active = model == 0;
         }
