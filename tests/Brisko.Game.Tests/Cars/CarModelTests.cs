@@ -67,6 +67,25 @@ public sealed class CarModelTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void SmallWheelsSitUnderTheBodyInsideTheirArches(int template)
+    {
+        var design = DesignOf(template);
+        if (design.Body is not { } body || design.OpenWheels)
+            return;
+        var set = design.Wheels;
+        foreach (bool front in (bool[])[true, false])
+        {
+            float z = front ? set.FrontZ : set.RearZ, radius = set.RadiusOf(WheelClass.Small, !front);
+            Assert.True(set.Track + set.Width[0] / 2 <= body.HalfWidthAt(z) + 0.03f, $"{design.Name}: a wheel sticks out of the body's side.");
+            // The arch's top stands over the wheel, and the body around it reaches lower than the wheel's top.
+            float top = set.MountY + radius;
+            Assert.True(BodyLoft.BottomAt(body, CarAssembly.Arches(design, WheelClass.Small), z) > top, $"{design.Name}: no arch over a wheel.");
+            Assert.True(BodyLoft.BottomAt(body, [], z) < top, $"{design.Name}: the wheel does not reach into its arch.");
+        }
+    }
+
     [Fact]
     public void GarageCarsMapToTheirTemplatesAndCarryTheirPaintJobs()
     {

@@ -19,7 +19,7 @@ public static class SchoolBus
             Top = [new(-4.0f, 0.7f), new(-3.98f, 2.1f), new(2.7f, 2.12f), new(2.9f, 1.95f), new(3.15f, 1.35f), new(4.3f, 1.2f), new(4.4f, 0.85f)],
             Belt = [new(-4.0f, 1.32f), new(4.4f, 1.32f)],
             Bottom = [new(-4.0f, 0.45f), new(4.4f, 0.45f)],
-            Plan = [new(-4.0f, 0.97f), new(-3.8f, 1), new(3.1f, 1), new(3.3f, 0.78f), new(4.4f, 0.74f)],
+            Plan = [new(-4.0f, 0.97f), new(-3.8f, 1), new(3.4f, 1), new(3.6f, 0.76f), new(4.4f, 0.74f)],
             SideWindows = [.. Enumerable.Range(0, 8).Select(i => (-3.7f + i * 0.8f, -3.7f + i * 0.8f + 0.66f)), (2.75f, 3.05f)],
             Tumblehome = 0.95f,
             Chamfer = 0.1f,
@@ -27,7 +27,7 @@ public static class SchoolBus
         },
         Wheels = new WheelSet
         {
-            FrontZ = 3.25f, RearZ = -2.1f, Track = 1.05f, MountY = 0.05f, Radius = [0.8f, 0.95f, 1.12f],
+            FrontZ = 3.25f, RearZ = -2.1f, Track = 0.95f, MountY = 0.05f, Radius = [0.8f, 0.95f, 1.12f],
             Width = [0.55f, 0.62f, 0.72f], TravelScale = 1.3f, Rim = new RimStyle(RimShape.Beadlock, Color.Hex(0xC8302A), 8),
         },
         PaintJobs = [Patterns.SideStripe("School Run", Yellow, Palette.Black)],

@@ -22,7 +22,7 @@ public static class Trekker
             Tumblehome = 1,
             Chamfer = 0.04f,
         },
-        Wheels = new WheelSet { FrontZ = 1.2f, RearZ = -1.15f, Track = 0.72f, MountY = 0.12f, Radius = [0.45f, 0.64f, 0.8f], Width = [0.34f, 0.44f, 0.56f], Rim = new RimStyle(RimShape.Steelie, Color.Hex(0x2A2830)) },
+        Wheels = new WheelSet { FrontZ = 1.2f, RearZ = -1.15f, Track = 0.67f, MountY = 0.12f, Radius = [0.45f, 0.64f, 0.8f], Width = [0.34f, 0.44f, 0.56f], Rim = new RimStyle(RimShape.Steelie, Color.Hex(0x2A2830)) },
         PaintJobs =
         [
             Patterns.Solid("Safari", Color.Hex(0x6E7A3A)),
