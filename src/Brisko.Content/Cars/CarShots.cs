@@ -76,5 +76,5 @@ public sealed class CarShots : IShotSource
                 var looks = CarStudio.Place(CarCatalog.Design(0), new Vector3((part % 5 - 2) * 5.4f, 0, part / 5 * 5), tires?.Invoke(part) ?? 0.1f);
                 show(looks, part);
             }
-        }, new Vector3(0, 1.0f, 2.5f), 20, 44);
+        }, new Vector3(0, 0.6f, 2.5f), 19, 44, rise: 0.42f);
 }

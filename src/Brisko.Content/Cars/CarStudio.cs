@@ -12,7 +12,7 @@ public static class CarStudio
     private static readonly Color Floor = Color.Hex(0xE2A970);
     private static readonly Color FloorDark = Color.Hex(0xD49A62);
 
-    public static Runtime Stage(RuntimeOptions options, Action<Runtime> fill, Vector3 look, float distance, float fieldOfView = 40)
+    public static Runtime Stage(RuntimeOptions options, Action<Runtime> fill, Vector3 look, float distance, float fieldOfView = 40, float rise = 0.2f)
     {
         var runtime = new Runtime(options);
         runtime.Graphics.Atmosphere = new Atmosphere { CloudCount = 6, FogDensity = 0.004f, FogStart = 40 };
@@ -23,7 +23,7 @@ public static class CarStudio
         floor.Add(new MeshRenderer(Ground(), Material.Matte));
         fill(runtime);
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = look + new Vector3(-distance * 0.18f, distance * 0.2f, -distance);
+        camera.Transform.Position = look + new Vector3(-distance * 0.18f, distance * rise, -distance);
         camera.Transform.LookAt(look);
         camera.Add(new Camera { FieldOfView = fieldOfView });
         return runtime;
