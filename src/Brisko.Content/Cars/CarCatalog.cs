@@ -14,13 +14,13 @@ public static class CarCatalog
 
     public static IReadOnlyList<CarDesign> Designs { get; } =
     [
-        Brawler.Design, Rascal.Design, Blade.Design, Havoc.Design, SchoolBus.Design, HotRod.Design, Baron.Design,
-        Hauler.Design, Workhorse.Design, Frost.Design, Regent.Design, Bulwark.Design, Bug.Design, Chopper.Design,
-        Midnight.Design, Cruiser.Design, CruiserTopless.Design, Trekker.Design, Rancher.Design, Duchess.Design,
+        Brawler.Design, Rowdy.Design, Blade.Design, Havoc.Design, SchoolBus.Design, HotRod.Design, Baron.Design,
+        Hauler.Design, Packhorse.Design, Frost.Design, Regent.Design, Bulwark.Design, Bug.Design, Chopper.Design,
+        Midnight.Design, Boulevard.Design, BoulevardTopless.Design, Trekker.Design, Rancher.Design, Duchess.Design,
         DuchessTopless.Design, BigRig.Design, Ridge.Design,
     ];
 
-    public static CarDesign Police => Patrol.Design;
+    public static CarDesign Police => Pursuit.Design;
 
     /// <summary>The template of a garage car.</summary>
     public static int TemplateOf(int car) => car < FirstOpponentOnly ? car : car + OpponentOnlyCount;

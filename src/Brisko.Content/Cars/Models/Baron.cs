@@ -25,7 +25,7 @@ public static class Baron
         PaintJobs =
         [
             Patterns.Solid("Midnight Blue", Color.Hex(0x1B2A52)),
-            Patterns.TwoTone("Ambassador", Color.Hex(0x2A2A30), Color.Hex(0xD8D2C4)),
+            Patterns.TwoTone("Gentleman", Color.Hex(0x2A2A30), Color.Hex(0xD8D2C4)),
             Patterns.SideStripe("Pinstripe", Color.Hex(0x6E1428), Palette.Gold),
             Patterns.Spear("Gold Spear", Palette.Black, Palette.Gold, Palette.Chrome),
             Patterns.Fade("Champagne", Color.Hex(0xE9D7AE), Color.Hex(0x8C6A3E)),

@@ -25,11 +25,11 @@ public static class Blade
         Wheels = new WheelSet { FrontZ = 1.4f, RearZ = -1.35f, Track = 0.71f, Radius = [0.38f, 0.57f, 0.74f], Rim = new RimStyle(RimShape.Spokes, Palette.Gold, 10) },
         PaintJobs =
         [
-            Patterns.RacingStripes("Arrow", Color.Hex(0xE8E4DA), Color.Hex(0x1E4FB8)),
-            Patterns.Solid("Venom", Color.Hex(0x8E1E28)),
+            Patterns.RacingStripes("Spearhead", Color.Hex(0xE8E4DA), Color.Hex(0x1E4FB8)),
+            Patterns.Solid("Crimson", Color.Hex(0x8E1E28)),
             Patterns.Flames("Afterburner", Color.Hex(0x2C2F7A), Color.Hex(0xFFF2A8), Color.Hex(0x4FC8F0), 0.55f),
             Patterns.Checks("Finish", Palette.White, Palette.Black, Palette.White, 0.045f),
-            Patterns.Lightning("Volt", Color.Hex(0xF2D21E), Palette.Black, Palette.White),
+            Patterns.Lightning("Live Wire", Color.Hex(0xF2D21E), Palette.Black, Palette.White),
         ],
         Mounts = new PartMounts(new Vector3(0, 0.55f, 1.35f), new Vector3(0.5f, 0.05f, -2.28f), new Vector3(0.9f, 0.6f, -1.05f), new Vector2(0.9f, -0.12f)) { EngineScale = 0.9f },
         Details = kit =>

@@ -19,7 +19,7 @@ public static class Chopper
             FrontZ = 1.3f, RearZ = -0.95f, Track = 0.12f, MountY = 0.05f, Radius = [0.36f, 0.5f, 0.64f], RearScale = 1.12f,
             Width = [0.14f, 0.2f, 0.26f], Rim = new RimStyle(RimShape.Wire, Palette.Chrome, 20),
         },
-        PaintJobs = [Patterns.Flames("Ghost Rider", Color.Hex(0x141318), Color.Hex(0xB8C0C8), Color.Hex(0x6E7680), 0.7f)],
+        PaintJobs = [Patterns.Flames("Ghost Flames", Color.Hex(0x141318), Color.Hex(0xB8C0C8), Color.Hex(0x6E7680), 0.7f)],
         Mounts = new PartMounts(new Vector3(0, 0.48f, 0.05f), new Vector3(0.2f, 0.25f, -1.2f), new Vector3(0.15f, 0.5f, -0.7f), new Vector2(0.15f, 0.25f)) { EngineScale = 0.55f, StackHeight = 0.5f, Aerial = new Vector3(0, 1.45f, -0.7f) },
         Details = kit =>
         {

@@ -25,11 +25,11 @@ public static class Havoc
         Wheels = new WheelSet { FrontZ = 1.45f, RearZ = -1.4f, Track = 0.76f, Radius = [0.42f, 0.61f, 0.77f], Width = [0.34f, 0.44f, 0.56f], Rim = new RimStyle(RimShape.Spokes, Palette.Chrome, 7) },
         PaintJobs =
         [
-            Patterns.RacingStripes("Bumblebee", Color.Hex(0xF2C21E), Palette.Black),
-            Patterns.Solid("Hugger Orange", Color.Hex(0xE8652A)),
+            Patterns.RacingStripes("Wasp", Color.Hex(0xF2C21E), Palette.Black),
+            Patterns.Solid("Blaze Orange", Color.Hex(0xE8652A)),
             Patterns.TwoTone("Tuxedo", Palette.Black, Palette.White),
             Patterns.Flames("Inferno", Color.Hex(0x5A1214), Color.Hex(0xFFD23A), Color.Hex(0xF0552A), 0.6f),
-            Patterns.Camouflage("Desert Storm", Color.Hex(0xC9A66B), Color.Hex(0x9A7A4A), Color.Hex(0xE3CFA0), Color.Hex(0x6E5836), 5),
+            Patterns.Camouflage("Dune Camo", Color.Hex(0xC9A66B), Color.Hex(0x9A7A4A), Color.Hex(0xE3CFA0), Color.Hex(0x6E5836), 5),
             Patterns.Dots("Polka", Color.Hex(0x1F8FD0), Palette.White),
             Patterns.Slashes("Hazard", Color.Hex(0xF2C21E), Palette.Black, 0.09f, 0.5f),
         ],

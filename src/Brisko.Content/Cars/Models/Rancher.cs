@@ -25,11 +25,11 @@ public static class Rancher
         Wheels = new WheelSet { FrontZ = 1.6f, RearZ = -1.5f, Track = 0.76f, Radius = [0.4f, 0.6f, 0.76f], Rim = new RimStyle(RimShape.Spokes, Palette.Chrome, 5) },
         PaintJobs =
         [
-            Patterns.RacingStripes("Super Sport", Color.Hex(0x2A2D3A), Palette.White),
+            Patterns.RacingStripes("Sport Stripe", Color.Hex(0x2A2D3A), Palette.White),
             Patterns.Solid("Copper", Color.Hex(0xB8602A)),
-            Patterns.TwoTone("Rodeo", Color.Hex(0xF1E6C8), Color.Hex(0x6E3A1E), -0.05f),
+            Patterns.TwoTone("Lasso", Color.Hex(0xF1E6C8), Color.Hex(0x6E3A1E), -0.05f),
             Patterns.Flames("Cattle Brand", Color.Hex(0x6E1428), Color.Hex(0xFFD23A), Color.Hex(0xF08A1C), 0.5f),
-            Patterns.Lightning("Bolt", Color.Hex(0x2E8FB0), Palette.White, Palette.Black),
+            Patterns.Lightning("Thunderclap", Color.Hex(0x2E8FB0), Palette.White, Palette.Black),
         ],
         Mounts = new PartMounts(new Vector3(0, 0.66f, 1.7f), new Vector3(0.55f, 0.04f, -2.62f), new Vector3(0.96f, 0.68f, -0.85f), new Vector2(0.96f, -0.08f)),
         Details = kit => kit

@@ -23,7 +23,7 @@ public static class Regent
             ScreenSlope = 0.24f,
         },
         Wheels = new WheelSet { FrontZ = 1.45f, RearZ = -1.4f, Track = 0.72f, Radius = [0.4f, 0.6f, 0.76f], Rim = new RimStyle(RimShape.Spokes, Palette.Chrome, 8) },
-        PaintJobs = [Patterns.SideStripe("Silver Arrow", Color.Hex(0xBFC6CE), Color.Hex(0x2A2D3A))],
+        PaintJobs = [Patterns.SideStripe("Quicksilver", Color.Hex(0xBFC6CE), Color.Hex(0x2A2D3A))],
         Mounts = new PartMounts(new Vector3(0, 0.62f, 1.55f), new Vector3(0.5f, 0.04f, -2.42f), new Vector3(0.92f, 0.64f, -1.1f), new Vector2(0.92f, -0.1f)),
         Details = kit => kit
             .Bumper(2.4f, 0.12f, 0.1f, 0.1f, Palette.Chrome, 0.8f)

@@ -28,7 +28,7 @@ public static class Ridge
             Patterns.TwoTone("Outdoorsman", Color.Hex(0x2E6E8E), Palette.White, 0.02f),
             Patterns.TwoTone("Harvest", Color.Hex(0xE08A2A), Palette.White, 0.02f),
             Patterns.Slashes("Sunset Stripes", Color.Hex(0xF1E6C8), Color.Hex(0xE8652A), 0.5f, 0.1f),
-            Patterns.Camouflage("Canyon", Color.Hex(0xB8602A), Color.Hex(0xD9A476), Color.Hex(0x8A3A1E), null, 5),
+            Patterns.Camouflage("Red Rock", Color.Hex(0xB8602A), Color.Hex(0xD9A476), Color.Hex(0x8A3A1E), null, 5),
             Patterns.Flames("Wildfire", Color.Hex(0x1E1C22), Color.Hex(0xF7D23E), Color.Hex(0xE8432B), 0.55f),
         ],
         Mounts = new PartMounts(new Vector3(0, 1.14f, 1.45f), new Vector3(0.55f, 0.35f, -2.17f), new Vector3(0.96f, 1.16f, -1.95f), new Vector2(0.96f, 0.3f)) { EngineScale = 0.95f },

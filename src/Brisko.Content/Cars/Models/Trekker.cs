@@ -25,10 +25,10 @@ public static class Trekker
         Wheels = new WheelSet { FrontZ = 1.2f, RearZ = -1.15f, Track = 0.67f, MountY = 0.12f, Radius = [0.45f, 0.64f, 0.8f], Width = [0.34f, 0.44f, 0.56f], Rim = new RimStyle(RimShape.Steelie, Color.Hex(0x2A2830)) },
         PaintJobs =
         [
-            Patterns.Solid("Safari", Color.Hex(0x6E7A3A)),
+            Patterns.Solid("Savanna", Color.Hex(0x6E7A3A)),
             Patterns.Camouflage("Woodland", Color.Hex(0x4E5B32), Color.Hex(0x7A6446), Color.Hex(0x2E3424), Palette.Black, 5),
             Patterns.TwoTone("Lifeguard", Color.Hex(0xF2C230), Color.Hex(0xE8652A), -0.1f),
-            Patterns.Slashes("Trail Boss", Color.Hex(0xD8342C), Palette.White, 0.3f, 0.12f),
+            Patterns.Slashes("Trail Mix", Color.Hex(0xD8342C), Palette.White, 0.3f, 0.12f),
             Patterns.Dots("Mud Spatter", Color.Hex(0x3A6EA8), Color.Hex(0x6B4A2A), 0.05f),
         ],
         Mounts = new PartMounts(new Vector3(0, 1.0f, 1.2f), new Vector3(0.5f, 0.3f, -1.87f), new Vector3(0.86f, 1.0f, -1.5f), new Vector2(0.86f, 0.22f)) { EngineScale = 0.9f },

@@ -5,7 +5,7 @@ using Brisko.Content.Cars.Parts;
 namespace Brisko.Content.Cars.Models;
 
 /// <summary>Template 15: a long sixties hardtop with blade fins and a full-width grille.</summary>
-public static class Cruiser
+public static class Boulevard
 {
     public static BodyShape Body { get; } = new()
     {
@@ -22,7 +22,7 @@ public static class Cruiser
 
     public static PaintJob[] Paints { get; } =
     [
-        Patterns.Spear("Bel Air", Color.Hex(0x7FC8C0), Palette.White, Palette.Chrome),
+        Patterns.Spear("Drive-In", Color.Hex(0x7FC8C0), Palette.White, Palette.Chrome),
         Patterns.TwoTone("Country Club", Color.Hex(0xB83A3A), Color.Hex(0xF1E6C8)),
         Patterns.Solid("Nightshade", Color.Hex(0x3A1E4A)),
         Patterns.Flames("Sock Hop", Color.Hex(0xF1E6C8), Color.Hex(0x2A8FB0), Color.Hex(0xD8342C), 0.5f),
@@ -30,7 +30,7 @@ public static class Cruiser
 
     public static PartMounts Mounts { get; } = new(new Vector3(0, 0.69f, 1.9f), new Vector3(0.55f, 0.06f, -2.77f), new Vector3(1.0f, 0.72f, -1.1f), new Vector2(1.0f, -0.08f));
 
-    public static CarDesign Design { get; } = new() { Name = "Cruiser", Mass = 2000, Body = Body, Wheels = Wheels, PaintJobs = Paints, Mounts = Mounts, Details = Trim };
+    public static CarDesign Design { get; } = new() { Name = "Boulevard", Mass = 2000, Body = Body, Wheels = Wheels, PaintJobs = Paints, Mounts = Mounts, Details = Trim };
 
     /// <summary>What the hardtop and the open one share.</summary>
     public static void Trim(CarKit kit)

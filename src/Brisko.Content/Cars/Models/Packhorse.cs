@@ -5,11 +5,11 @@ using Brisko.Content.Cars.Parts;
 namespace Brisko.Content.Cars.Models;
 
 /// <summary>Template 8: a full-size pickup, a tall cab and an open bed.</summary>
-public static class Workhorse
+public static class Packhorse
 {
     public static CarDesign Design { get; } = new()
     {
-        Name = "Workhorse",
+        Name = "Packhorse",
         Mass = 2200,
         Body = new BodyShape
         {

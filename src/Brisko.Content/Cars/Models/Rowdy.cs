@@ -5,11 +5,11 @@ using Brisko.Content.Cars.Parts;
 namespace Brisko.Content.Cars.Models;
 
 /// <summary>Template 1: a compact pony car with a long fastback and a ducktail. Its fifth paint job is the racing opponents' livery.</summary>
-public static class Rascal
+public static class Rowdy
 {
     public static CarDesign Design { get; } = new()
     {
-        Name = "Rascal",
+        Name = "Rowdy",
         Mass = 1650,
         Body = new BodyShape
         {
@@ -25,9 +25,9 @@ public static class Rascal
         PaintJobs =
         [
             Patterns.RacingStripes("Wild Red", Color.Hex(0xC8262A), Palette.White),
-            Patterns.Solid("Grabber", Color.Hex(0x3FB36B)),
+            Patterns.Solid("Go Green", Color.Hex(0x3FB36B)),
             Patterns.Fade("Sunset", Color.Hex(0xF6B63A), Color.Hex(0xC2265A)),
-            Patterns.Slashes("Tiger", Color.Hex(0xF08A1C), Palette.Black, 0.1f, 0.3f),
+            Patterns.Slashes("Tiger Stripe", Color.Hex(0xF08A1C), Palette.Black, 0.1f, 0.3f),
             Patterns.Roundel("Rival", Color.Hex(0x2A2D3A), Palette.White, Color.Hex(0xF2C230)),
         ],
         Mounts = new PartMounts(new Vector3(0, 0.63f, 1.5f), new Vector3(0.42f, 0.02f, -2.18f), new Vector3(0.9f, 0.64f, -0.6f), new Vector2(0.89f, -0.1f)),

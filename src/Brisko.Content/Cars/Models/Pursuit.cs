@@ -5,14 +5,14 @@ using Brisko.Content.Cars.Parts;
 namespace Brisko.Content.Cars.Models;
 
 /// <summary>The police car: a four-door pursuit saloon in black and white, with a light bar and a push bar.</summary>
-public static class Patrol
+public static class Pursuit
 {
-    private static readonly PaintJob BlackAndWhite = Patterns.Layered("Patrol", Patterns.Solid("Black", Palette.Black), Patterns.Solid("White", Palette.White),
+    private static readonly PaintJob BlackAndWhite = Patterns.Layered("Pursuit", Patterns.Solid("Black", Palette.Black), Patterns.Solid("White", Palette.White),
         spot => !spot.Top && spot.Up < spot.Belt + 0.01f && spot.Along is > 0.3f and < 0.68f || spot.Top && spot.Along is > 0.42f and < 0.62f);
 
     public static CarDesign Design { get; } = new()
     {
-        Name = "Patrol",
+        Name = "Pursuit",
         Mass = 1900,
         Body = new BodyShape
         {
