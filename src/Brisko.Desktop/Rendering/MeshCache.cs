@@ -23,8 +23,13 @@ internal sealed class MeshCache : IDisposable
     /// <summary>Counts a drawn frame; a mesh that is off screen for a while stays as long as a renderer holds it.</summary>
     public void EndFrame(RenderScene scene)
     {
-        if (++frame % SweepFrames != 0)
-            return;
+        if (++frame % SweepFrames == 0)
+            Sweep(scene);
+    }
+
+    /// <summary>Releases every mesh that no renderer of the scene holds.</summary>
+    public void Sweep(RenderScene scene)
+    {
         foreach (var renderer in scene.Renderers)
             held.Add(renderer.Mesh);
         foreach (var mesh in meshes.Keys)

@@ -81,6 +81,9 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Lets go of the meshes of scenes that are gone, as when one game ends and another begins.</summary>
+    public void ReleaseUnused(RenderScene scene) => meshes.Sweep(scene);
+
     public void Dispose()
     {
         foreach (var picture in pictures.Values)

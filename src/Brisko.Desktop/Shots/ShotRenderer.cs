@@ -35,7 +35,10 @@ public sealed class ShotRenderer : IDisposable
             Raylib.BeginDrawing();
             renderer.Draw(runtime.Graphics, runtime.Display.Size, output);
             Raylib.EndDrawing();
-            return Capture.FromTexture(output.Texture);
+            var picture = Capture.FromTexture(output.Texture);
+            // The next shot is another game: this one's meshes would only take up the card's memory.
+            renderer.ReleaseUnused(new RenderScene());
+            return picture;
         }
         finally
         {

@@ -67,31 +67,42 @@ public static class DesertFixture
         camera.Add(new Camera { FieldOfView = 54 });
     }
 
-    /// <summary>The track's strip: a rolling top and a front face cut into strata.</summary>
+    /// <summary>The track's strip: a rolling top of small jittered facets, and a front face cut into strata.</summary>
     private static Mesh Ground()
     {
-        var mesh = new MeshBuilder(3) { Variation = 0.04f };
-        const float step = 2.5f;
+        var mesh = new MeshBuilder(3) { Variation = 0.035f };
+        const float step = 2;
         for (float x = -80; x < 160; x += step)
         {
-            float y0 = Surface(x), y1 = Surface(x + step);
-            for (float z = -4; z < 40; z += 4)
+            for (float z = -4; z < 44; z += step)
             {
-                float lift0 = z < 0 ? 0 : Bump(x, z), lift1 = Bump(x + step, z), lift2 = Bump(x + step, z + 4), lift3 = Bump(x, z + 4);
-                mesh.Quad(new(x, y0 + lift0, z), new(x, y0 + lift3, z + 4), new(x + step, y1 + lift2, z + 4), new(x + step, y1 + lift1, z),
-                    z < 4 ? SandLight : Sand);
+                Vector3 a = Top(x, z), b = Top(x, z + step), c = Top(x + step, z + step), d = Top(x + step, z);
+                var color = z < 2 ? SandLight : Sand;
+                mesh.Triangle(a, b, c, color).Triangle(a, c, d, color);
             }
-            float top0 = y0, top1 = y1;
-            for (int band = 0; band < 5; band++)
+            // Each boundary between strata is a function of x alone, so that neighbouring columns meet without cracks.
+            for (int band = 0; band < 7; band++)
             {
-                float depth = 1.1f + 0.5f * MathF.Sin(x * 0.37f + band);
-                float b0 = top0 - depth, b1 = top1 - depth * (1 + 0.08f * MathF.Sin(x + band));
-                mesh.Quad(new(x, b0, -4), new(x, top0, -4), new(x + step, top1, -4), new(x + step, b1, -4), Strata[band % Strata.Length]);
-                (top0, top1) = (b0, b1);
+                var (upper0, upper1) = (Boundary(x, band), Boundary(x + step, band));
+                var (lower0, lower1) = (Boundary(x, band + 1), Boundary(x + step, band + 1));
+                mesh.Quad(lower0, upper0, upper1, lower1, Strata[(band + (int)(x / 40 + 100)) % Strata.Length]);
             }
         }
         return mesh.Build();
+
+        static Vector3 Top(float x, float z) => new(x, Surface(x) + Bump(x, z) + (z > -4 ? Jitter(x, z) : 0), z);
+
+        static Vector3 Boundary(float x, int band)
+        {
+            float y = Surface(x);
+            for (int k = 0; k < band; k++)
+                y -= 0.8f + 0.35f * MathF.Sin(x * 0.37f + k * 1.7f) + 0.15f * MathF.Sin(x * 1.3f + k);
+            return new Vector3(x, y, -4 - 0.12f * band);
+        }
     }
+
+    /// <summary>A steady small height for each grid corner, so that neighbouring facets tilt apart.</summary>
+    private static float Jitter(float x, float z) => 0.09f * MathF.Sin(x * 12.9898f + z * 78.233f) * MathF.Cos(x * 4.1f - z * 3.7f);
 
     private static float Surface(float x) => 0.35f * MathF.Sin(x * 0.11f) + 0.2f * MathF.Sin(x * 0.31f + 1);
 
@@ -185,6 +196,17 @@ public static class DesertFixture
         }
         foreach (var (x, z) in new[] { (-14f, 9f), (22f, 14f), (35f, 6f), (-30f, 20f), (48f, 24f) })
             Cactus(mesh, new Vector3(x, Surface(x) - 0.2f, z));
+        var grass = Color.Hex(0x9BA83E);
+        for (int i = 0; i < 140; i++)
+        {
+            var at = new Vector3(mesh.Random.Range(-50, 120), 0, mesh.Random.Range(-3, 30));
+            at.Y = Surface(at.X) + Bump(at.X, at.Z) - 0.05f;
+            for (int blade = 0; blade < 4; blade++)
+            {
+                var tip = at + new Vector3(mesh.Random.Range(-0.35f, 0.35f), mesh.Random.Range(0.35f, 0.6f), mesh.Random.Range(-0.35f, 0.35f));
+                mesh.Cylinder(at, tip, 0.05f, grass, 3, endRadius: 0.005f);
+            }
+        }
         return mesh.Build();
     }
 
