@@ -34,7 +34,7 @@ public static class PartLooks
         {
             int index = part;
             var variant = exhausts.AddChild(CarParts.ExhaustVariant(part));
-            variant.Add(new MeshRenderer(MeshCache.Get(design, $"exhaust{part}", () => Exhausts.Build(index, mounts, halfWidth)), Materials.Chrome));
+            variant.Add(new MeshRenderer(MeshCache.Get(design, $"exhaust{part}", () => Exhausts.Build(index, design, halfWidth)), Materials.Chrome));
             variant.Active = part == 0;
         }
         Suspension(root, design);

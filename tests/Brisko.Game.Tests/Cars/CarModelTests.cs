@@ -41,11 +41,13 @@ public sealed class CarModelTests
 
     [Theory]
     [MemberData(nameof(Templates))]
-    public void NoWheelCutsThroughTheBodyInAnyClass(int template)
+    public void NoWheelCutsThroughTheBodyOrThePipesInAnyClass(int template)
     {
         var design = DesignOf(template);
         if (design.Body is null)
             return;
+        float halfWidth = design.Body.HalfWidthAt((design.Wheels.FrontZ + design.Wheels.RearZ) / 2);
+        var exhausts = Enumerable.Range(0, Exhausts.Count).Select(part => Exhausts.Build(part, design, halfWidth)).ToList();
         for (int wheelClass = 0; wheelClass < WheelClass.Count; wheelClass++)
         {
             var body = CarAssembly.BodyMeshes(design, wheelClass);
@@ -56,11 +58,11 @@ public sealed class CarModelTests
                     var centre = design.Wheels.Centre(wheelClass, front, right);
                     float radius = design.Wheels.RadiusOf(wheelClass, !front) + TyreSpikes.Reach[wheelClass];
                     float half = design.Wheels.Width[wheelClass] * MathF.Sqrt(design.Wheels.RearScale) / 2;
-                    foreach (var mesh in (Mesh[])[body.Paint, body.Glass, body.Dark])
+                    foreach (var mesh in exhausts.Prepend(body.Dark).Prepend(body.Glass).Prepend(body.Paint))
                     {
                         var inside = SamplePoints(mesh).FirstOrDefault(p => MathF.Abs(p.X - centre.X) < half
                             && new Vector2(p.Y - centre.Y, p.Z - centre.Z).Length() < radius + Clearance);
-                        Assert.True(inside == default, $"{design.Name}, class {wheelClass}: the body at {inside} reaches into the wheel at {centre}.");
+                        Assert.True(inside == default, $"{design.Name}, class {wheelClass}: the body or a pipe at {inside} reaches into the wheel at {centre}.");
                     }
                 }
             }
