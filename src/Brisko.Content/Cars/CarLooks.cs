@@ -33,6 +33,7 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
         (engines, exhausts, suspensions) = (Object.Child(CarParts.Engine), Object.Child(CarParts.Exhaust), Object.Child(CarParts.Suspension));
         (bodies, underbody) = (Object.Child(CarParts.Body), Object.Child(CarParts.Underbody));
         ShowTyres(0.1f);
+        PlaceWheels(WheelClass.Small, RestCompression);
         ShowSuspension(0);
     }
 
@@ -59,7 +60,10 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
         }
     }
 
-    /// <summary>The tyre models, chains and spikes of a tire value (0.1 to 1.0), and the body and lift kit of its wheel class.</summary>
+    /// <summary>
+    /// The tyre models, chains and spikes of a tire value (0.1 to 1.0), and the body and lift kit of its wheel class.
+    /// Where the wheels stand is the running wheels' business, or <see cref="PlaceWheels"/>'s on a parked car.
+    /// </summary>
     public void ShowTyres(float tireValue)
     {
         var look = TyreLook.Of(tireValue);
@@ -76,7 +80,6 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
             foreach (var variant in underbody.SelfAndDescendants().Skip(1))
                 variant.Active = variant.Name == WheelParts.Classes[wheelClass];
         }
-        PlaceWheels(wheelClass, RestCompression);
     }
 
     /// <summary>Where a car without running wheels shows them: at a class's mounts, the springs this far compressed.</summary>
@@ -92,10 +95,11 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
             var model = wheel.Child(WheelParts.Model)!;
             model.Transform.LocalPosition = model.Transform.LocalPosition with { Y = (compression - 1) * travel };
         }
-        PlaceStruts(wheelClass);
+        FollowWheels(wheelClass);
     }
 
-    private void PlaceStruts(int wheelClass)
+    /// <summary>Stretches the struts and moves the axles to where the wheel models are now; cheap enough for every step.</summary>
+    public void FollowWheels(int wheelClass)
     {
         var set = design.Wheels;
         float top = set.MountY + 0.32f;

@@ -37,6 +37,7 @@ public static class CarStudio
         looks.ShowTyres(tireValue);
         NamePlate.ShowFlag(car, flagCell);
         int wheelClass = WheelClass.OfTireValue(tireValue);
+        looks.PlaceWheels(wheelClass, CarLooks.RestCompression);
         var set = design.Wheels;
         float sag = (1 - CarLooks.RestCompression) * WheelClass.Travel[wheelClass] * set.TravelScale;
         float lift = -(set.MountY + WheelClass.Drop[wheelClass] - sag - set.RadiusOf(wheelClass, false));

@@ -28,7 +28,7 @@ public static class Brawler
         [
             Patterns.SideStripe("Street Blue", Blue, Palette.White),
             Patterns.RacingStripes("Le Stripes", Color.Hex(0xF2F0EA), Color.Hex(0x1B2A6B)),
-            Patterns.Flames("Hot Foot", Color.Hex(0x17151C), Color.Hex(0xF7D23E), Color.Hex(0xE8432B)),
+            Patterns.Flames("Hot Foot", Color.Hex(0x17151C), Color.Hex(0xF7D23E), Color.Hex(0xE8432B), 0.62f),
             Patterns.Camouflage("Jungle", Color.Hex(0x4E5B32), Color.Hex(0x7A7446), Color.Hex(0x2E3424), Color.Hex(0x9C8F62)),
             Patterns.TwoTone("Dusk", Color.Hex(0x5A1E6E), Color.Hex(0xF09A3A)),
             Patterns.Checks("Flag Day", Color.Hex(0xD8342C), Palette.Black, Palette.White),
