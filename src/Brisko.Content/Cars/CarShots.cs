@@ -13,7 +13,8 @@ public sealed class CarShots : IShotSource
             catalog.Add(new Shot($"car-{i:00}", options => Single(options, design)) { Width = 960, Height = 540 });
         }
         catalog.Add(new Shot("car-police", options => Single(options, CarCatalog.Police)) { Width = 960, Height = 540 });
-        catalog.Add(new Shot("car-lineup", Lineup) { Width = 1920, Height = 720 });
+        catalog.Add(new Shot("car-lineup", options => Lineup(options, maxed: false)) { Width = 1920, Height = 720 });
+        catalog.Add(new Shot("car-lineup-maxed", options => Lineup(options, maxed: true)) { Width = 1920, Height = 720 });
         catalog.Add(new Shot("car-classes", Classes) { Width = 1600, Height = 600 });
         for (int i = 0; i < CarCatalog.TemplateCount; i++)
         {
@@ -33,7 +34,8 @@ public sealed class CarShots : IShotSource
         return CarStudio.Stage(options, _ => Rider.Lean(CarStudio.Place(design, Vector3.Zero).Object, 12), new Vector3(0, size.Y * 0.5f, 0), size.Z * 1.1f + 2.4f, 36);
     }
 
-    private static Runtime Lineup(RuntimeOptions options)
+    /// <summary>Every car side by side; maxed, each wears the last engine, exhaust, tyres and suspension.</summary>
+    private static Runtime Lineup(RuntimeOptions options, bool maxed)
     {
         const int perRow = 8;
         return CarStudio.Stage(options, _ =>
@@ -41,7 +43,13 @@ public sealed class CarShots : IShotSource
             for (int i = 0; i < CarCatalog.TemplateCount + 1; i++)
             {
                 var design = i < CarCatalog.TemplateCount ? CarCatalog.Design(i) : CarCatalog.Police;
-                CarStudio.Place(design, new Vector3((i % perRow - perRow / 2f + 0.5f) * 6.2f, 0, i / perRow * 7));
+                var looks = CarStudio.Place(design, new Vector3((i % perRow - perRow / 2f + 0.5f) * 6.2f, 0, i / perRow * 7), maxed ? 1 : 0.1f);
+                if (maxed)
+                {
+                    looks.ShowEngine(Engines.Count - 1);
+                    looks.ShowExhaust(Exhausts.Count - 1);
+                    looks.ShowSuspension(Suspensions.Count - 1);
+                }
             }
         }, new Vector3(0, 1.5f, 6), 40, 42);
     }
