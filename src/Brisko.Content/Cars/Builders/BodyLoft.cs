@@ -9,10 +9,12 @@ public static class BodyLoft
     private const float CockpitRim = 0.12f;
     private const float MaxSpacing = 0.3f;
     private const int ArchSamples = 9;
+    private const float MaxPillar = 0.35f;
 
     public static readonly Color Dark = Color.Hex(0x23202A);
     public static readonly Color Cabin = Color.Hex(0x3A3036);
-    public static readonly Color GlassTint = Color.Hex(0x2A3A52);
+    public static readonly Color GlassTint = Color.Hex(0x243248);
+    public static readonly Color Pillar = Color.Hex(0x1C1A20);
 
     public static BodyMeshes Build(BodyShape shape, IReadOnlyList<Arch> arches, float linerX)
     {
@@ -103,6 +105,8 @@ public static class BodyLoft
         bool glassy = !near.Cockpit && !far.Cockpit && near.GlassHeight > GlassHeight && far.GlassHeight > GlassHeight;
         bool window = glassy && shape.SideWindows.Any(w => mid > w.From && mid < w.To);
         bool screen = glassy && MathF.Abs(far.Top - near.Top) / (far.Z - near.Z) > shape.ScreenSlope;
+        // A narrow pillar between two windows is blacked out, so the glass reads as one band.
+        bool pillar = glassy && !window && shape.SideWindows.Any(a => shape.SideWindows.Any(b => a.To <= mid && mid <= b.From && b.From - a.To < MaxPillar));
         bool tub = near.Cockpit || far.Cockpit;
         int n = near.Points.Length;
         for (int i = 0; i < n; i++)
@@ -114,6 +118,7 @@ public static class BodyLoft
             var (target, color) = i switch
             {
                 3 or 7 when window => (glass, GlassTint),
+                3 or 7 when pillar => (dark, Pillar),
                 5 when screen => (glass, GlassTint),
                 4 or 5 or 6 when tub => (dark, Cabin),
                 11 => (dark, Dark),
