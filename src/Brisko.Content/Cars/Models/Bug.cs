@@ -14,7 +14,12 @@ public static class Bug
         Body = new BodyShape
         {
             Width = 1.62f,
-            Top = [new(-2.0f, 0.35f), new(-1.95f, 0.6f), new(-1.6f, 0.84f), new(-1.05f, 1.16f), new(-0.4f, 1.3f), new(0.3f, 1.24f), new(0.8f, 0.88f), new(1.55f, 0.66f), new(2.0f, 0.36f)],
+            Top =
+            [
+                new(-2.0f, 0.35f), new(-1.97f, 0.55f), new(-1.85f, 0.7f), new(-1.6f, 0.86f), new(-1.3f, 1.04f), new(-1.0f, 1.17f), new(-0.65f, 1.27f),
+                new(-0.3f, 1.31f), new(0.05f, 1.29f), new(0.35f, 1.22f), new(0.6f, 1.06f), new(0.85f, 0.88f), new(1.2f, 0.76f), new(1.6f, 0.66f),
+                new(1.85f, 0.55f), new(2.0f, 0.36f),
+            ],
             Belt = [new(-2.0f, 0.78f), new(2.0f, 0.74f)],
             Bottom = [new(-2.0f, 0.02f), new(-1.6f, -0.08f), new(1.6f, -0.08f), new(2.0f, 0.02f)],
             Plan = [new(-2.0f, 0.78f), new(-1.4f, 0.96f), new(0, 1), new(1.3f, 0.95f), new(2.0f, 0.76f)],
