@@ -15,7 +15,7 @@ public static class OpenTop
         foreach (float side in (float[])[-1, 1])
             kit.Chrome.Beam(new Vector3(side * screenWidth / 2, belt, screenZ), top + new Vector3(side * screenWidth / 2, 0, 0), 0.04f, Palette.Chrome);
         kit.Chrome.Beam(top - new Vector3(screenWidth / 2, 0, 0), top + new Vector3(screenWidth / 2, 0, 0), 0.04f, Palette.Chrome);
-        float seatY = belt - 0.3f;
+        float seatY = belt - 0.12f;
         foreach (float x in (float[])[-0.42f, 0.42f])
         {
             kit.Seat(screenZ - 0.9f, x, seatY, leather);
