@@ -142,6 +142,35 @@ public sealed class CarModelTests
         }
     }
 
+    [Fact]
+    public void PartLooksShowExactlyTheChosenVariantAndPaint()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
+        var car = CarCatalog.Template(0).Instantiate();
+        var looks = car.Require<CarLooks>();
+        string[] Shown(string group) => [.. car.Child(group)!.Transform.Children.Select(child => child.Object).Where(each => each.Active).Select(each => each.Name)];
+
+        looks.ShowEngine(7);
+        looks.ShowExhaust(12);
+        Assert.Equal(["Engine7"], Shown(CarParts.Engine));
+        Assert.Equal(["Exhaust9"], Shown(CarParts.Exhaust));
+
+        looks.ShowSuspension(4);
+        Assert.Equal(["Mid"], Shown(CarParts.Suspension));
+        var strut = car.Child(CarParts.Suspension)!.Child("Mid")!.Child(ObjectNames.WheelRearRight)!;
+        Assert.Same(Suspensions.SpringMaterials[0], strut.Child(CarParts.Spring)!.Get<MeshRenderer>()!.Material);
+        Assert.Same(Suspensions.BodyMaterials[3], strut.Child(CarParts.Shock)!.Get<MeshRenderer>()!.Material);
+
+        var first = looks.PaintMaterial.Texture;
+        looks.ShowPaint(3);
+        var third = looks.PaintMaterial.Texture;
+        looks.ShowPaint(looks.PaintJobCount);
+        Assert.NotSame(first, third);
+        Assert.Same(third, looks.PaintMaterial.Texture);
+        Assert.All(car.Child(CarParts.Body)!.SelfAndDescendants().Select(each => each.Get<MeshRenderer>()).OfType<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name == CarParts.Paint), renderer => Assert.Same(looks.PaintMaterial, renderer.Material));
+    }
+
     /// <summary>The corners, edge middles and a few inner points of every triangle.</summary>
     private static IEnumerable<Vector3> SamplePoints(Mesh mesh)
     {
