@@ -40,9 +40,11 @@ public static class CarStudio
         looks.PlaceWheels(wheelClass, CarLooks.RestCompression);
         var set = design.Wheels;
         float sag = (1 - CarLooks.RestCompression) * WheelClass.Travel[wheelClass] * set.TravelScale;
-        float lift = -(set.MountY + WheelClass.Drop[wheelClass] - sag - set.RadiusOf(wheelClass, false));
+        float lift = -(set.MountY + WheelClass.Drop[wheelClass] - sag - MathF.Max(set.RadiusOf(wheelClass, false), set.RadiusOf(wheelClass, true)));
         car.Transform.Position = at + new Vector3(0, lift, 0);
-        car.Transform.Rotation = Rotations.Euler(0, 90, 0) * Rotations.Euler(-pitch, 0, 0);
+        // A car with bigger wheels behind sits nose down until both axles touch.
+        float rake = MathF.Atan2(set.RadiusOf(wheelClass, true) - set.RadiusOf(wheelClass, false), set.FrontZ - set.RearZ) * Maths.RadToDeg;
+        car.Transform.Rotation = Rotations.Euler(0, 90, 0) * Rotations.Euler(rake - pitch, 0, 0);
         return looks;
     }
 
