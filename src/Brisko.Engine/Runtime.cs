@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Brisko.Engine.Input;
+using Brisko.Engine.Physics;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Engine;
@@ -28,6 +29,7 @@ public sealed class Runtime : IDisposable
         EffectsRandom = new Random(~options.Seed);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneDirector(this, options.Scenes);
+        Physics = new PhysicsWorld(this);
         MakeCurrent();
     }
 
@@ -42,7 +44,7 @@ public sealed class Runtime : IDisposable
 
     public SceneDirector Scenes { get; }
 
-    // PENDING(PhysicsWorld): public PhysicsWorld Physics { get; }
+    public PhysicsWorld Physics { get; }
 
     public ILogger Log => options.Log;
 
@@ -159,6 +161,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyAll();
+        Physics.Dispose();
         current = null;
     }
 
@@ -174,9 +177,9 @@ public sealed class Runtime : IDisposable
     private void StepPhysics()
     {
         Smoother.BeforePhysicsStep();
+        Physics.BeginStep();
         Lifecycle.Run(Callbacks.PhysicsStep);
-
-        // PENDING(PhysicsWorld): step the world, then send trigger and collision callbacks
+        Physics.Step(Clock.PhysicsStep);
 
         Lifecycle.DestroyDoomed();
         Smoother.AfterPhysicsStep();

@@ -1,4 +1,5 @@
 using Brisko.Engine.Input;
+using Brisko.Engine.Physics;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Engine.Scenes;
@@ -99,5 +100,15 @@ public abstract class Component
 
     protected internal virtual void OnDestroy() { }
 
-    // PENDING(PhysicsWorld): OnTriggerEnter(Collider), OnTriggerExit(Collider), OnCollisionEnter(Collision)
+    /// <summary>
+    /// After a physics step: a collider of this object, or of this object's body, began to touch a trigger, or this
+    /// trigger was entered by another object's collider. Each pair of colliders reports once.
+    /// </summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>After a physics step, or after the other collider went away: the pair of <see cref="OnTriggerEnter"/> parted.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>After a physics step: a collider of this object, or of this object's body, began to touch a solid one.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
 }

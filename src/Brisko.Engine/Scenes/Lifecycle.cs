@@ -117,6 +117,25 @@ internal sealed class Lifecycle(Runtime runtime)
         }
     }
 
+    /// <summary>Hands a physics report to the object's live components, under the fault rule.</summary>
+    public void Dispatch<T>(SceneObject target, T report, Action<Component, T> callback)
+    {
+        var components = target.Components;
+        for (int i = 0; target.ActiveInScene && i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsLive)
+                continue;
+            try
+            {
+                callback(component, report);
+            }
+            catch (Exception exception) when (runtime.Survives(exception, target))
+            {
+            }
+        }
+    }
+
     public Routine StartRoutine(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
