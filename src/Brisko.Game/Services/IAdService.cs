@@ -1,0 +1,46 @@
+namespace Brisko.Game.Services;
+
+/// <summary>The ad service. Its callbacks arrive on the main thread through <see cref="Listener"/>.</summary>
+public interface IAdService
+{
+    IAdListener? Listener { get; set; }
+
+    void Init(string userId);
+
+    void LoadInterstitial();
+
+    bool IsInterstitialReady();
+
+    void ShowInterstitial();
+
+    bool IsRewardedVideoAvailable();
+
+    void ShowRewardedVideo(string placement);
+
+    void SetPaused(bool paused);
+
+    void LoadBanner();
+
+    void DisplayBanner();
+
+    void HideBanner();
+}
+
+/// <summary>What the ad service reports back.</summary>
+public interface IAdListener
+{
+    void RewardedVideoAvailabilityChanged(bool available);
+
+    void RewardedVideoRewarded(string placement);
+
+    void RewardedVideoClosed();
+
+    void RewardedVideoShowFailed(string error);
+
+    void InterstitialClosed();
+
+    void InterstitialShowFailed(string error);
+
+    /// <summary>The banner opened a full-screen page.</summary>
+    void BannerScreenPresented();
+}

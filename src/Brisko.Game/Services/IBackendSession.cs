@@ -1,0 +1,39 @@
+namespace Brisko.Game.Services;
+
+/// <summary>What the core rules ask of the game backend's account. Without a backend every call does nothing.</summary>
+public interface IBackendSession
+{
+    bool LoggedIn { get; }
+
+    bool IsLoggingIn { get; }
+
+    void Login();
+
+    /// <summary>Drops the login without a call to the backend.</summary>
+    void LogOut();
+
+    /// <summary>Sends the single-player progress ("saveSingle").</summary>
+    void SaveSinglePlayerProgress();
+
+    void SavePlayerProfile();
+
+    void SaveCarVisuals();
+}
+
+/// <summary>The backend of a game that has none yet: logged out, and every call is dropped.</summary>
+public sealed class OfflineBackendSession : IBackendSession
+{
+    public bool LoggedIn => false;
+
+    public bool IsLoggingIn => false;
+
+    public void Login() { }
+
+    public void LogOut() { }
+
+    public void SaveSinglePlayerProgress() { }
+
+    public void SavePlayerProfile() { }
+
+    public void SaveCarVisuals() { }
+}
