@@ -5,9 +5,3 @@ public interface IMenuTab
 {
     bool AmISelected { get; }
 }
-
-/// <summary>A panel that the back key closes through its own rule rather than by simply hiding it.</summary>
-public interface IBackKeyPanel
-{
-    void CloseByBackKey();
-}

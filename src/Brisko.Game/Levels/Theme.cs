@@ -12,16 +12,3 @@ public enum Theme
     ECopChase,
     ENumberOfThemes,
 }
-
-/// <summary>The car that a racing level is raced against.</summary>
-public enum OpponentCarType
-{
-    ECarBlizzard,
-    ECarMustangSmall,
-    ECarMustang,
-    ECarMers,
-    ECarHummer,
-    ECarCorvette,
-    ECarMonsterSchoolBus,
-    EOpponentCarTypeCount,
-}

@@ -1,14 +1,5 @@
 namespace Brisko.Game.Services;
 
-public enum PlatformKind
-{
-    Desktop,
-    Android,
-    IPhone,
-    TvOS,
-    Editor,
-}
-
 /// <summary>What the game may ask of the device it runs on.</summary>
 public interface IPlatform
 {
