@@ -109,7 +109,7 @@ public static class CarBuilder
             InertiaTensor = new Vector3(pitch, pitch * YawShare, pitch * RollShare),
             ContinuousCollision = true,
             CanSleep = false,
-            AngularDrag = 0,
+            AngularDrag = data.AngularDrag,
         });
     }
 }

@@ -11,6 +11,12 @@ public sealed record CarPhysicalData
     /// <summary>The inertia about the pitch axis once the controller's inertia factor has applied.</summary>
     public float PitchInertia { get; init; } = 3000;
 
+    /// <summary>
+    /// Per second. Strong enough that the nose-down kick of a lip dies out in the air, so that the car flips only
+    /// when the driver spins it; a held flip button still turns it round once in about two seconds.
+    /// </summary>
+    public float AngularDrag { get; init; } = 2.5f;
+
     /// <summary>Width, height and length of the chamfered hull.</summary>
     public Vector3 HullSize { get; init; } = new(1.7f, 0.8f, 4.2f);
 
@@ -28,8 +34,12 @@ public sealed record CarPhysicalData
     public float[] GearRatios { get; init; } = [-2.9f, 0, 3.6f, 2.7f, 2.1f];
     public float Grip { get; init; } = 0.4f;
     public float MaxRpm { get; init; } = 7100;
-    public float Kerroin { get; init; } = 3;
-    public float Kerroin2 { get; init; } = 0.7f;
+    /// <summary>
+    /// The engine value's weight in the drive force. The engine value is floored at 0.3 outside the arena, so the
+    /// first upgrades are felt only when this weighs far more than the force's constant part.
+    /// </summary>
+    public float Kerroin { get; init; } = 20;
+    public float Kerroin2 { get; init; } = 0.29f;
     public float DifferentialLock { get; init; }
     public float Speed1 { get; init; } = Drivetrain.DefaultSpeed1;
 
