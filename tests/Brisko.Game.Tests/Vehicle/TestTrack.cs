@@ -33,7 +33,7 @@ internal static class TestTrack
         return surface;
     }
 
-    public static void Flat(float length = 3000) => Surface("Ground", [new(RunUpStart, 0), new(length, 0)], piece: 25);
+    public static void Flat(float length = 10000) => Surface("Ground", [new(RunUpStart, 0), new(length, 0)], piece: 25);
 
     /// <summary>
     /// A run-up, a ramp curving up to <paramref name="degrees"/> at its lip <paramref name="lip"/> high, then a
