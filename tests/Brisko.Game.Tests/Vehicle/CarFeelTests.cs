@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Brisko.Game.Tests.Vehicle;
 
 /// <summary>The car on the real runtime: still at rest, upright under gas, faster with every upgrade tier.</summary>
+[Collection(DrivingCollection.Name)]
 public sealed class CarFeelTests(ITestOutputHelper output)
 {
     /// <summary>Every tyre class with the weakest and with the strongest parts.</summary>

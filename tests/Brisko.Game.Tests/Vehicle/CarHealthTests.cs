@@ -6,6 +6,7 @@ using Brisko.Game.Vehicle;
 namespace Brisko.Game.Tests.Vehicle;
 
 /// <summary>Crashes, checkpoints, continuing and the finish, on the real car over real triggers.</summary>
+[Collection(DrivingCollection.Name)]
 public sealed class CarHealthTests
 {
     private static SceneObject Trigger(string tag, float x)

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Brisko.Game.Tests.Vehicle;
 
 /// <summary>Off a steep ramp over a deep drop: flips when the driver asks, landings that hold.</summary>
+[Collection(DrivingCollection.Name)]
 public sealed class JumpTests(ITestOutputHelper output)
 {
     private const float RampDegrees = 50, LipHeight = 6, Drop = 30;

@@ -3,6 +3,7 @@ using Brisko.Game.Vehicle;
 
 namespace Brisko.Game.Tests.Vehicle;
 
+[Collection(DrivingCollection.Name)]
 public sealed class ReplayTests
 {
     public static TheoryData<DriveData[], float> Drives => new()
