@@ -145,6 +145,8 @@ public sealed partial class Wheel : Component
         BaseWheelPosition = Transform.LocalPosition;
         collisionHandler = Object.Parent?.Get<ICrateBreaker>();
         FindPoliceLinks();
+        // The model moves with the springs at each physics step; drawn between steps it moves evenly.
+        Model?.Transform.Smooth();
         Every(SizeClassPeriod, SetWheelParameters);
     }
 
@@ -152,7 +154,8 @@ public sealed partial class Wheel : Component
     {
         if (!IsActiveThisStep())
             return;
-        StepWheel(Clock.PhysicsStep);
+        // In slow motion the wheel integrates over real time and the body force is scaled to match.
+        StepWheel(Clock.TimeScale < 1 ? Clock.UnscaledDeltaTime : Clock.PhysicsStep);
     }
 
     private bool IsActiveThisStep()

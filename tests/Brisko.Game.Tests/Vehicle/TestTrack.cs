@@ -55,4 +55,54 @@ internal static class TestTrack
         Surface("Landing", [new(lipX + 0.01f, -drop), new(lipX + 3000, -drop)], piece: 25);
         return lipX;
     }
+
+    /// <summary>A flat with a slope of <paramref name="degrees"/> rising at <paramref name="at"/> to a high flat.</summary>
+    public static void Slope(float at, float degrees, float height)
+    {
+        float run = height / MathF.Tan(degrees * Maths.DegToRad);
+        Surface("Slope", [new(RunUpStart, 0), new(at, 0), new(at + run, height), new(at + run + 3000, height)], piece: 10);
+    }
+
+    /// <summary>
+    /// A flat with a loop standing on it at <paramref name="at"/>, its exit a little ahead of its entry. The two
+    /// halves cross near the ground, so the way down is solid only once the car has passed the top.
+    /// </summary>
+    public static void Loop(float at, float radius, float shift = 4)
+    {
+        Flat();
+        var up = Surface("LoopUp", LoopHalf(at, radius, shift, 0), piece: 2);
+        var down = Surface("LoopDown", LoopHalf(at, radius, shift, 0.5f), piece: 2);
+        down.Require<MeshCollider>().Enabled = false;
+        new SceneObject("LoopSwitch").Add(new LoopSwitch { Up = up, Down = down, Height = radius });
+    }
+
+    private static List<Vector2> LoopHalf(float at, float radius, float shift, float from)
+    {
+        const int Steps = 36;
+        var profile = new List<Vector2>();
+        for (int i = 0; i <= Steps; i++)
+        {
+            float turn = from + 0.5f * i / Steps;
+            float angle = -MathF.PI / 2 + 2 * MathF.PI * turn;
+            profile.Add(new Vector2(at + shift * turn + radius * MathF.Cos(angle), radius + radius * MathF.Sin(angle)));
+        }
+        return profile;
+    }
+
+    /// <summary>High in the loop the way down turns solid; once the car heads down, the way up goes.</summary>
+    private sealed class LoopSwitch : Component
+    {
+        public required SceneObject Up { get; init; }
+        public required SceneObject Down { get; init; }
+        public required float Height { get; init; }
+
+        protected override void OnPhysicsStep()
+        {
+            if (Scenes.FindWithTag(Tags.Car) is not { } car || car.Transform.Position.Y < Height)
+                return;
+            Down.Require<MeshCollider>().Enabled = true;
+            if (car.Transform.Forward.Y < -0.2f)
+                Up.Require<MeshCollider>().Enabled = false;
+        }
+    }
 }
