@@ -1,5 +1,6 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Brisko.Engine.Physics;
 
@@ -10,28 +11,26 @@ namespace Brisko.Engine.Physics;
 /// </summary>
 internal sealed class ContactReporter
 {
-    private readonly HashSet<(long, long)> touching = [];
-    private readonly HashSet<Arbiter> seen = [];
+    private readonly Dictionary<(long, long), Meeting> began = [];
+    private HashSet<(long, long)> touching = [], touchingNow = [];
 
     public void Report(Simulation simulation, List<Rigidbody> bodies, Scenes.Lifecycle lifecycle)
     {
-        var meetings = new Dictionary<(long, long), Meeting>();
-        seen.Clear();
+        began.Clear();
+        touchingNow.Clear();
         foreach (var body in bodies)
         {
             if (body.Body is not { } native)
                 continue;
+            // Every moving body has a component, so a pair of two is taken up at its first body only.
             foreach (var arbiter in native.Contacts)
             {
-                if (seen.Add(arbiter))
-                    Collect(simulation, arbiter, meetings);
+                if (arbiter.Body1 == native || arbiter.Body1.MotionType == MotionType.Static)
+                    Collect(simulation, arbiter);
             }
         }
-
-        var began = meetings.Where(pair => !touching.Contains(pair.Key)).OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList();
-        touching.Clear();
-        touching.UnionWith(meetings.Keys);
-        foreach (var meeting in began)
+        (touching, touchingNow) = (touchingNow, touching);
+        foreach (var meeting in began.OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList())
             meeting.Send(lifecycle);
     }
 
@@ -39,7 +38,8 @@ internal sealed class ContactReporter
 
     public void Clear() => touching.Clear();
 
-    private static void Collect(Simulation simulation, Arbiter arbiter, Dictionary<(long, long), Meeting> meetings)
+    /// <summary>Notes the pair of the arbiter as touching, and gathers its contact points if it has only begun to.</summary>
+    private void Collect(Simulation simulation, Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
         // The low four bits mark the slots that hold a contact now, the next four those that the last solve used: a
@@ -47,28 +47,23 @@ internal sealed class ContactReporter
         uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
         if (used == 0 || simulation.OwnerOf(data.Key.Key1) is not { } first || simulation.OwnerOf(data.Key.Key2) is not { } second)
             return;
+        var key = first.Id < second.Id ? (first.Id, second.Id) : (second.Id, first.Id);
+        touchingNow.Add(key);
+        if (touching.Contains(key))
+            return;
+
         // Jitter's normal points from its first body to its second.
         bool firstOnBody1 = simulation.ShapeOf(data.Key.Key1)?.RigidBody == arbiter.Body1;
         var (one, two) = firstOnBody1 ? (first, second) : (second, first);
-        var key = one.Id < two.Id ? (one.Id, two.Id) : (two.Id, one.Id);
-        if (!meetings.TryGetValue(key, out var meeting))
-            meetings[key] = meeting = new Meeting(one.Id < two.Id ? one : two, one.Id < two.Id ? two : one);
+        if (!began.TryGetValue(key, out var meeting))
+            began[key] = meeting = new Meeting(one.Id < two.Id ? one : two, one.Id < two.Id ? two : one);
         float flip = meeting.A == one ? -1 : 1;
-
         int order = (TriangleIndex(simulation.ShapeOf(data.Key.Key1)) + TriangleIndex(simulation.ShapeOf(data.Key.Key2))) * 4;
-        var (p1, p2) = (arbiter.Body1.Position, arbiter.Body2.Position);
-        Add(data.Contact0, ContactData.MaskContact0, 0);
-        Add(data.Contact1, ContactData.MaskContact1, 1);
-        Add(data.Contact2, ContactData.MaskContact2, 2);
-        Add(data.Contact3, ContactData.MaskContact3, 3);
-
-        void Add(in ContactData.Contact contact, uint mask, int slot)
-        {
-            if ((used & mask) == 0)
-                return;
-            var point = ((p1 + contact.RelativePosition1 + p2 + contact.RelativePosition2) * 0.5f).ToNumerics();
-            meeting.Points.Add((order + slot, point, contact.Normal.ToNumerics() * flip));
-        }
+        var centers = arbiter.Body1.Position + arbiter.Body2.Position;
+        meeting.Add(data.Contact0, (used & ContactData.MaskContact0) != 0, order, centers, flip);
+        meeting.Add(data.Contact1, (used & ContactData.MaskContact1) != 0, order + 1, centers, flip);
+        meeting.Add(data.Contact2, (used & ContactData.MaskContact2) != 0, order + 2, centers, flip);
+        meeting.Add(data.Contact3, (used & ContactData.MaskContact3) != 0, order + 3, centers, flip);
     }
 
     /// <summary>Orders the contacts of a mesh the same way in every run.</summary>
@@ -79,7 +74,16 @@ internal sealed class ContactReporter
     {
         public Collider A => a;
 
-        public List<(int Order, Vector3 Point, Vector3 Normal)> Points { get; } = [];
+        private List<(int Order, Vector3 Point, Vector3 Normal)> Points { get; } = [];
+
+        /// <summary>A contact midway between the two bodies' surfaces; the centres are the sum of the bodies' positions.</summary>
+        public void Add(in ContactData.Contact contact, bool used, int order, JVector centers, float flip)
+        {
+            if (!used)
+                return;
+            var point = (centers + contact.RelativePosition1 + contact.RelativePosition2) * 0.5f;
+            Points.Add((order, point.ToNumerics(), contact.Normal.ToNumerics() * flip));
+        }
 
         public void Send(Scenes.Lifecycle lifecycle)
         {

@@ -30,21 +30,18 @@ public sealed class HingeJoint : Component
 
     internal Jitter2.Dynamics.Constraints.HingeJoint? Native { get; private set; }
 
-    /// <summary>Makes the joint once both bodies exist; false while one is still missing.</summary>
-    internal bool TryConnect(Jitter2.World world)
+    /// <summary>Makes the joint once both bodies exist.</summary>
+    internal void TryConnect(Jitter2.World world)
     {
-        if (Native is not null)
-            return true;
-        if (Object.Get<Rigidbody>() is not { IsLive: true, Body: { } own })
-            return false;
+        if (Native is not null || Object.Get<Rigidbody>() is not { IsLive: true, Body: { } own })
+            return;
         var other = ConnectedBody is null ? world.NullBody : ConnectedBody.Body;
         if (other is null)
-            return false;
+            return;
         var limit = Limits is { } limits ? AngularLimit.FromDegree(limits.Min, limits.Max) : AngularLimit.Full;
         var center = Transform.ToWorldPoint(Anchor).ToJitter();
         var axis = Transform.ToWorldDirection(Axis).Normalized().ToJitter();
         Native = new Jitter2.Dynamics.Constraints.HingeJoint(world, own, other, center, axis, limit, JointDrive.None);
-        return true;
     }
 
     internal void Disconnect()

@@ -61,11 +61,7 @@ public sealed partial class PhysicsWorld
         layoutDirty = true;
     }
 
-    internal void Add(HingeJoint joint)
-    {
-        joints.Add(joint);
-        layoutDirty = true;
-    }
+    internal void Add(HingeJoint joint) => joints.Add(joint);
 
     internal void Remove(HingeJoint joint)
     {
@@ -82,8 +78,15 @@ public sealed partial class PhysicsWorld
 
     private void EnsureLayout()
     {
-        if (!layoutDirty)
-            return;
+        if (layoutDirty)
+            Lay();
+        // A joint waits, without holding the layout up, until both its bodies exist.
+        foreach (var joint in joints)
+            joint.TryConnect(simulation.Solid);
+    }
+
+    private void Lay()
+    {
         layoutDirty = false;
         foreach (var collider in colliders)
         {
@@ -103,11 +106,6 @@ public sealed partial class PhysicsWorld
         {
             if (body.LayoutDirty)
                 Rebuild(body);
-        }
-        foreach (var joint in joints)
-        {
-            if (!joint.TryConnect(simulation.Solid))
-                layoutDirty = true;
         }
     }
 

@@ -71,7 +71,8 @@ public sealed partial class PhysicsWorld
     {
         hit = default;
         queryOrigin = origin;
-        if (!tree.RayCast(origin.ToJitter(), queryDirection.ToJitter(), limit, acceptShape, acceptHit, out var proxy, out var normal, out float lambda)
+        var (from, along) = (origin.ToJitter(), queryDirection.ToJitter());
+        if (!tree.RayCast(from, along, limit, acceptShape, acceptHit, out var proxy, out var normal, out float lambda)
             || simulation.OwnerOf(proxy) is not { } collider)
             return false;
         hit = Hit(collider, lambda, normal);

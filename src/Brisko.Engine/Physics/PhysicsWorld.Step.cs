@@ -28,8 +28,10 @@ public sealed partial class PhysicsWorld
         {
             simulation.Solid.Step(seconds, multiThread: false);
         }
-        catch (Exception exception) when (runtime.Survives(exception, null))
+        catch (Exception exception)
         {
+            // Jitter throws on a state that is not a number. The bodies are mended below and the game goes on.
+            Log.LogError(exception, "The physics step failed");
         }
         PutBackBroken("during");
         foreach (var body in bodies)
@@ -47,7 +49,8 @@ public sealed partial class PhysicsWorld
         {
             if (!body.IsBroken)
                 continue;
-            Log.LogError("{Object} reached a state that is not a number {When} a physics step; it is put back at rest", body.Object.Path, when);
+            Log.LogError("{Object} reached a state that is not a number {When} a physics step; it is put back at rest",
+                body.Object.Path, when);
             body.PutBack();
         }
     }

@@ -70,6 +70,8 @@ public sealed partial class Rigidbody
             return;
         body.Position = lastGoodPosition = Transform.ToWorldPoint(Center).ToJitter();
         body.Orientation = lastGoodOrientation = Transform.Rotation.ToJitter();
+        // A body put somewhere has not swept its way there through any trigger.
+        (PositionBefore, OrientationBefore) = (body.Position, body.Orientation);
         PoseVersion = Transform.Version;
     }
 

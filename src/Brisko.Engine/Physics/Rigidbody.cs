@@ -73,14 +73,24 @@ public sealed partial class Rigidbody : Component
         }
     } = true;
 
-    /// <summary>Moved only by code: forces and contacts leave it alone, and it pushes what it meets.</summary>
+    /// <summary>
+    /// Moved only by code, through its transform or <see cref="MovePosition"/>: forces and contacts leave it alone,
+    /// and it pushes what it meets. A velocity set on it moves it on until it is changed.
+    /// </summary>
     public bool IsKinematic
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
-            Body?.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            if (Body is not { } body)
+                return;
+            body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            // Jitter keeps the velocity, which would carry a kinematic body off on its own.
+            if (value)
+                (body.Velocity, body.AngularVelocity) = (JVector.Zero, JVector.Zero);
         }
     }
 

@@ -33,9 +33,11 @@ internal sealed class TriggerReporter
         var left = inside.Where(pair => !now.ContainsKey(pair.Key)).OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList();
         var entered = now.Where(pair => !inside.ContainsKey(pair.Key)).OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList();
         inside = now;
-        foreach (var (solid, trigger) in orphaned)
-            Send(lifecycle, solid.IsLive ? solid : trigger, solid.IsLive ? trigger : solid, entering: false);
+        // Callbacks may switch colliders off, which orphans more pairs; those wait for the next step.
+        var gone = orphaned.ToArray();
         orphaned.Clear();
+        foreach (var (solid, trigger) in gone)
+            Send(lifecycle, solid.IsLive ? solid : trigger, solid.IsLive ? trigger : solid, entering: false);
         foreach (var (solid, trigger) in left)
         {
             Send(lifecycle, solid, trigger, entering: false);
@@ -74,7 +76,8 @@ internal sealed class TriggerReporter
         simulation.Triggers.DynamicTree.Query(candidates, in swept);
         foreach (var candidate in candidates)
         {
-            if (candidate is not RigidBodyShape { RigidBody: { } body } triggerShape || simulation.OwnerOf(triggerShape.ShapeId) is not { } trigger)
+            if (candidate is not RigidBodyShape { RigidBody: { } body } triggerShape
+                || simulation.OwnerOf(triggerShape.ShapeId) is not { } trigger)
                 continue;
             var key = (solid.Id, trigger.Id);
             if (!now.ContainsKey(key) && Touches(shape, from, turnFrom, to, turnTo, triggerShape, body.Position, body.Orientation))

@@ -54,6 +54,9 @@ public sealed class Arena : Component
     /// <summary>Asks the drive bank for the opponents that are missing.</summary>
     public void SetOpponent() => GameData.Data!.TrackDataManager.LoadDataFromBank();
 
+    /// <summary>After a soft-currency change: lets the backend merge the wallet, at most once a day unless forced.</summary>
+    public void MergeWithBackend(bool force) => GameData.Data!.Backend.MergeWithBackend(force);
+
     /// <summary>Coins that the currency shop's video pays.</summary>
     public int GetWatchingAdReward()
     {

@@ -13,8 +13,6 @@ public sealed class AdManager : Component, IAdListener
     public const float FirstAdDelay = 7;
     public const int ExtraSecondsPerAd = 30;
 
-    /// <summary>The analytics counter of rewarded videos over the install's lifetime.</summary>
-    private const int LifetimeRewardedCounter = 4;
 
     public int AdFrequency { get; set; } = 240;
     public int MaxAdsPerSession { get; set; } = 6;
@@ -42,9 +40,6 @@ public sealed class AdManager : Component, IAdListener
     public bool ShopAdWatched { get; set; }
     public bool ChestRewardAdWatched { get; set; }
     public bool IAPRewardedAdWatched { get; set; }
-
-    /// <summary>Raised after a soft-currency change, for the backend's merge; the flag forces it.</summary>
-    public Action<bool>? OnSoftCurrencyChanged { get; set; }
 
     private IAdService? Ads => Runtime.OptionalService<IAdService>();
 
@@ -165,15 +160,15 @@ public sealed class AdManager : Component, IAdListener
         Log.LogInformation("RewardedVideoAdRewardedEvent callback - placement {Placement}", placement);
         ApplyTimeScaleRule();
         NumberOfRewardedAdsPerSession++;
-        Data.Analytics.IntParams[LifetimeRewardedCounter]++;
+        Data.Analytics.IntParams[AnalyticsParams.RewardedVideosCounter]++;
         if (Runtime.OptionalService<IAnalytics>() is { } analytics)
         {
             analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatched, $"_{NumberOfRewardedAdsPerSession}", "");
-            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatchedLifetime, $"_{Data.Analytics.IntParams[LifetimeRewardedCounter]}", "");
+            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatchedLifetime, $"_{Data.Analytics.IntParams[AnalyticsParams.RewardedVideosCounter]}", "");
         }
         new AdReward(Data, this).Pay(placement);
         LocalDataManager.Instance.Save();
-        OnSoftCurrencyChanged?.Invoke(false);
+        Data.Arena.MergeWithBackend(force: false);
     }
 
     protected override void OnApplicationPause(bool paused) => Ads?.SetPaused(paused);

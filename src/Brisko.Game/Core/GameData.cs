@@ -28,9 +28,10 @@ public sealed partial class GameData : Component
     public SfxPlayer SfxPlayer { get; private set; } = null!;
     public Res Resources { get; private set; } = null!;
     public AdManager Ads { get; private set; } = null!;
+    public ContentBundleManager ContentBundles { get; private set; } = null!;
 
-    /// <summary>The game backend's account; offline until a backend is handed in.</summary>
-    public IBackendSession Backend { get; set; } = new OfflineBackendSession();
+    /// <summary>The game backend's account, as handed in; without one the game is offline.</summary>
+    public IBackendSession Backend { get; private set; } = new OfflineBackendSession();
 
     public AnalyticsParams Analytics { get; set; } = new();
 
@@ -40,6 +41,18 @@ public sealed partial class GameData : Component
     public bool ShouldShowArenaSuggestion { get; set; } = true;
     public bool DoNotMoveTheMainCanvas { get; set; }
     public bool ShouldShowNitro { get; set; } = true;
+
+    /// <summary>Spawned at the car for every counted flip; the content sets it.</summary>
+    public Template? FlipEffect { get; set; }
+
+    /// <summary>The arena result screen of arena levels; the content sets it.</summary>
+    public Template? ArenaFinishedCanvas { get; set; }
+
+    /// <summary>The arena result screen of the current arena level, once made.</summary>
+    public Component? ArenaFinishedScript { get; set; }
+
+    /// <summary>The material of skid marks; when not set, the resource lists' entry 6 serves.</summary>
+    public Material? SkidMarkMaterial { get; set; }
 
     /// <summary>False when start-up stopped, such as when another game holds the data folder.</summary>
     public bool IsStarted { get; private set; }
@@ -53,6 +66,7 @@ public sealed partial class GameData : Component
         }
         Object.KeepAcrossScenes = true;
         Runtime.SetSingleton(this);
+        Backend = Runtime.OptionalService<IBackendSession>() ?? Backend;
         AddManagers();
         LevelDataManager.Initialize();
         if (!LoadSave())
@@ -86,6 +100,7 @@ public sealed partial class GameData : Component
         MusicPlayer = Object.Add<MusicPlayer>();
         SfxPlayer = Object.Add<SfxPlayer>();
         Ads = Object.Add<AdManager>();
+        ContentBundles = Object.Add<ContentBundleManager>();
         Resources = Object.Get<Res>() ?? Object.Add<Res>();
     }
 
@@ -99,10 +114,11 @@ public sealed partial class GameData : Component
         }
         catch (DataFolderInUseException exception)
         {
-            Log.LogCritical("{Message}", exception.Message);
-            Runtime.Quit();
-            Object.Active = false;
-            return false;
+            return Refuse(exception.Message);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"The data folder cannot be used: {exception.Message}");
         }
         if (!save.MergeDone)
         {
@@ -110,5 +126,14 @@ public sealed partial class GameData : Component
             save.MergeDone = true;
         }
         return true;
+    }
+
+    /// <summary>Stops start-up with one clear line, before anything could be saved.</summary>
+    private bool Refuse(string reason)
+    {
+        Log.LogCritical("{Reason}", reason);
+        Runtime.Quit();
+        Object.Active = false;
+        return false;
     }
 }

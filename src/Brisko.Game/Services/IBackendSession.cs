@@ -18,4 +18,7 @@ public interface IBackendSession
     void SavePlayerProfile();
 
     void SaveCarVisuals();
+
+    /// <summary>Sends the wallet and part statuses for the backend's merge; at most once a day unless forced.</summary>
+    void MergeWithBackend(bool force);
 }

@@ -16,4 +16,6 @@ public sealed class OfflineBackendSession : IBackendSession
     public void SavePlayerProfile() { }
 
     public void SaveCarVisuals() { }
+
+    public void MergeWithBackend(bool force) { }
 }

@@ -89,4 +89,46 @@ public sealed class CollisionTests
             return ball;
         }
     }
+
+    [Fact]
+    public void Each_collider_slides_by_its_own_material()
+    {
+        using var stage = new Stage();
+        var slope = stage.Floor();
+        slope.Transform.Rotation = Rotations.About(Vector3.UnitZ, 20);
+        var ice = stage.Physics.Materials.Add(new PhysicsMaterial("Ice", Friction: 0, FrictionCombine: PhysicsMaterialCombine.Minimum));
+        var sled = Stage.Box("Sled", new Vector3(-3, -0.55f, 0));
+        var brick = Stage.Box("Brick", new Vector3(-3, -0.55f, 3));
+        sled.Require<BoxCollider>().Material = stage.Physics.Materials.Find("Ice");
+        foreach (var box in new[] { sled, brick })
+            box.Transform.Rotation = slope.Transform.Rotation;
+        Assert.Equal(ice, sled.Require<BoxCollider>().Material);
+
+        stage.Run(2);
+
+        Assert.True(sled.Transform.Position.X < -8, $"ice slides down the 20° slope, to {sled.Transform.Position.X}");
+        Assert.InRange(brick.Transform.Position.X, -3.1f, -2.9f);
+        Assert.Equal(PhysicsMaterial.Default, stage.Physics.Materials.Find("Nothing"));
+    }
+
+    [Fact]
+    public void A_callback_that_throws_is_logged_with_its_object_and_the_others_still_hear()
+    {
+        using var stage = new Stage(throwOnFault: false);
+        stage.Floor();
+        var box = Stage.Box("Clumsy", new Vector3(0, 2, 0));
+        box.Add<Thrower>();
+        var ears = box.Add<Recorder>();
+
+        stage.Run(1.5f);
+
+        Assert.Single(ears.Collisions);
+        Assert.Contains(stage.Log.Lines, line => line.Level == Microsoft.Extensions.Logging.LogLevel.Error && line.Text.Contains("Clumsy"));
+        Assert.InRange(box.Transform.Position.Y, 0.45f, 0.55f);
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnCollisionEnter(Collision collision) => throw new InvalidOperationException("Clumsy");
+    }
 }

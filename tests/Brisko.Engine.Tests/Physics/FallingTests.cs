@@ -54,4 +54,37 @@ public sealed class FallingTests
         Assert.True(stage.Physics.Raycast(new Vector3(20, 10, 0), -Vector3.UnitY, out var hit));
         Assert.Equal(box, hit.Object);
     }
+
+    [Fact]
+    public void A_falling_body_is_drawn_between_its_steps()
+    {
+        using var stage = new Stage();
+        var box = Stage.Box("Box", new Vector3(0, 50, 0));
+        stage.Run(1);
+
+        float stepFall = box.Require<Rigidbody>().Velocity.Length() * stage.Runtime.Clock.PhysicsStep;
+        stage.Runtime.Advance(0.4 / 60);
+        float drawn = box.Transform.DrawMatrix.Translation.Y;
+
+        Assert.True(drawn > box.Transform.Position.Y, "what is drawn lags behind the latest step");
+        Assert.InRange(drawn - box.Transform.Position.Y, 0, 2 * stepFall);
+    }
+
+    [Fact]
+    public void A_body_kept_across_a_scene_load_moves_into_the_new_world()
+    {
+        using var stage = new Stage();
+        var kept = Stage.Box("Kept", new Vector3(0, 10, 0));
+        kept.KeepAcrossScenes = true;
+        stage.Floor();
+        stage.Run(0.5f);
+
+        stage.Runtime.Scenes.Load("Empty");
+        stage.Run(0.5f);
+
+        Assert.True(kept.Transform.Position.Y < 8, "it still falls");
+        Assert.True(stage.Physics.Raycast(new Vector3(0, 20, 0), -Vector3.UnitY, out var hit));
+        Assert.Equal(kept, hit.Object);
+        Assert.Single(stage.Physics.RaycastAll(new Vector3(0, 20, 0), -Vector3.UnitY));
+    }
 }

@@ -116,6 +116,30 @@ public sealed class MotionTests
         Assert.Equal(Vector3.Zero, hovering.Require<Rigidbody>().Velocity, new Vector3Comparer(1e-3f));
     }
 
+    [Fact]
+    public void A_kinematic_train_moved_through_its_transform_shoves_what_stands_in_its_way()
+    {
+        using var stage = new Stage();
+        stage.Floor();
+        var train = Stage.Box("Train", new Vector3(-6, 1.5f, 0), new Vector3(6, 3, 3));
+        train.Require<Rigidbody>().IsKinematic = true;
+        train.Add<Driver>();
+        var crate = Stage.Box("Crate", new Vector3(0, 0.5f, 0), mass: 50);
+        var ears = crate.Add<Recorder>();
+
+        stage.Run(1.5f);
+
+        Assert.InRange(train.Transform.Position.X, 23, 25);
+        Assert.True(crate.Transform.Position.X > 10, $"the crate was shoved ahead, to {crate.Transform.Position.X}");
+        var hit = Assert.Single(ears.Collisions, each => each.Object == train);
+        Assert.InRange(hit.ImpactSpeed, 19, 21);
+    }
+
+    private sealed class Driver : Component
+    {
+        protected override void OnPhysicsStep() => Transform.Position += new Vector3(20 * Clock.DeltaTime, 0, 0);
+    }
+
     private sealed class Pusher : Component
     {
         public Vector3 Push { get; init; }

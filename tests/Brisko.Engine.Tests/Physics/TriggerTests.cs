@@ -48,4 +48,40 @@ public sealed class TriggerTests
         stage.Run(0.1f);
         Assert.Equal(["dollar", "finishline"], ears.Entered.Select(each => each.Object.Tag));
     }
+
+    [Fact]
+    public void A_pickup_that_switches_itself_off_when_entered_is_taken_once_and_left_by_every_collider()
+    {
+        using var stage = new Stage();
+        var coins = Enumerable.Range(0, 3).Select(i =>
+        {
+            var coin = new SceneObject($"Coin{i}") { Tag = "dollar" };
+            coin.Transform.Position = new Vector3(10 + i * 1.5f, 0, 0);
+            coin.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+            return coin.Add<Pickup>();
+        }).ToList();
+        var car = new SceneObject("Car") { Tag = "car" };
+        foreach (var (name, x) in new[] { ("Front", 1f), ("Middle", 0f), ("Back", -1f) })
+            car.AddChild(name, new Vector3(x, 0, 0)).Add(new BoxCollider { Size = new Vector3(0.9f, 1, 1) });
+        car.Add(new Rigidbody { UseGravity = false, Velocity = new Vector3(200, 0, 0) });
+        var ears = car.Add<Recorder>();
+
+        stage.Run(0.2f);
+
+        Assert.All(coins, coin => Assert.Equal(1, coin.Taken));
+        Assert.All(coins, coin => Assert.False(coin.Object.Active));
+        Assert.Equal(ears.Entered.Count, ears.Left.Count);
+        Assert.Equal(3, ears.Entered.Distinct().Count());
+    }
+
+    private sealed class Pickup : Component
+    {
+        public int Taken { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            Taken++;
+            Object.Active = false;
+        }
+    }
 }

@@ -87,10 +87,18 @@ public class UpgradeValueTests
     {
         using var game = new GameDriver();
         game.Frames(2);
-
         Assert.Equal("DE", game.Player.CountryCode);
+        game.Runtime.Dispose();
+
+        using var again = new GameDriver(game.Folder, services: [new RefusingLookup()]);
+        Assert.Equal("DE", again.Player.CountryCode);
         Assert.Null(CountryCodeLookupProbe.Parse("{\"other\":\"x\"}"));
     }
+}
+
+internal sealed class RefusingLookup : Brisko.Game.Services.ICountryLookup
+{
+    public Task<string> FetchAsync(CancellationToken cancel) => throw new InvalidOperationException("The code was stored; no look-up is due.");
 }
 
 internal static class CountryCodeLookupProbe

@@ -90,4 +90,24 @@ public class LevelProgressTests
 
         Assert.Throws<IndexOutOfRangeException>(() => game.Run(() => levels.MERGESetStars(new int[50], newStars, null, null)));
     }
+
+    [Theory]
+    [InlineData(9, "PortLevels_11-20", 10)]
+    [InlineData(10, "PortLevels_11-20", 11)]
+    [InlineData(23, "MainMenu", 23)]
+    public void Next_goes_through_the_loading_scene_or_restarts_in_place(int level, string scene, int nextLevel)
+    {
+        using var game = new GameDriver();
+        game.Frames(10);
+        var levels = game.Data.LevelDataManager;
+        game.Run(() => (levels.CurrentTheme, levels.CurrentLevel) = (Theme.EPort, level));
+        game.LoadThroughLoadingScene(game.Runtime.Scenes.NumberOf(level < 10 ? "_Scenes/PortLevels_1-10" : "_Scenes/PortLevels_11-20"));
+
+        game.Run(() => levels.LoadNextLevel(null));
+        game.RunUntil(() => !game.Runtime.Scenes.IsLoading && game.Runtime.Scenes.LoadedNumber != 0, 120);
+
+        Assert.Equal((scene, nextLevel), (game.Runtime.Scenes.LoadedName, levels.CurrentLevel));
+        if (level == 23)
+            Assert.Equal(Brisko.Game.Core.MenuItems.Levels, game.Data.GameEngine.MainMenuLaunchTo);
+    }
 }

@@ -88,6 +88,30 @@ public class DamagedSaveTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(100_000_000)]
+    [InlineData(-1)]
+    public void A_huge_stored_length_is_refused_without_allocating_it(int length)
+    {
+        var bytes = SaveFileFormat.Write([new("coins", "1")]);
+        int at = IndexOfArray(bytes);
+        BitConverter.GetBytes(length).CopyTo(bytes, at + 5);
+
+        Assert.Throws<SaveFormatException>(() => SaveFileFormat.Read(bytes));
+    }
+
+    /// <summary>The last string array record that holds one entry: its kind byte, then its id and its length.</summary>
+    private static int IndexOfArray(byte[] bytes)
+    {
+        for (int i = bytes.Length - 1; i >= 0; i--)
+        {
+            if (bytes[i] == 17 && i + 9 < bytes.Length && BitConverter.ToInt32(bytes, i + 5) == 1)
+                return i;
+        }
+        throw new InvalidOperationException("No array found.");
+    }
+
     private static void ReadsOrRefuses(byte[] bytes)
     {
         try
