@@ -46,9 +46,6 @@ public sealed partial class CarHealthHandler : Component
 
     public Template? GameSuccessCanvas { get; set; }
 
-    /// <summary>Made once per game when an arena level has no result screen yet.</summary>
-    public Template? ArenaFinishedCanvas { get; set; }
-
     public IFailureScreen? GameFailedScript { get; private set; }
     public ISuccessScreen? GameSuccessScript { get; private set; }
     public IArenaResultScreen? ArenaFinishedScript { get; private set; }
@@ -157,12 +154,18 @@ public sealed partial class CarHealthHandler : Component
         Log.LogDebug("gameSuccessScript set as: {Screen}", GameSuccessScript?.GetType().Name);
     }
 
+    /// <summary>The arena's result screen is made once per game and kept on the hub.</summary>
     private void FindArenaScreen()
     {
-        ArenaFinishedScript = Scenes.FindAll<IArenaResultScreen>(includeInactive: true).FirstOrDefault();
-        if (ArenaFinishedScript is not null || ArenaFinishedCanvas?.Instantiate() is not { } made)
+        if (Hub.ArenaFinishedScript is { IsDestroyed: false } kept)
+        {
+            ArenaFinishedScript = kept as IArenaResultScreen;
+            return;
+        }
+        if (Hub.ArenaFinishedCanvas?.Instantiate() is not { } made)
             return;
         ArenaFinishedScript = made.Get<IArenaResultScreen>();
+        Hub.ArenaFinishedScript = ArenaFinishedScript as Component;
         made.Active = false;
     }
 

@@ -34,9 +34,6 @@ public sealed partial class Drivetrain
     public int BackFlips { get; set; }
     public int ForwardFlips { get; set; }
 
-    /// <summary>Made at the car when a flip counts; the content sets it.</summary>
-    public static Template? FlipEffect { get; set; }
-
     /// <summary>Degrees between the forward axis and world +X, negative unless the nose points up.</summary>
     public static float PitchAngle(Vector3 forward)
     {
@@ -101,7 +98,7 @@ public sealed partial class Drivetrain
         if (UIText is { IsDestroyed: false } text && !Hub.GameEngine.LevelFinished)
             text.SendMessage(back ? Messages.ShowBackFlipText : Messages.ShowFrontFlipText);
         int total = back ? ++BackFlips : ++ForwardFlips;
-        FlipEffect?.Instantiate(Transform.Position, Quaternion.Identity);
+        Hub.FlipEffect?.Instantiate(Transform.Position, Quaternion.Identity);
         Hub.PlayerDataManager.SetFlip(back, total);
     }
 

@@ -16,7 +16,8 @@ public sealed class CarFeelTests(ITestOutputHelper output)
     public void At_rest_the_car_neither_creeps_nor_jitters(int tyreClass, bool strongest)
     {
         using var rig = new DriveRig(Extreme(tyreClass, strongest));
-        rig.Run(2);
+        rig.Release();
+        rig.Run(3);
         var (position, pitch) = (rig.Position, rig.Pitch);
         float drift = 0, sway = 0;
 
@@ -26,6 +27,28 @@ public sealed class CarFeelTests(ITestOutputHelper output)
         Assert.True(drift < 0.005f, $"the car crept {drift} units");
         Assert.True(sway < 0.05f, $"the car rocked {sway}°");
         Assert.True(MathF.Abs(pitch) < 1, $"the car rests tilted by {pitch}°");
+    }
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void After_a_run_and_a_stop_the_car_stays_where_it_stopped(int tyreClass, bool strongest)
+    {
+        using var rig = new DriveRig(Extreme(tyreClass, strongest));
+        rig.Run(1);
+        rig.Gas = true;
+        rig.Run(2);
+        (rig.Gas, rig.Brake) = (false, true);
+        Assert.True(rig.RunUntil(() => rig.Body.Velocity.X < 0.5f, 20), "the brakes slow the car");
+        rig.Brake = false;
+        Assert.True(rig.RunUntil(() => rig.Body.Velocity.Length() < 0.01f, 20), "the car comes to a stop");
+        rig.Run(1);
+        var position = rig.Position;
+        float drift = 0;
+
+        rig.Run(10, () => drift = MathF.Max(drift, Vector3.Distance(rig.Position, position)));
+
+        output.WriteLine($"class {tyreClass} strongest {strongest}: stopped at {position.X:F1}, drift {drift:E1}");
+        Assert.True(drift < 0.005f, $"the car crept {drift} units after stopping");
     }
 
     [Theory]

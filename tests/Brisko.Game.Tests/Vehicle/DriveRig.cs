@@ -54,6 +54,11 @@ internal sealed class DriveRig : IDisposable
         set => game.Run(() => Engine.PressingForwardButton = value);
     }
 
+    public bool Brake
+    {
+        set => game.Run(() => Engine.PressingBackwardButton = value);
+    }
+
     public bool FlipForward
     {
         set => game.Run(() => Engine.PressingFlipforwardButton = value);
@@ -63,6 +68,9 @@ internal sealed class DriveRig : IDisposable
     {
         set => game.Run(() => Engine.PressingFlipbackwardButton = value);
     }
+
+    /// <summary>Lets the car go from the start line without touching the gas, as a press would.</summary>
+    public void Release() => game.Run(() => Car.Require<CarController>().KeepStillUntilStart = false);
 
     /// <summary>Runs so many seconds of frames, telling the watcher after each.</summary>
     public void Run(float seconds, Action? watch = null)
