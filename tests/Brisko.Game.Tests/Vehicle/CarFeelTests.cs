@@ -69,6 +69,25 @@ public sealed class CarFeelTests(ITestOutputHelper output)
         Assert.Equal(1, rig.Health.CarHealth);
     }
 
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void The_car_squats_under_gas_and_stays_level_under_the_brake(int tyreClass, bool strongest)
+    {
+        using var rig = new DriveRig(Extreme(tyreClass, strongest));
+        rig.Run(1);
+        rig.Gas = true;
+        float squat = 0, dive = float.MaxValue, lift = float.MinValue;
+        rig.Run(1.5f, () => squat = MathF.Max(squat, rig.Pitch));
+        (rig.Gas, rig.Brake) = (false, true);
+        rig.RunUntil(() => rig.Body.Velocity.X < 1, 10, () => (dive, lift) = (MathF.Min(dive, rig.Pitch), MathF.Max(lift, rig.Pitch)));
+
+        output.WriteLine($"class {tyreClass} strongest {strongest}: squat {squat:F1}°, under the brake {dive:F1}..{lift:F1}°");
+        Assert.InRange(squat, 0.5f, 15);
+        Assert.InRange(dive, -10, 10);
+        Assert.InRange(lift, -10, 10);
+        Assert.True(rig.Drivetrain.AreFrontWheelsOnTheGround && rig.Drivetrain.AreBackWheelsOnTheGround, "the brake keeps all wheels down");
+    }
+
     [Fact]
     public void Every_upgrade_tier_outruns_the_one_before()
     {

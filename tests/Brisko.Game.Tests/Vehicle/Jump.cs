@@ -1,7 +1,10 @@
 namespace Brisko.Game.Tests.Vehicle;
 
-/// <summary>What one drive over a jump did: where it took off and landed, its flips, and how low the car went.</summary>
-internal sealed record Jump(float TakeOff, float Landing, float TakeOffSpeed, int FrontFlips, int BackFlips, float LowestY, bool Alive, float EndPitch)
+/// <summary>
+/// What one drive over a jump did: where it took off and landed, its flips, how low the car went, and for how
+/// many seconds after the landing an axle was off the ground.
+/// </summary>
+internal sealed record Jump(float TakeOff, float Landing, float TakeOffSpeed, int FrontFlips, int BackFlips, float LowestY, bool Alive, float EndPitch, float Bounces)
 {
     public float Length => Landing - TakeOff;
 
@@ -28,8 +31,16 @@ internal sealed record Jump(float TakeOff, float Landing, float TakeOffSpeed, in
             lowest = MathF.Min(lowest, rig.Position.Y);
         });
         (rig.FlipForward, rig.FlipBackward) = (false, false);
-        rig.Run(3, () => lowest = MathF.Min(lowest, rig.Position.Y));
+        // Once the springs have taken the landing, a car that bucks leaves the ground with a whole axle again.
+        rig.Run(0.5f, () => lowest = MathF.Min(lowest, rig.Position.Y));
+        float bounces = 0;
+        rig.Run(2.5f, () =>
+        {
+            lowest = MathF.Min(lowest, rig.Position.Y);
+            if (!rig.Drivetrain.AreFrontWheelsOnTheGround || !rig.Drivetrain.AreBackWheelsOnTheGround)
+                bounces += 1 / 60f;
+        });
         return new Jump(takeOff, landing, speed, rig.Drivetrain.ForwardFlips, rig.Drivetrain.BackFlips, lowest,
-            rig.Health.CarHealth > 0, rig.Pitch);
+            rig.Health.CarHealth > 0, rig.Pitch, bounces);
     }
 }

@@ -31,11 +31,12 @@ public sealed class JumpTests(ITestOutputHelper output)
 
         var jump = Jump.Drive(rig, lip, flip);
 
-        output.WriteLine($"class {tyreClass} strongest {strongest} flip {flip}: took off at {jump.TakeOffSpeed:F0}, jumped {jump.Length:F0}, flips {jump.FrontFlips} front {jump.BackFlips} back");
+        output.WriteLine($"class {tyreClass} strongest {strongest} flip {flip}: took off at {jump.TakeOffSpeed:F0}, jumped {jump.Length:F0}, flips {jump.FrontFlips} front {jump.BackFlips} back, bucked {jump.Bounces:F2} s");
         Assert.Equal((flip > 0 ? 1 : 0, flip < 0 ? 1 : 0), (Math.Min(jump.FrontFlips, 1), Math.Min(jump.BackFlips, 1)));
         Assert.Equal(0, flip > 0 ? jump.BackFlips : flip < 0 ? jump.FrontFlips : jump.FrontFlips + jump.BackFlips);
         Assert.True(jump.Alive, "the car lands on its wheels");
-        Assert.InRange(jump.EndPitch, -20, 20);
+        Assert.InRange(jump.EndPitch, -5, 5);
+        Assert.True(jump.Bounces < 0.1f, $"the car bucked for {jump.Bounces} s after landing");
     }
 
     [Theory]
