@@ -73,4 +73,23 @@ public sealed class JumpTests(ITestOutputHelper output)
         Assert.Equal((0, 0), (jump.FrontFlips, jump.BackFlips));
         Assert.True(jump.Alive);
     }
+
+    [Fact]
+    public void With_tilt_chosen_tilting_the_device_back_spins_the_car_into_a_back_flip()
+    {
+        float lip = 0;
+        using var rig = new DriveRig(Parts.Weakest(0), () => lip = TestTrack.Jump(100, RampDegrees, LipHeight, Drop));
+        rig.Runtime.MakeCurrent();
+        rig.Settings.SensorControl = true;
+        rig.Run(1);
+        rig.Gas = true;
+        Assert.True(rig.RunUntil(() => rig.Position.X > lip + 2, 20));
+
+        rig.Runtime.Input.Acceleration = new Vector3(-1, 0, 0);
+        rig.Run(1.2f);
+        rig.Runtime.Input.Acceleration = Vector3.Zero;
+        rig.Run(4);
+
+        Assert.Equal((0, 1), (rig.Drivetrain.ForwardFlips, rig.Drivetrain.BackFlips));
+    }
 }
