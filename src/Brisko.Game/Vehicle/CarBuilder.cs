@@ -15,7 +15,7 @@ public static class CarBuilder
     public const string CabinName = "Cabin";
     public const string FrontStopName = "FrontBumpStop";
     public const string BackStopName = "BackBumpStop";
-    public static readonly string[] WheelNames = ["WheelFL", "WheelFR", Wheel.RearLeftName, Wheel.RearRightName];
+    public static readonly string[] WheelNames = [ObjectNames.WheelFrontLeft, ObjectNames.WheelFrontRight, ObjectNames.WheelRearLeft, ObjectNames.WheelRearRight];
 
     /// <summary>A car's plane-locked pose faces world +X.</summary>
     public static readonly Quaternion Facing = Rotations.Euler(0, 90, 0);

@@ -7,8 +7,6 @@ namespace Brisko.Game.Vehicle;
 /// <summary>A trigger that fails the level when an empty wagon reaches it.</summary>
 public sealed class LevelFailDetectorScript : Component
 {
-    public const string FailedCanvasName = "GameFailedCanvas(Clone)";
-
     public IFailureScreen? GameFailedScript { get; private set; }
     public bool CalledFailedCanvas { get; private set; }
 
@@ -31,5 +29,5 @@ public sealed class LevelFailDetectorScript : Component
         CalledFailedCanvas = true;
     }
 
-    private void FindScreen() => GameFailedScript = Scenes.Find(FailedCanvasName)?.Get<IFailureScreen>();
+    private void FindScreen() => GameFailedScript = Scenes.Find(ObjectNames.GameFailedCanvas)?.Get<IFailureScreen>();
 }

@@ -1,13 +1,11 @@
 using Brisko.Engine.Physics;
+using Brisko.Game.Core;
 
 namespace Brisko.Game.Vehicle;
 
 /// <summary>Skid marks of the rear wheels, and the skid sound that goes with them.</summary>
 public sealed partial class Wheel
 {
-    public const string RearRightName = "WheelRR";
-    public const string RearLeftName = "WheelRL";
-
     private const float SkidIntensity = 1;
 
     private void LaySkidMark(bool onGround, RaycastHit hit)
@@ -29,7 +27,7 @@ public sealed partial class Wheel
     {
         if (skid is not { IsDestroyed: false } || Hub.LevelDataManager.IsItDustLevel() || !onGround || body is null)
             return false;
-        if (Object.Name is not (RearRightName or RearLeftName) || car is { InElevator: true })
+        if (Object.Name is not (ObjectNames.WheelRearRight or ObjectNames.WheelRearLeft) || car is { InElevator: true })
             return false;
         float speed = body.Velocity.Length();
         bool gas, brake;
