@@ -1,4 +1,5 @@
 using Brisko.Game.Arenas;
+using Brisko.Game.Core;
 using Brisko.Game.Vehicle;
 
 namespace Brisko.Game.Tests.Vehicle;
@@ -32,6 +33,34 @@ public sealed class ReplayTests
             rig.Run(1 / 60f);
             Assert.True(Finite(rig.Position) && Finite(rig.Body.Velocity), $"the car is at {rig.Position}, moving {rig.Body.Velocity}");
         }
+    }
+
+    [Fact]
+    public void A_replaying_opponent_follows_its_recorded_drive_against_the_race_clock()
+    {
+        const float Lane = 2.5f, Speed = 12;
+        CarController opponent = null!;
+        using var rig = new DriveRig(Parts.Stock, () =>
+        {
+            TestTrack.Flat();
+            var car = CarBuilder.Build(new CarPhysicalData(), new Vector3(0, DriveRig.StartHeight, Lane), PlayerDataManager.GetTireValue(0), "Opponent");
+            car.Tag = Tags.GhostCar;
+            opponent = car.Require<CarController>();
+            (opponent.AutomaticGasControl, opponent.IsRaceCarOpponent) = (true, true);
+            opponent.MDriveData = [.. Enumerable.Range(0, 51).Select(i => new DriveData(Speed * i / 10f, 0.6f, i / 10f, 0, i < 40, false, false))];
+        }, start: new Vector3(0, DriveRig.StartHeight, -Lane));
+        rig.Run(1);
+        rig.Gas = true;
+
+        Assert.True(rig.RunUntil(() => rig.Engine.SecondsSinceRaceStart >= 3, 10));
+        var place = opponent.Transform.Position;
+        Assert.InRange(place.X, 3 * Speed - 3, 3 * Speed + 3);
+        Assert.Equal(Lane, place.Z, 3);
+        Assert.True(opponent.IsGhostGasOn);
+
+        rig.RunUntil(() => rig.Engine.SecondsSinceRaceStart >= 4.5f, 10);
+        Assert.False(opponent.IsGhostGasOn, "the recorded gas was let go at 4 s");
+        Assert.True(opponent.CarHealthHandler!.CarHealth > 0);
     }
 
     private static bool Finite(Vector3 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
