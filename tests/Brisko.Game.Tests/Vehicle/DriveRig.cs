@@ -16,7 +16,7 @@ internal sealed class DriveRig : IDisposable
 
     private readonly GameDriver game;
 
-    public DriveRig(Parts parts, Action? track = null, CarPhysicalData? car = null, Vector3? start = null)
+    public DriveRig(Parts parts, Action? track = null, CarPhysicalData? car = null, Vector3? start = null, Action<GameData>? prepare = null)
     {
         SceneDefinition level = new("_Scenes/TestTrack", () =>
         {
@@ -26,7 +26,11 @@ internal sealed class DriveRig : IDisposable
             Car = CarBuilder.Build(car ?? new CarPhysicalData(), start ?? new Vector3(0, StartHeight, 0), tires);
         });
         game = new GameDriver(scenes: [GameDriver.DefaultScenes[0], GameDriver.DefaultScenes[1], level]);
-        game.Run(() => parts.ApplyTo(game.Player));
+        game.Run(() =>
+        {
+            parts.ApplyTo(game.Player);
+            prepare?.Invoke(game.Data);
+        });
         game.LoadThroughLoadingScene(TrackScene);
     }
 
