@@ -1,3 +1,4 @@
+using Brisko.Game.Core;
 using Brisko.Game.Vehicle;
 
 namespace Brisko.Game.Tests.Vehicle;
@@ -43,5 +44,43 @@ public sealed class ControlTests
         Assert.Equal(0, controller.Throttle);
         Assert.True(controller.Brake > 0);
         Assert.True(rig.Drivetrain.UserBackward && !rig.Drivetrain.UserForward, "the brake button wins over the gas");
+    }
+
+    [Fact]
+    public void Nitro_drives_the_car_and_burns_a_tank_in_five_seconds()
+    {
+        using var rig = new DriveRig(Parts.Stock, prepare: hub => hub.PlayerDataManager.NitroLevel = 0.5f);
+        rig.Run(1);
+        rig.Runtime.MakeCurrent();
+        (rig.Engine.PressingNitroButton, rig.Engine.PressingForwardButton) = (true, true);
+
+        rig.Run(1);
+        float left = GameData.Data!.PlayerDataManager.NitroLevel;
+        rig.Run(2);
+
+        Assert.InRange(left, 0.28f, 0.32f);
+        Assert.Equal(0, GameData.Data!.PlayerDataManager.NitroLevel);
+        Assert.True(rig.Drivetrain.UserForward);
+    }
+
+    [Fact]
+    public void A_police_car_chases_the_players_car_until_it_is_ahead()
+    {
+        CarController police = null!;
+        using var rig = new DriveRig(Parts.Stock, () =>
+        {
+            TestTrack.Flat();
+            var car = CarBuilder.Build(new CarPhysicalData(), new Vector3(-20, DriveRig.StartHeight, 2.5f), PlayerDataManager.GetTireValue(0), "Police");
+            car.Tag = Tags.PoliceCar;
+            police = car.Require<CarController>();
+            police.AutomaticGasControl = true;
+        }, start: new Vector3(0, DriveRig.StartHeight, -2.5f));
+
+        rig.Run(0.5f);
+        Assert.True(police.Gas, "the police car gives gas while behind");
+
+        Assert.True(rig.RunUntil(() => police.Transform.Position.X > rig.Position.X + 1, 10));
+        rig.Run(0.1f);
+        Assert.False(police.Gas, "ahead of its target it lets go of the gas");
     }
 }
