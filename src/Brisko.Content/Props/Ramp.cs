@@ -55,8 +55,12 @@ public static class Ramp
         root.Tag = Tags.Ramp;
         root.Add(new MeshRenderer(MeshCache.Of(Model)));
         root.Add(new MeshCollider { Mesh = MeshCache.Of(ColliderMesh) });
-        // A body held fast, so that a train's contact reaches it; nothing else can move it.
-        root.Add(new Rigidbody { Mass = 5000, UseGravity = false, Constraints = RigidbodyConstraints.FreezeAll });
+        // A body held fast, so that a train's contact reaches it; nothing else can move it. Triangles have no volume
+        // to find a centre of mass or an inertia from, so they are given.
+        root.Add(new Rigidbody
+        {
+            Mass = 5000, UseGravity = false, Constraints = RigidbodyConstraints.FreezeAll, CenterOfMass = new Vector3(Length * 2 / 3, Height / 3, 0), InertiaTensor = new Vector3(50000),
+        });
         root.Add(new RampCollision { RampShattering = Effects.RampDebris });
     });
 }
