@@ -8,13 +8,14 @@ namespace Brisko.Content.Props;
 /// <summary>
 /// A platform lift between two lattice towers behind and in front of the road. The platform's own z points up, the
 /// way the lift moves; direction triggers placed on the towers' line send it up, down or to a stop, and the car rides
-/// on it. The origin is on the ground under the platform, which starts there.
+/// on it. The origin is on the ground under the platform, which starts resting there.
 /// </summary>
 public static class Lift
 {
     public const float TowerHeight = 26;
     public const float PlatformLength = 8;
     public const float Depth = 6;
+    public const float PlatformThickness = 0.5f;
 
     public static Mesh TowerModel()
     {
@@ -49,7 +50,7 @@ public static class Lift
     public static Template Template { get; } = new("Lift", root =>
     {
         root.Add(new MeshRenderer(MeshCache.Of(TowerModel)));
-        var platform = root.AddChild("Platform");
+        var platform = root.AddChild("Platform", new Vector3(0, PlatformThickness, 0));
         // Its own z points up, the axis the lift moves along.
         platform.Transform.LocalRotation = Rotations.Look(Vector3.UnitY, -Vector3.UnitZ);
         platform.Add(new MeshRenderer(MeshCache.Of(PlatformModel)));
