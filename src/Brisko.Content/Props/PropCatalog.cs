@@ -22,6 +22,7 @@ public static class PropCatalog
         [PropNames.CableCar] = CableCar.Template,
         [PropNames.GantryCrane] = GantryCrane.Template,
         [PropNames.Lift] = Lift.Template,
+        [PropNames.FallingContainer] = FallingContainer.Make(0),
         [PropNames.Forklift] = Forklift.Template,
         [PropNames.SlidingDoor] = SlidingDoor.Template,
         [PropNames.BasculeBridge] = BasculeBridge.Template,

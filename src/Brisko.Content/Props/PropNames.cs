@@ -20,6 +20,7 @@ public static class PropNames
     public const string CableCar = "cable car";
     public const string GantryCrane = "gantry crane";
     public const string Lift = "lift";
+    public const string FallingContainer = "falling container";
     public const string Forklift = "forklift";
     public const string SlidingDoor = "sliding door";
     public const string BasculeBridge = "bascule bridge";

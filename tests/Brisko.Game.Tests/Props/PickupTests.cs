@@ -51,7 +51,8 @@ public class PickupTests
     [Theory]
     [InlineData(Tags.Car, 0f)]
     [InlineData(Tags.PoliceCar, 1f)]
-    public void A_dead_car_or_a_police_car_takes_no_coin(string tag, float health)
+    [InlineData(Tags.GhostCar, 1f)]
+    public void A_dead_car_or_an_opponent_takes_no_coin(string tag, float health)
     {
         using var stage = new PropStage();
         var car = PropStage.Car(new Vector3(-3, 1, 0), new Vector3(10, 0, 0), tag);

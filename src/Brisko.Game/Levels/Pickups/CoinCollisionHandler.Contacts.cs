@@ -47,7 +47,9 @@ public sealed partial class CoinCollisionHandler
 
     private void TakeCoin(SceneObject coin)
     {
-        if (Object.Tag == Tags.PoliceCar || Object.Get<ICarHealth>() is not { CarHealth: > 0 } || !coin.ActiveInScene)
+        // Opponents, police and ghosts alike, leave the coins to the player: a coin they took would vanish from the
+        // player's line and still be paid into the player's wallet.
+        if (Object.Tag is Tags.PoliceCar or Tags.GhostCar || Object.Get<ICarHealth>() is not { CarHealth: > 0 } || !coin.ActiveInScene)
             return;
         coin.Active = false;
         Explosion?.Instantiate(coin.Transform.Position, coin.Transform.Rotation);
