@@ -24,8 +24,14 @@ public sealed class PropShots : IShotSource
         sun.Transform.Rotation = Rotations.Look(runtime.Graphics.Atmosphere.SunDirection);
         sun.Add(new Light());
         bool train = name.Contains("train", StringComparison.Ordinal);
-        // The bridge's origin is at its deck, on top of its pier.
-        float height = name == PropNames.BasculeBridge ? BasculeBridge.PierHeight + 0.6f : 0;
+        // The bridge's origin is at its deck, on top of its pier; pickups hang where the car passes through them.
+        float height = name switch
+        {
+            PropNames.BasculeBridge => BasculeBridge.PierHeight + 0.6f,
+            PropNames.Coin or PropNames.NitroBonus => 1.5f,
+            PropNames.FallingContainer => ShippingContainer.Height / 2,
+            _ => 0,
+        };
         var prop = PropCatalog.Place(name, new Vector3(0, height, 0), train ? Rotations.Look(Vector3.UnitX) : null);
         if (prop.Get<Game.Levels.Props.TrainForceScript>() is { } engine)
             engine.DefaultHighspeed = 0;
