@@ -28,6 +28,7 @@ public sealed partial class GameData : Component
     public SfxPlayer SfxPlayer { get; private set; } = null!;
     public Res Resources { get; private set; } = null!;
     public AdManager Ads { get; private set; } = null!;
+    public ContentBundleManager ContentBundles { get; private set; } = null!;
 
     /// <summary>The game backend's account, as handed in; without one the game is offline.</summary>
     public IBackendSession Backend { get; private set; } = new OfflineBackendSession();
@@ -99,6 +100,7 @@ public sealed partial class GameData : Component
         MusicPlayer = Object.Add<MusicPlayer>();
         SfxPlayer = Object.Add<SfxPlayer>();
         Ads = Object.Add<AdManager>();
+        ContentBundles = Object.Add<ContentBundleManager>();
         Resources = Object.Get<Res>() ?? Object.Add<Res>();
     }
 
