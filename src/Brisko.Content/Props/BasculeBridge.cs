@@ -4,7 +4,7 @@ using Brisko.Game.Levels.Props;
 namespace Brisko.Content.Props;
 
 /// <summary>
-/// A bridge leaf hinged on a stone pier, reaching along +x. When the car's body drives onto it, it tilts up into a
+/// A bridge leaf hinged on a stone pier, reaching along +x to a rest pier under its tip. When the car's body drives onto it, it tilts up into a
 /// ramp and stays up. The origin is at the hinge, level with the deck's top.
 /// </summary>
 public static class BasculeBridge
@@ -30,6 +30,8 @@ public static class BasculeBridge
         var stone = Color.Hex(0x8F8A80);
         mesh.Box(new Vector3(-2.5f, -PierHeight / 2 - 0.6f, 0), new Vector3(5, PierHeight, Depth + 2), stone, stone.Shade(1.1f));
         mesh.Cylinder(new Vector3(0, 0, -Depth / 2 - 1), new Vector3(0, 0, Depth / 2 + 1), 0.5f, PropPalette.Steel, 10);
+        // The rest pier under the leaf's tip, so that the lowered leaf stands on something.
+        mesh.Box(new Vector3(Length - 1, -PierHeight / 2 - 0.6f, 0), new Vector3(2, PierHeight, Depth + 2), stone, stone.Shade(1.1f));
         return mesh.Build();
     }
 
