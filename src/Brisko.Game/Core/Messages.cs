@@ -14,4 +14,11 @@ public static class Messages
     public const string AlignToRightSide = "AlignToRightSide";
     public const string ChangePosition = "ChangePosition";
     public const string HideShopItem = "HideShopItem";
+    public const string StartRestartingUI = "StartRestartingUI";
+    public const string StartTutorial = "StartTutorial";
+    public const string LaunchShopTab = "LaunchShopTab";
+    public const string LaunchTaskCompleted = "LaunchTaskCompleted";
+    public const string ChangeTire = "ChangeTire";
+    public const string GetRewardWithoutAnimation = "GetRewardWithoutAnimation";
+    public const string ToggleShop = "ToggleShop";
 }

@@ -1,0 +1,114 @@
+using Brisko.Game.Arenas;
+using Brisko.Game.Levels;
+using Brisko.Game.Persistence;
+using Brisko.Game.Services;
+using Microsoft.Extensions.Logging;
+
+namespace Brisko.Game.Core;
+
+/// <summary>
+/// The hub: the first one keeps its object for the whole run, adds every manager to it, loads the save and starts
+/// the services. Rules live in the managers; this only wires and calls them.
+/// </summary>
+public sealed partial class GameData : Component
+{
+    public const int MainMenuScene = LevelDataManager.MainMenuScene;
+
+    /// <summary>The hub of the game that runs on this thread, once one has been created.</summary>
+    public static GameData? Data => Runtime.Current.Singleton<GameData>();
+
+    public PlayerDataManager PlayerDataManager { get; private set; } = null!;
+    public TrackDataManager TrackDataManager { get; private set; } = null!;
+    public LevelDataManager LevelDataManager { get; private set; } = null!;
+    public LocalDataManagerOLD LocalDataManagerOld { get; private set; } = null!;
+    public GameEngine GameEngine { get; private set; } = null!;
+    public Settings Settings { get; private set; } = null!;
+    public Arena Arena { get; private set; } = null!;
+    public MusicPlayer MusicPlayer { get; private set; } = null!;
+    public SfxPlayer SfxPlayer { get; private set; } = null!;
+    public Res Resources { get; private set; } = null!;
+    public AdManager Ads { get; private set; } = null!;
+
+    /// <summary>The game backend's account; offline until a backend is handed in.</summary>
+    public IBackendSession Backend { get; set; } = new OfflineBackendSession();
+
+    public AnalyticsParams Analytics { get; set; } = new();
+
+    public int[]? GarageLevels { get; set; }
+    public bool[] ShouldShowUpgradeEffect { get; set; } = new bool[PartKind.Count];
+    public bool CheckpointReached { get; set; }
+    public bool ShouldShowArenaSuggestion { get; set; } = true;
+    public bool DoNotMoveTheMainCanvas { get; set; }
+    public bool ShouldShowNitro { get; set; } = true;
+
+    /// <summary>False when start-up stopped, such as when another game holds the data folder.</summary>
+    public bool IsStarted { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if (Data is { } first && first != this)
+        {
+            Object.Destroy();
+            return;
+        }
+        Object.KeepAcrossScenes = true;
+        Runtime.SetSingleton(this);
+        AddManagers();
+        LevelDataManager.Initialize();
+        if (!LoadSave())
+            return;
+        PlayerDataManager.Init();
+        GameEngine.Init();
+        SfxPlayer.Init();
+        DoSocialInitialization();
+        IsStarted = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (!IsStarted)
+            return;
+        Clock.TimeScale = 1;
+        Settings.Init();
+        MusicPlayer.Init();
+        Ads.InitAdStuff();
+    }
+
+    private void AddManagers()
+    {
+        PlayerDataManager = Object.Add<PlayerDataManager>();
+        TrackDataManager = Object.Add<TrackDataManager>();
+        LevelDataManager = Object.Add<LevelDataManager>();
+        LocalDataManagerOld = Object.Add<LocalDataManagerOLD>();
+        GameEngine = Object.Add<GameEngine>();
+        Settings = Object.Add<Settings>();
+        Arena = Object.Add<Arena>();
+        MusicPlayer = Object.Add<MusicPlayer>();
+        SfxPlayer = Object.Add<SfxPlayer>();
+        Ads = Object.Add<AdManager>();
+        Resources = Object.Get<Res>() ?? Object.Add<Res>();
+    }
+
+    /// <summary>Loads the save and runs the old files' merge once; false when the data folder is in use.</summary>
+    private bool LoadSave()
+    {
+        LocalDataManager save;
+        try
+        {
+            save = LocalDataManager.Instance;
+        }
+        catch (DataFolderInUseException exception)
+        {
+            Log.LogCritical("{Message}", exception.Message);
+            Runtime.Quit();
+            Object.Active = false;
+            return false;
+        }
+        if (!save.MergeDone)
+        {
+            LocalDataManagerOld.MergeToNew();
+            save.MergeDone = true;
+        }
+        return true;
+    }
+}

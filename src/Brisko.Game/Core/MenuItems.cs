@@ -1,0 +1,10 @@
+namespace Brisko.Game.Core;
+
+/// <summary>The main menu's tabs.</summary>
+public enum MenuItems
+{
+    Garage,
+    Levels,
+    Online,
+    IAPS,
+}

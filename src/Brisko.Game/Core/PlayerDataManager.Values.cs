@@ -1,0 +1,37 @@
+namespace Brisko.Game.Core;
+
+public sealed partial class PlayerDataManager
+{
+    public float GetEngineValue()
+    {
+        float engine = IsLent(PartKind.Engine) ? UpgradeValues.LentValue(TemporaryPart) : GetOnlyEngineValue();
+        float exhaust = IsLent(PartKind.Exhaust) ? UpgradeValues.LentValue(TemporaryPart) : GetExhaustValue();
+        float friction = IsLent(PartKind.Tires) ? UpgradeValues.LentValue(TemporaryPart) : GetFrictionValue();
+        return UpgradeValues.Combine(SelectedEngine, engine, exhaust, friction, GetSuspensionValue());
+    }
+
+    public float GetOnlyEngineValue() => Math.Clamp(
+        UpgradeValues.GetOnlyEngineValue(SelectedEngine, UpgradeStatus(PartKind.Engine, SelectedEngine)),
+        UpgradeValues.MinEngineMinLevel, UpgradeValues.MaxEngineMaxLevel);
+
+    public float GetExhaustValue() => Math.Clamp(
+        UpgradeValues.GetExhaustValue(SelectedExhaust, UpgradeStatus(PartKind.Exhaust, SelectedExhaust)),
+        UpgradeValues.MinExhaustMinLevel, UpgradeValues.MaxExhaustMaxLevel);
+
+    public float GetFrictionValue() => UpgradeValues.GetFrictionValue(SelectedTires, UpgradeStatus(PartKind.Tires, SelectedTires));
+
+    public float GetSuspensionValue() => UpgradeValues.GetSuspensionValue(SelectedSuspension);
+
+    public static float GetSuspensionValue(int suspension) => UpgradeValues.GetSuspensionValue(suspension);
+
+    /// <summary>0.1 for tires 0 to 1.0 for tires 9; a lent tire counts.</summary>
+    public float GetTireValue() => UpgradeValues.GetTireValue(IsLent(PartKind.Tires) ? TemporaryPart : SelectedTires);
+
+    public static float GetTireValue(int tires) => UpgradeValues.GetTireValue(tires);
+
+    public float GetRelativeEngineLevel() => UpgradeValues.GetRelativeEngineLevel(UpgradeStatus(PartKind.Engine, SelectedEngine));
+
+    public int GetSuspension() => SelectedSuspension;
+
+    private bool IsLent(int kind) => UseTemporaryPart && TemporaryPartType == kind;
+}

@@ -1,0 +1,27 @@
+namespace Brisko.Game.Services;
+
+/// <summary>The ad service. Its callbacks arrive on the main thread through <see cref="Listener"/>.</summary>
+public interface IAdService
+{
+    IAdListener? Listener { get; set; }
+
+    void Init(string userId);
+
+    void LoadInterstitial();
+
+    bool IsInterstitialReady();
+
+    void ShowInterstitial();
+
+    bool IsRewardedVideoAvailable();
+
+    void ShowRewardedVideo(string placement);
+
+    void SetPaused(bool paused);
+
+    void LoadBanner();
+
+    void DisplayBanner();
+
+    void HideBanner();
+}

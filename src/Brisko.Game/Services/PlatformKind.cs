@@ -1,0 +1,10 @@
+namespace Brisko.Game.Services;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IPhone,
+    TvOS,
+    Editor,
+}

@@ -1,0 +1,122 @@
+using Brisko.Game.Core;
+using Brisko.Game.Persistence;
+using Brisko.Game.Services;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brisko.Game.Tests;
+
+/// <summary>A headless game on a data folder of its own, started through the loading scene, driven by named steps.</summary>
+public sealed class GameDriver : IDisposable
+{
+    public static readonly DateTimeOffset Start = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly bool ownsFolder;
+
+    public GameDriver(string? folder = null, IEnumerable<object>? services = null, IReadOnlyList<SceneDefinition>? scenes = null)
+    {
+        ownsFolder = folder is null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("brisko-").FullName;
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = scenes ?? DefaultScenes,
+            Services = [.. services ?? [], new DataFolder(Folder), new FilePreferences(Folder, NullLogger.Instance, Clock), new FixedCountry(), new DesktopLike(), new SilentUiAudio()],
+            WallClock = Clock,
+            ThrowOnFault = true,
+        });
+        Runtime.Scenes.Load(0);
+        Runtime.Tick();
+    }
+
+    /// <summary>The loading scene with the hub, the menu, and one scene per level, numbered as the game's are.</summary>
+    public static IReadOnlyList<SceneDefinition> DefaultScenes { get; } =
+    [
+        new("LoadingScene", () =>
+        {
+            new SceneObject("GameData").Add<GameData>();
+            new SceneObject("LoadingScreen").Add<LoadingScreen>();
+        }),
+        new("MainMenu", () => { }),
+        new("_Scenes/FirstLevel", () => { }),
+        .. Enumerable.Range(3, 7).Select(n => new SceneDefinition($"_Scenes/RacingTrack{n - 2}", () => { })),
+        .. Enumerable.Range(10, 20).Select(n => new SceneDefinition($"_Scenes/CopChase{n - 9}", () => { })),
+        .. Enumerable.Range(30, 10).Select(n => new SceneDefinition($"_Scenes/ArenaLevel{n - 29:000}", () => { })),
+        new("_Scenes/PortLevels_1-10", () => { }),
+        new("_Scenes/PortLevels_11-20", () => { }),
+    ];
+
+    public FakeTimeProvider Clock { get; } = new(Start);
+
+    public string Folder { get; }
+
+    public Runtime Runtime { get; }
+
+    public GameData Data => Runtime.Singleton<GameData>()!;
+
+    public PlayerDataManager Player => Data.PlayerDataManager;
+
+    public string SavePath => Folder + SaveStore.FileName;
+
+    /// <summary>The save as the file holds it.</summary>
+    public Dictionary<string, string> StoredTable() => SaveFileFormat.Read(File.ReadAllBytes(SavePath));
+
+    public void Save() => Run(() => LocalDataManager.Instance.Save());
+
+    public void Run(Action action)
+    {
+        Runtime.MakeCurrent();
+        action();
+    }
+
+    /// <summary>Loads the loading scene, as every change of scene does, and runs until it has handed over.</summary>
+    public void LoadThroughLoadingScene(int target)
+    {
+        Run(() => Data.GameEngine.CurrentSceneToLoad = target);
+        Runtime.Scenes.Load(0);
+        RunUntil(() => Runtime.Scenes.LoadedNumber != 0 && !Runtime.Scenes.IsLoading, 600);
+    }
+
+    public void RunUntil(Func<bool> done, int maxFrames)
+    {
+        for (int frame = 0; !done(); frame++)
+        {
+            Assert.True(frame < maxFrames, "It did not happen in time.");
+            Runtime.Tick();
+        }
+    }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Runtime.Tick();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (ownsFolder)
+            Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>Writes a save file of the given keys into a new folder, for a game to start on.</summary>
+    public static string FolderWithSave(IEnumerable<KeyValuePair<string, string>> table)
+    {
+        string folder = Directory.CreateTempSubdirectory("brisko-").FullName;
+        File.WriteAllBytes(folder + SaveStore.FileName, SaveFileFormat.Write([.. table]));
+        return folder;
+    }
+
+    private sealed class FixedCountry : ICountryLookup
+    {
+        public Task<string> FetchAsync(CancellationToken cancel) => Task.FromResult("{\"geoplugin_countryCode\":\"DE\",\"geoplugin_x\":1}");
+    }
+
+    private sealed class DesktopLike : IPlatform
+    {
+        public PlatformKind Kind => PlatformKind.Desktop;
+
+        public string DeviceModel => "";
+
+        public string DeviceId => "test";
+    }
+}
