@@ -13,8 +13,6 @@ public sealed class AdManager : Component, IAdListener
     public const float FirstAdDelay = 7;
     public const int ExtraSecondsPerAd = 30;
 
-    /// <summary>The analytics counter of rewarded videos over the install's lifetime.</summary>
-    private const int LifetimeRewardedCounter = 4;
 
     public int AdFrequency { get; set; } = 240;
     public int MaxAdsPerSession { get; set; } = 6;
@@ -162,11 +160,11 @@ public sealed class AdManager : Component, IAdListener
         Log.LogInformation("RewardedVideoAdRewardedEvent callback - placement {Placement}", placement);
         ApplyTimeScaleRule();
         NumberOfRewardedAdsPerSession++;
-        Data.Analytics.IntParams[LifetimeRewardedCounter]++;
+        Data.Analytics.IntParams[AnalyticsParams.RewardedVideosCounter]++;
         if (Runtime.OptionalService<IAnalytics>() is { } analytics)
         {
             analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatched, $"_{NumberOfRewardedAdsPerSession}", "");
-            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatchedLifetime, $"_{Data.Analytics.IntParams[LifetimeRewardedCounter]}", "");
+            analytics.SetAnalyticsEvent(AnalyticsEvents.RewardedAdWatchedLifetime, $"_{Data.Analytics.IntParams[AnalyticsParams.RewardedVideosCounter]}", "");
         }
         new AdReward(Data, this).Pay(placement);
         LocalDataManager.Instance.Save();

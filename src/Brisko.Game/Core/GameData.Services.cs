@@ -5,6 +5,9 @@ namespace Brisko.Game.Core;
 
 public sealed partial class GameData
 {
+    private const int MinimumReportedGames = 3;
+    private const int ReportEveryGames = 10;
+
     /// <summary>Sends a level-start event and the car it is driven with.</summary>
     public void SendLevelStartedAnalyticsEvent(string eventName, string parameter)
     {
@@ -40,13 +43,13 @@ public sealed partial class GameData
         DoSocialInitialization();
         if (Runtime.OptionalService<IAnalytics>() is not { } analytics)
             return;
-        SendEveryTenth(analytics, AnalyticsEvents.SingleGamesStarted, Analytics.IntParams[0]);
-        SendEveryTenth(analytics, AnalyticsEvents.MultiplayerGamesStarted, Analytics.IntParams[2]);
+        SendEveryTenth(analytics, AnalyticsEvents.SingleGamesStarted, Analytics.IntParams[AnalyticsParams.SinglePlayerStartsCounter]);
+        SendEveryTenth(analytics, AnalyticsEvents.MultiplayerGamesStarted, Analytics.IntParams[AnalyticsParams.ArenaStartsCounter]);
     }
 
     private static void SendEveryTenth(IAnalytics analytics, string name, int count)
     {
-        if (count >= 3 && count % 10 == 0)
+        if (count >= MinimumReportedGames && count % ReportEveryGames == 0)
             analytics.SetAnalyticsEvent(name, $"_{count}", "");
     }
 }

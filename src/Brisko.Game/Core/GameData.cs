@@ -29,8 +29,8 @@ public sealed partial class GameData : Component
     public Res Resources { get; private set; } = null!;
     public AdManager Ads { get; private set; } = null!;
 
-    /// <summary>The game backend's account; offline until a backend is handed in.</summary>
-    public IBackendSession Backend { get; set; } = new OfflineBackendSession();
+    /// <summary>The game backend's account, as handed in; without one the game is offline.</summary>
+    public IBackendSession Backend { get; private set; } = new OfflineBackendSession();
 
     public AnalyticsParams Analytics { get; set; } = new();
 
@@ -40,6 +40,18 @@ public sealed partial class GameData : Component
     public bool ShouldShowArenaSuggestion { get; set; } = true;
     public bool DoNotMoveTheMainCanvas { get; set; }
     public bool ShouldShowNitro { get; set; } = true;
+
+    /// <summary>Spawned at the car for every counted flip; the content sets it.</summary>
+    public Template? FlipEffect { get; set; }
+
+    /// <summary>The arena result screen of arena levels; the content sets it.</summary>
+    public Template? ArenaFinishedCanvas { get; set; }
+
+    /// <summary>The arena result screen of the current arena level, once made.</summary>
+    public Component? ArenaFinishedScript { get; set; }
+
+    /// <summary>The material of skid marks; when not set, the resource lists' entry 6 serves.</summary>
+    public Material? SkidMarkMaterial { get; set; }
 
     /// <summary>False when start-up stopped, such as when another game holds the data folder.</summary>
     public bool IsStarted { get; private set; }
@@ -53,6 +65,7 @@ public sealed partial class GameData : Component
         }
         Object.KeepAcrossScenes = true;
         Runtime.SetSingleton(this);
+        Backend = Runtime.OptionalService<IBackendSession>() ?? Backend;
         AddManagers();
         LevelDataManager.Initialize();
         if (!LoadSave())

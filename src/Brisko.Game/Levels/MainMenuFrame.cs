@@ -11,7 +11,6 @@ internal readonly struct MainMenuFrame(GameEngine engine)
     private const int ArenaTabChild = 3;
     private const int GarageTabChild = 2;
     private const int UpgradeTutorialCoins = 60;
-    private const int ClickSound = 0;
 
     private GameData Data => GameData.Data!;
 
@@ -45,7 +44,7 @@ internal readonly struct MainMenuFrame(GameEngine engine)
     {
         if (!engine.Object.Runtime.Input.WasPressed(Key.Back) || engine.ShowingArenaTutorial || engine.ShowingUpgradeTutorial)
             return false;
-        engine.PlayButtonSound(ClickSound);
+        engine.PlayButtonSound(SfxPlayer.Click);
         engine.ExitCanvas ??= engine.Object.Runtime.Scenes.Find(ObjectNames.ExitCanvas);
         while (engine.BackStack.TryPop(out var panel))
         {

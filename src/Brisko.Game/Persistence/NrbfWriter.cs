@@ -16,6 +16,7 @@ public sealed class NrbfWriter
 
     private const byte HeaderRecord = 0;
     private const byte ClassWithMembersAndTypes = 5;
+    private const byte BinaryArray = 7;
     private const byte ObjectString = 6;
     private const byte MemberReference = 9;
     private const byte ObjectNull = 10;
@@ -93,6 +94,7 @@ public sealed class NrbfWriter
         int[] or float[] or bool[] => TypePrimitiveArray,
         NrbfObject => TypeClass,
         NrbfObject[] => TypeObjectArray,
+        NrbfClassArray => TypeClass,
         _ => throw new NotSupportedException($"Cannot write a {value.GetType().Name}."),
     };
 
@@ -108,6 +110,10 @@ public sealed class NrbfWriter
                 break;
             case NrbfObject nested:
                 output.Write(nested.ClassName);
+                output.Write(LibraryId);
+                break;
+            case NrbfClassArray typed:
+                output.Write(typed.ElementClassName + "[]");
                 output.Write(LibraryId);
                 break;
         }
@@ -168,6 +174,18 @@ public sealed class NrbfWriter
                 output.Write(texts.Length);
                 foreach (var text in texts)
                     WriteMemberValue(text);
+                break;
+            case NrbfClassArray typed:
+                output.Write(BinaryArray);
+                output.Write(id);
+                output.Write((byte)0);
+                output.Write(1);
+                output.Write(typed.Items.Count);
+                output.Write(TypeClass);
+                output.Write(typed.ElementClassName);
+                output.Write(LibraryId);
+                foreach (var each in typed.Items)
+                    WriteMemberValue(each);
                 break;
             case NrbfObject[] objects:
                 output.Write(ArraySingleObject);

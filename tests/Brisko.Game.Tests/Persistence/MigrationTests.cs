@@ -19,7 +19,7 @@ public class MigrationTests
         Write(folder, LegacyFiles.ArenaMetaData, new NrbfObject("ArenaMetaData", ("trophies", 850), ("dT", 30)));
         Write(folder, LegacyFiles.CarData, new NrbfObject("CarData",
             ("carsOpen", new[] { true }), ("selectedCar", 0), ("selectedMagnet", 4),
-            ("partList", new[] { Part(0, [5, -1]), Part(0, [2]), Part(0, [0]), Part(0, [0, 0, 3]), Part(2, [2, 1]) })));
+            ("partList", new NrbfClassArray("CarPartData", [Part(0, [5, -1]), Part(0, [2]), Part(0, [0]), Part(0, [0, 0, 3]), Part(2, [2, 1])]))));
 
         using (var game = new GameDriver(folder))
         {

@@ -33,6 +33,17 @@ public class SaveFileTests
         Assert.Equal([3, 4], NrbfReading.Records(root, "parts")!.Select(part => NrbfReading.Int(part, "level")));
     }
 
+    [Fact]
+    public void Typed_arrays_of_records_read_like_arrays_of_objects()
+    {
+        var bytes = NrbfWriter.Write(new NrbfObject("CarData",
+            ("partList", new NrbfClassArray("CarPartData", [new NrbfObject("CarPartData", ("selectedPart", 2)), null]))));
+
+        var parts = NrbfReading.Records(NrbfReading.ReadRoot(bytes), "partList")!;
+
+        Assert.Equal(2, NrbfReading.Int(Assert.Single(parts), "selectedPart"));
+    }
+
     [Theory]
     [InlineData(2.1234567f, "2.123457")]
     [InlineData(-1f, "-1")]
