@@ -22,6 +22,7 @@ public sealed class GameDriver : IDisposable
             Scenes = scenes ?? DefaultScenes,
             Services = [.. services ?? [], new DataFolder(Folder), new FilePreferences(Folder, NullLogger.Instance, Clock), new FixedCountry(), new DesktopLike(), new SilentUiAudio()],
             WallClock = Clock,
+            Log = Log,
             ThrowOnFault = true,
         });
         Runtime.Scenes.Load(0);
@@ -48,6 +49,8 @@ public sealed class GameDriver : IDisposable
     public FakeTimeProvider Clock { get; } = new(Start);
 
     public string Folder { get; }
+
+    public RecordingLogger Log { get; } = new();
 
     public Runtime Runtime { get; }
 

@@ -14,7 +14,16 @@ public sealed class HouseAdService(ILogger log) : IAdService
     public const float InterstitialSeconds = 3;
     public const float RewardedSeconds = 5;
 
-    public IAdListener? Listener { get; set; }
+    /// <summary>Hears at once that a rewarded card is available.</summary>
+    public IAdListener? Listener
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.RewardedVideoAvailabilityChanged(Card is null);
+        }
+    }
 
     /// <summary>The card on screen, if any.</summary>
     public HouseAdCard? Card { get; private set; }
@@ -37,10 +46,13 @@ public sealed class HouseAdService(ILogger log) : IAdService
 
     public void ShowRewardedVideo(string placement)
     {
-        if (Card is null)
-            Card = new HouseAdCard(placement, RewardedSeconds);
-        else
+        if (Card is not null)
+        {
             Listener?.RewardedVideoShowFailed("Another card is showing.");
+            return;
+        }
+        Card = new HouseAdCard(placement, RewardedSeconds);
+        Listener?.RewardedVideoAvailabilityChanged(false);
     }
 
     public void SetPaused(bool paused) { }
@@ -51,14 +63,20 @@ public sealed class HouseAdService(ILogger log) : IAdService
 
     public void HideBanner() => BannerShown = false;
 
-    /// <summary>Counts the card's time down in real seconds; a card watched to its end stays up until closed.</summary>
+    /// <summary>
+    /// Counts the card's time down in real seconds. A rewarded card pays the moment it has been watched to its end,
+    /// and stays up until the player closes it.
+    /// </summary>
     public void Advance(float realSeconds)
     {
-        if (Card is { IsWatched: false } card)
-            card.Remaining = MathF.Max(card.Remaining - realSeconds, 0);
+        if (Card is not { IsWatched: false } card)
+            return;
+        card.Remaining = MathF.Max(card.Remaining - realSeconds, 0);
+        if (card.IsWatched && card.Placement is { } placement)
+            Listener?.RewardedVideoRewarded(placement);
     }
 
-    /// <summary>The player closed the card: a rewarded one pays only when it was watched to its end.</summary>
+    /// <summary>The player closed the card, watched or not.</summary>
     public void Close()
     {
         if (Card is not { } card)
@@ -69,8 +87,7 @@ public sealed class HouseAdService(ILogger log) : IAdService
             Listener?.InterstitialClosed();
             return;
         }
-        if (card.IsWatched)
-            Listener?.RewardedVideoRewarded(card.Placement);
         Listener?.RewardedVideoClosed();
+        Listener?.RewardedVideoAvailabilityChanged(true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brisko.Game.Core;
 using Brisko.Game.Services;
 
 namespace Brisko.Desktop.Services;
@@ -11,12 +12,15 @@ public sealed class RegionCountryLookup(string? address, HttpClient? http = null
 {
     public const string JsonPath = "/json.gp";
 
+    /// <summary>What the system answers when it has no region.</summary>
+    private const string InvariantRegion = "IV";
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
     public async Task<string> FetchAsync(CancellationToken cancel)
     {
         if (string.IsNullOrWhiteSpace(address))
-            return SystemAnswer(RegionInfo.CurrentRegion.TwoLetterISORegionName);
+            return SystemAnswer(SystemRegion());
         var uri = new Uri(address.TrimEnd('/') + JsonPath);
         if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
             throw new InvalidOperationException($"The country look-up address {address} is not a web address.");
@@ -24,6 +28,13 @@ public sealed class RegionCountryLookup(string? address, HttpClient? http = null
         timeout.CancelAfter(Timeout);
         var client = http ?? Shared.Value;
         return await client.GetStringAsync(uri, timeout.Token).ConfigureAwait(false);
+    }
+
+    /// <summary>The system's two-letter region; the game's default country when the system names none.</summary>
+    public static string SystemRegion()
+    {
+        string code = RegionInfo.CurrentRegion.TwoLetterISORegionName;
+        return code.Length == 2 && code.All(char.IsAsciiLetterUpper) && code != InvariantRegion ? code : PlayerDataManager.DefaultCountryCode;
     }
 
     /// <summary>The look-up's own answer form, so that the game reads both alike.</summary>

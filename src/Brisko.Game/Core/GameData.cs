@@ -28,6 +28,7 @@ public sealed partial class GameData : Component
     public SfxPlayer SfxPlayer { get; private set; } = null!;
     public Res Resources { get; private set; } = null!;
     public AdManager Ads { get; private set; } = null!;
+    public ContentBundleManager ContentBundles { get; private set; } = null!;
 
     /// <summary>The game backend's account, as handed in; without one the game is offline.</summary>
     public IBackendSession Backend { get; private set; } = new OfflineBackendSession();
@@ -99,6 +100,7 @@ public sealed partial class GameData : Component
         MusicPlayer = Object.Add<MusicPlayer>();
         SfxPlayer = Object.Add<SfxPlayer>();
         Ads = Object.Add<AdManager>();
+        ContentBundles = Object.Add<ContentBundleManager>();
         Resources = Object.Get<Res>() ?? Object.Add<Res>();
     }
 
@@ -112,10 +114,11 @@ public sealed partial class GameData : Component
         }
         catch (DataFolderInUseException exception)
         {
-            Log.LogCritical("{Message}", exception.Message);
-            Runtime.Quit();
-            Object.Active = false;
-            return false;
+            return Refuse(exception.Message);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"The data folder cannot be used: {exception.Message}");
         }
         if (!save.MergeDone)
         {
@@ -123,5 +126,14 @@ public sealed partial class GameData : Component
             save.MergeDone = true;
         }
         return true;
+    }
+
+    /// <summary>Stops start-up with one clear line, before anything could be saved.</summary>
+    private bool Refuse(string reason)
+    {
+        Log.LogCritical("{Reason}", reason);
+        Runtime.Quit();
+        Object.Active = false;
+        return false;
     }
 }

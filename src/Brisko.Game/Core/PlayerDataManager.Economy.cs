@@ -154,6 +154,9 @@ public sealed partial class PlayerDataManager
         return false;
     }
 
+    /// <summary>The car shop's unlock hint for the present login.</summary>
+    public string CarOpenWithLevel(int car) => CarOpenWithLevel(car, GameData.Data?.Backend.LoggedIn == true);
+
     /// <summary>The car shop's unlock hint; the day line shows only while logged in to the backend.</summary>
     public static string CarOpenWithLevel(int car, bool loggedIn) => car switch
     {

@@ -33,5 +33,17 @@ public sealed partial class PlayerDataManager
 
     public int GetSuspension() => SelectedSuspension;
 
+    public static float GetRelativeEngineLevel(int level) => UpgradeValues.GetRelativeEngineLevel(level);
+
+    public static float GetOnlyEngineValue(int part, int level) => UpgradeValues.GetOnlyEngineValue(part, level);
+
+    public static float GetExhaustValue(int part, int level) => UpgradeValues.GetExhaustValue(part, level);
+
+    public static float GetFrictionValue(int part, int level) => UpgradeValues.GetFrictionValue(part, level);
+
+    /// <summary>The engine value of given parts, such as an opponent's; no lent part counts.</summary>
+    public static float GetEngineValue(int engine, int engineLvl, int exhaust, int exhaustLvl, int suspension, int tires, int tireLvl) =>
+        UpgradeValues.GetEngineValue(engine, engineLvl, exhaust, exhaustLvl, suspension, tires, tireLvl);
+
     private bool IsLent(int kind) => UseTemporaryPart && TemporaryPartType == kind;
 }

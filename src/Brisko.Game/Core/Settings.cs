@@ -19,6 +19,8 @@ public sealed class Settings : Component
     public const string OldControlsToggle = "OldControlsToggle";
     public const string ArenaTutorial = "ArenaTutorial";
 
+    public const string SfxVolumeParameter = "sfxVol";
+    public const string MusicVolumeParameter = "musicVol";
     public const float OnDecibels = 0;
     public const float OffDecibels = -80;
 
@@ -113,8 +115,10 @@ public sealed class Settings : Component
         ReverseTouchControl = Flag(ReverseTouchToggle, false);
         SoundFX = Flag(SoundFXToggle, true);
         SfxVolume = SoundFX ? OnDecibels : OffDecibels;
+        Runtime.OptionalService<IUiAudio>()?.SetMixerVolume(SfxVolumeParameter, SfxVolume);
         Music = Flag(MusicToggle, true);
         MusicVolume = Music ? OnDecibels : OffDecibels;
+        Runtime.OptionalService<IUiAudio>()?.SetMixerVolume(MusicVolumeParameter, MusicVolume);
         ShowedAssistantIntro = Flag(AssistantIntro, false);
         NeverShowRateItAgain = Flag(NeverRateIt, false);
         ShowRateItAgain = Preferences.GetInt(ShowRateItSince, 0);

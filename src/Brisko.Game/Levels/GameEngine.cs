@@ -56,6 +56,7 @@ public sealed partial class GameEngine : Component
     public bool ShowingUpgradeTutorial { get; set; }
     public bool ShowingArenaTutorial { get; set; }
     public SceneObject? ExitCanvas { get; set; }
+    public ExitScript? ExitHandler { get; set; }
     public Stack<SceneObject> BackStack { get; private set; } = new();
     public SceneObject? CountdownCanvas { get; set; }
     public SceneObject? ControlCanvas { get; set; }
@@ -76,6 +77,7 @@ public sealed partial class GameEngine : Component
         MainMenuLaunchTo = MenuItems.Garage;
         BackStack = new Stack<SceneObject>();
         ExitCanvas = Scenes.Find(ObjectNames.ExitCanvas);
+        ExitHandler = ExitCanvas?.Get<ExitScript>();
         Scenes.Loaded += UpdateGravity;
     }
 

@@ -46,6 +46,7 @@ internal readonly struct MainMenuFrame(GameEngine engine)
             return false;
         engine.PlayButtonSound(SfxPlayer.Click);
         engine.ExitCanvas ??= engine.Object.Runtime.Scenes.Find(ObjectNames.ExitCanvas);
+        engine.ExitHandler ??= engine.ExitCanvas?.Get<ExitScript>();
         while (engine.BackStack.TryPop(out var panel))
         {
             if (panel.IsDestroyed || !panel.ActiveInScene)

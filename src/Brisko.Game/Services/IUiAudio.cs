@@ -15,4 +15,7 @@ public interface IUiAudio
     void StopMusic(int track);
 
     bool IsMusicPlaying(int track);
+
+    /// <summary>Sets a mixer's volume parameter, in decibels.</summary>
+    void SetMixerVolume(string parameter, float decibels);
 }

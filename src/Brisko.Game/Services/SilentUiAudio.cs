@@ -1,5 +1,6 @@
 namespace Brisko.Game.Services;
 
+/// <summary>No audio engine: nothing is heard, and the music only remembers what would play.</summary>
 public sealed class SilentUiAudio : IUiAudio
 {
     private readonly HashSet<int> playing = [];
@@ -13,4 +14,6 @@ public sealed class SilentUiAudio : IUiAudio
     public void StopMusic(int track) => playing.Remove(track);
 
     public bool IsMusicPlaying(int track) => playing.Contains(track);
+
+    public void SetMixerVolume(string parameter, float decibels) { }
 }

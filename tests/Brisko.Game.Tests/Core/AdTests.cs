@@ -41,7 +41,7 @@ public class AdTests
         game.Frames(1);
         game.Run(() => game.Player.Arena = arena);
         game.Run(() => game.Data.Ads.WatchRewardedVideo(placement));
-        ads.Advance(HouseAdService.RewardedSeconds);
+        game.Run(() => ads.Advance(HouseAdService.RewardedSeconds));
         game.Run(ads.Close);
 
         Assert.Equal((coins, notes), (game.Player.Coins, game.Player.Notes));
@@ -55,10 +55,11 @@ public class AdTests
         var ads = new HouseAdService(NullLogger.Instance);
         using var game = new GameDriver(services: [ads]);
         game.Run(() => game.Data.Ads.WatchNitroAd());
-        ads.Advance(1);
+        game.Run(() => ads.Advance(1));
         game.Run(ads.Close);
 
         Assert.Equal(0, game.Player.NitroLevel);
         Assert.Null(ads.Card);
+        Assert.True(game.Data.Ads.RewardedVideoAvailable);
     }
 }

@@ -85,6 +85,42 @@ public class HubTests
         Assert.True(audio.IsMusicPlaying(3) && !audio.IsMusicPlaying(1));
     }
 
+    [Fact]
+    public void The_coin_label_pulses_only_above_its_highest_balance()
+    {
+        using var game = new GameDriver();
+        ComponentHeartbeater label = null!;
+        game.Run(() => label = new SceneObject("Coins") { KeepAcrossScenes = true }.Add<ComponentHeartbeater>());
+        game.Frames(1);
+        float Scale() => label.Object.Transform.LocalScale.X;
+
+        game.Run(() => game.Player.Coins -= 100);
+        game.Frames(1);
+        game.Run(() => game.Player.Coins += 50);
+        game.Frames(3);
+        Assert.Equal((1f, "1950"), (Scale(), label.CoinText));
+
+        game.Run(() => game.Player.Coins += 100);
+        game.Frames(3);
+        Assert.True(Scale() > 1.1f);
+        game.Frames(20);
+        Assert.Equal(1f, Scale());
+    }
+
+    [Fact]
+    public void The_exit_dialogs_yes_quits()
+    {
+        using var game = new GameDriver();
+        ExitScript exit = null!;
+        game.Run(() => exit = new SceneObject("ExitCanvas").Add<ExitScript>());
+        game.Frames(1);
+        exit.ToggleCanvas();
+
+        exit.ExitYesPressed();
+
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
     private sealed class RecordingAnalytics : IAnalytics
     {
         public List<string> Events { get; } = [];
@@ -113,5 +149,7 @@ public class HubTests
         public void StopMusic(int track) => playing.Remove(track);
 
         public bool IsMusicPlaying(int track) => playing.Contains(track);
+
+        public void SetMixerVolume(string parameter, float decibels) { }
     }
 }

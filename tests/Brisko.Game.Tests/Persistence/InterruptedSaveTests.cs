@@ -39,9 +39,11 @@ public class InterruptedSaveTests
         string folder = Directory.CreateTempSubdirectory("brisko-").FullName;
         new SaveStore(folder, NullLogger.Instance, TimeProvider.System).Save(OldState);
 
-        bool saved = new SaveStore(folder, NullLogger.Instance, TimeProvider.System, new FullDisk()).Save(NewState);
+        var log = new RecordingLogger();
+        bool saved = new SaveStore(folder, log, TimeProvider.System, new FullDisk()).Save(NewState);
 
         Assert.False(saved);
+        Assert.Contains(log.Lines, line => line.Level == Microsoft.Extensions.Logging.LogLevel.Error);
         Assert.Equal("100", LoadCoins(folder));
         Directory.Delete(folder, recursive: true);
     }

@@ -75,7 +75,20 @@ public class SaveTests
 
         Assert.False(second.Data.IsStarted);
         Assert.True(second.Runtime.QuitRequested);
+        Assert.Contains(second.Log.Lines, line => line.Level == Microsoft.Extensions.Logging.LogLevel.Critical
+            && line.Text.Contains("Another copy of the game is already using the data folder", StringComparison.Ordinal));
         Assert.True(first.Data.IsStarted);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_stops_the_start_with_a_clear_line()
+    {
+        string notAFolder = Path.GetTempFileName();
+        using var game = new GameDriver(notAFolder);
+
+        Assert.False(game.Data.IsStarted);
+        Assert.True(game.Runtime.QuitRequested);
+        File.Delete(notAFolder);
     }
 
     [Fact]

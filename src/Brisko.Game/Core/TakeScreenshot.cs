@@ -1,0 +1,27 @@
+using Brisko.Game.Services;
+
+namespace Brisko.Game.Core;
+
+/// <summary>
+/// A one-shot capture of the screen for the arena's car portraits: the requester sets <see cref="SnapPhoto"/> to
+/// <see cref="Requested"/>, takes <see cref="Image"/> once it reads <see cref="Captured"/>, and sets it back to idle.
+/// </summary>
+public sealed class TakeScreenshot : Component
+{
+    public const int Idle = 0;
+    public const int Requested = 1;
+    public const int Captured = 2;
+
+    public int SnapPhoto { get; set; }
+
+    public Texture? Image { get; private set; }
+
+    /// <summary>After the frame's work, so that the capture holds the frame as drawn.</summary>
+    protected override void OnLateFrame()
+    {
+        if (SnapPhoto != Requested || Runtime.OptionalService<IScreenCapture>() is not { } screen)
+            return;
+        Image = screen.Capture();
+        SnapPhoto = Captured;
+    }
+}

@@ -1,0 +1,78 @@
+using Brisko.Game.Core;
+using Brisko.Game.Services;
+
+namespace Brisko.Game.Tests.Core;
+
+public class UtilityTests
+{
+    private static readonly Uri Bundle = new("https://example.org/wasteland");
+
+    [Fact]
+    public void Bundles_are_cached_by_version_and_a_failed_load_caches_nothing()
+    {
+        var cache = new FakeBundleCache();
+        using var game = new GameDriver(services: [cache]);
+        var bundles = game.Data.ContentBundles;
+
+        game.Run(() => bundles.DownloadContentBundle(Bundle, 3));
+        game.Frames(2);
+        Assert.Null(bundles.GetContentBundle(Bundle, 3));
+        cache.Ready = true;
+        game.Frames(3);
+
+        Assert.Equal([1, 2, 3], bundles.GetContentBundle(Bundle, 3)!.Data);
+        Assert.Null(bundles.GetContentBundle(Bundle, 4));
+
+        cache.Fail = true;
+        game.Run(() => bundles.DownloadContentBundle(Bundle, 5));
+        game.Frames(3);
+        Assert.Null(bundles.GetContentBundle(Bundle, 5));
+
+        game.Run(() => bundles.DownloadContentBundle(new Uri("file:///etc/passwd"), 1));
+        game.Frames(3);
+        Assert.Equal(2, cache.Loads);
+    }
+
+    [Fact]
+    public void A_capture_is_taken_once_per_request()
+    {
+        var screen = new CountingCapture();
+        using var game = new GameDriver(services: [screen]);
+        TakeScreenshot camera = null!;
+        game.Run(() => camera = new SceneObject("PortraitCamera") { KeepAcrossScenes = true }.Add<TakeScreenshot>());
+
+        camera.SnapPhoto = TakeScreenshot.Requested;
+        game.Frames(3);
+
+        Assert.Equal((TakeScreenshot.Captured, 1), (camera.SnapPhoto, screen.Captures));
+        Assert.NotNull(camera.Image);
+    }
+
+    private sealed class FakeBundleCache : IContentBundleCache
+    {
+        public bool Ready { get; set; }
+
+        public bool Fail { get; set; }
+
+        public int Loads { get; private set; }
+
+        public bool IsReady => Ready;
+
+        public Task<byte[]> LoadAsync(Uri address, int version, CancellationToken cancel)
+        {
+            Loads++;
+            return Fail ? Task.FromException<byte[]>(new IOException("offline")) : Task.FromResult<byte[]>([1, 2, 3]);
+        }
+    }
+
+    private sealed class CountingCapture : IScreenCapture
+    {
+        public int Captures { get; private set; }
+
+        public Texture Capture()
+        {
+            Captures++;
+            return new Bitmap(1, 1, [0]);
+        }
+    }
+}
