@@ -1,4 +1,3 @@
-using Brisko.Game.Daily;
 using Brisko.Game.Levels;
 using Brisko.Game.Online;
 using Brisko.Game.Services;
@@ -46,38 +45,8 @@ public sealed class BackendAccountTests : IDisposable
     }
 
     [Fact]
-    public void Cloud_saves_bring_stars_own_cars_and_paint_jobs_to_another_installation()
-    {
-        string customId;
-        using (var first = new OnlineGame(backend.Service))
-        {
-            first.LogIn();
-            first.Run(() =>
-            {
-                first.Player.SetCarOpen(5);
-                first.Player.UnlockSkins(2, 3);
-                (first.Levels.CurrentTheme, first.Levels.CurrentLevel) = (Theme.EPort, 4);
-                (first.Data.GameEngine.RaceWinnerTime, first.Data.GameEngine.SingleRunCoinsAmountToCollect) = (5f, 0);
-                first.Data.GameEngine.SetLevelFinished();
-                // The daily event lends every car while its race is on; the cloud must keep the player's own.
-                DailyEvent.Instance.SetEvent(new DailyEventData { EventIndex = 3, CarIndex = 7, CarDataArray = [1, 1, 1, 1, 0] });
-                DailyEvent.Instance.OverrideValues();
-                first.Manager.SavePlayerProfile();
-            });
-            first.Settle();
-            Assert.True(DailyEvent.Instance.IsOverridingCarValues);
-            customId = first.Manager.GetCustomIdFromPreferences(create: false);
-        }
-
-        using var second = new OnlineGame(backend.Service);
-        second.Run(() => second.Driver.Runtime.Service<IPreferences>().SetString(BackendManager.CustomIdKey, customId));
-        second.LogIn();
-
-        Assert.Equal(3, second.Levels.GetLevelStars(Theme.EPort, 4));
-        Assert.Equal([0, 5], Enumerable.Range(0, 20).Where(car => second.Player.CarsOpen[car]));
-        Assert.True(second.Player.SkinsAvailable[2][3]);
-        Assert.True(second.Manager.RecievedSPP && second.Manager.RecievedPP && second.Manager.GotCarVisuals);
-    }
+    public void Cloud_saves_bring_stars_own_cars_and_paint_jobs_to_another_installation() =>
+        ClientScenarios.Cloud_saves_bring_stars_own_cars_and_paint_jobs_to_another_installation(backend.Service);
 
     [Fact]
     public void Progress_merges_by_maximum_and_a_broken_part_leaves_the_others()

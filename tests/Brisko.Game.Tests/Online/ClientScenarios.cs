@@ -1,5 +1,7 @@
 using Brisko.Game.Arenas;
 using Brisko.Game.Daily;
+using Brisko.Game.Levels;
+using Brisko.Game.Services;
 using Brisko.Game.Online;
 
 namespace Brisko.Game.Tests.Online;
@@ -7,6 +9,40 @@ namespace Brisko.Game.Tests.Online;
 /// <summary>Whole roads of the game's client, run against any backend: in this process or behind a server.</summary>
 public static class ClientScenarios
 {
+    /// <summary>Stars, owned cars and paint jobs travel through the cloud saves; the daily event's lent cars never do.</summary>
+    public static void Cloud_saves_bring_stars_own_cars_and_paint_jobs_to_another_installation(IBackendService backend)
+    {
+        string customId;
+        using (var first = new OnlineGame(backend))
+        {
+            first.LogIn();
+            first.Run(() =>
+            {
+                first.Player.SetCarOpen(5);
+                first.Player.UnlockSkins(2, 3);
+                (first.Levels.CurrentTheme, first.Levels.CurrentLevel) = (Theme.EPort, 4);
+                (first.Data.GameEngine.RaceWinnerTime, first.Data.GameEngine.SingleRunCoinsAmountToCollect) = (5f, 0);
+                first.Data.GameEngine.SetLevelFinished();
+                // The daily event lends every car while its race is on; the cloud must keep the player's own.
+                DailyEvent.Instance.SetEvent(new DailyEventData { EventIndex = 3, CarIndex = 7, CarDataArray = [1, 1, 1, 1, 0] });
+                DailyEvent.Instance.OverrideValues();
+                first.Manager.SavePlayerProfile();
+            });
+            first.Settle();
+            Assert.True(DailyEvent.Instance.IsOverridingCarValues);
+            customId = first.Manager.GetCustomIdFromPreferences(create: false);
+        }
+
+        using var second = new OnlineGame(backend);
+        second.Run(() => second.Driver.Runtime.Service<IPreferences>().SetString(BackendManager.CustomIdKey, customId));
+        second.LogIn();
+
+        Assert.Equal(3, second.Levels.GetLevelStars(Theme.EPort, 4));
+        Assert.Equal([0, 5], Enumerable.Range(0, 20).Where(car => second.Player.CarsOpen[car]));
+        Assert.True(second.Player.SkinsAvailable[2][3]);
+        Assert.True(second.Manager.RecievedSPP && second.Manager.RecievedPP && second.Manager.GotCarVisuals);
+    }
+
     /// <summary>
     /// One player uploads drives into its three own slots of its bucket; another walks the bucket and races the
     /// drive it finds, while empty slots fill nothing.

@@ -69,5 +69,8 @@ public sealed class OnlineGame : IDisposable
     public void Settle(Func<bool>? alsoDone = null) =>
         Until(() => !Arena.Merging && !Manager.SavingPP && !Manager.SavingSPP && (alsoDone?.Invoke() ?? true));
 
+    /// <summary>Goes back to the menu through the loading scene, as every scene change does.</summary>
+    public void LoadThroughMenu() => Driver.LoadThroughLoadingScene(LevelDataManager.MainMenuScene);
+
     public void Dispose() => Driver.Dispose();
 }
