@@ -1,0 +1,53 @@
+using System.Text.Json;
+using Brisko.Desktop.Online;
+using Brisko.Game.Online;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brisko.Game.Tests.Online;
+
+public sealed class DesktopOnlineTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("brisko-desktop-").FullName;
+
+    [Fact]
+    public void Analytics_lines_stay_in_the_data_folder_within_their_cap()
+    {
+        var analytics = new JsonLinesAnalytics(Path.Combine(folder, JsonLinesAnalytics.FileName), new FakeTimeProvider(GameDriver.Start), NullLogger.Instance, capBytes: 400);
+        for (int i = 0; i < 20; i++)
+            analytics.LogEvent("game_started", "event", "arizona_" + i);
+        analytics.LogEvent("started");
+
+        var lines = File.ReadAllLines(analytics.OlderPath).Concat(File.ReadAllLines(analytics.Path)).Select(line => JsonSerializer.Deserialize<Dictionary<string, string>>(line)!).ToList();
+        Assert.True(new FileInfo(analytics.Path).Length <= 400 && new FileInfo(analytics.OlderPath).Length <= 400);
+        Assert.Equal(("started", "2026-03-14T12:00:00.0000000+00:00"), (lines[^1]["event"], lines[^1]["at"]));
+        Assert.Equal(("game_started", "arizona_19"), (lines[^2]["event"], lines[^2]["param_event"]));
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+    }
+
+    [Fact]
+    public void Without_an_address_the_backend_lives_in_the_data_folder()
+    {
+        var services = DesktopOnline.Create(folder, null, NullLogger.Instance, TimeProvider.System, out var owned);
+        try
+        {
+            var backend = Assert.Single(services.OfType<IBackendService>());
+            var connection = backend.LoginAsync(CustomId.Make(), CancellationToken.None).GetAwaiter().GetResult();
+            Assert.NotEmpty(connection.PlayerId);
+            Assert.True(File.Exists(Path.Combine(folder, "backend.db")));
+            Assert.Single(services.OfType<OnlineDatabase>());
+        }
+        finally
+        {
+            owned.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://example.org")]
+    public void A_server_address_must_be_a_web_address(string address) =>
+        Assert.Throws<ArgumentException>(() => DesktopOnline.Connector(folder, address, NullLogger.Instance, TimeProvider.System, out _));
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}
