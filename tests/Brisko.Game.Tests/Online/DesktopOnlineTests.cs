@@ -26,20 +26,20 @@ public sealed class DesktopOnlineTests : IDisposable
     }
 
     [Fact]
-    public void Without_an_address_the_backend_lives_in_the_data_folder()
+    public async Task Without_an_address_the_backend_lives_in_the_data_folder()
     {
         var services = DesktopOnline.Create(folder, null, NullLogger.Instance, TimeProvider.System, out var owned);
         try
         {
             var backend = Assert.Single(services.OfType<IBackendService>());
-            var connection = backend.LoginAsync(CustomId.Make(), CancellationToken.None).GetAwaiter().GetResult();
+            var connection = await backend.LoginAsync(CustomId.Make(), CancellationToken.None);
             Assert.NotEmpty(connection.PlayerId);
             Assert.True(File.Exists(Path.Combine(folder, "backend.db")));
             Assert.Single(services.OfType<OnlineDatabase>());
         }
         finally
         {
-            owned.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            await owned.DisposeAsync();
         }
     }
 

@@ -19,15 +19,19 @@ public sealed class OnlineGame : IDisposable
     {
         Database = new OnlineDatabase(Analytics);
         Database.Init();
-        Driver = new GameDriver(folder, services: [Manager, Database, .. backend is null ? Array.Empty<object>() : [backend], .. services ?? []]);
-        if (Driver.Data.Object.Get<BackendManager>() is null)
-            Driver.Run(() => Driver.Data.Object.Add(Manager));
+        var offered = new BackendManager();
+        Driver = new GameDriver(folder, services: [offered, Database, .. backend is null ? Array.Empty<object>() : [backend], .. services ?? []]);
+        // A hub that makes its own account manager uses that one; else the offered one joins the hub's object.
+        Manager = Driver.Data.Object.Get<BackendManager>() ?? offered;
+        if (Manager == offered)
+            Driver.Run(() => Driver.Data.Object.Add(offered));
+        Assert.Same(Manager, Driver.Data.Backend);
         Until(() => Database.IsDatabaseAvailable);
     }
 
     public GameDriver Driver { get; }
 
-    public BackendManager Manager { get; } = new();
+    public BackendManager Manager { get; }
 
     public OnlineDatabase Database { get; }
 
