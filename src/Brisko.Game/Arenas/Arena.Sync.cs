@@ -164,6 +164,17 @@ public sealed partial class Arena
             Log.LogError("The daily event record is incomplete");
     }
 
+    /// <summary>A fixed event for trying the event screens without a backend; nothing in the game calls it.</summary>
+    public void DebugDailyEventData() => DailyEvent.Instance.SetEvent(new DailyEventData
+    {
+        EventIndex = 2,
+        EventEnds = LocalNow.AddHours(1).AddMinutes(3),
+        CoinReward = 100,
+        NoteReward = 10,
+        CarDataArray = [3, 3, 3, 3, 0],
+        LevelNumber = 2,
+    });
+
     public bool ShouldSave() => (LocalNow - GetLastSavedTime()).TotalDays >= ShouldSaveDays;
 
     /// <summary>The last merge's stamp: now when there is none, the earliest time when it does not read.</summary>
@@ -200,7 +211,10 @@ public sealed partial class Arena
             return;
         TimeSpan offset = ServerTime.Offset(LocalNow, JsonRead.Long(result["time"]) ?? 0);
         for (int i = 0; i < Math.Min(ChestSlots.Length, slots.Count); i++)
-            FillSlot(i, (JsonRead.Text(slots[i]) ?? "").Split('_'), offset);
+        {
+            if (ChestSlotText.Fill(ChestSlots[i], JsonRead.Text(slots[i]) ?? "", offset) is bool tutorial)
+                TutorialChestSlot = tutorial ? i : TutorialChestSlot == i ? -1 : TutorialChestSlot;
+        }
     }
 
     /// <summary>Pushes the trophies to the backend's statistic.</summary>
@@ -256,68 +270,12 @@ public sealed partial class Arena
         }
     }
 
-    private void FillSlot(int index, string[] pieces, TimeSpan offset)
-    {
-        var slot = ChestSlots[index];
-        bool tutorial = pieces[0] == DriveBank.TutorialId;
-        int? kind = tutorial ? 0 : ParseWhole(pieces[0]);
-        int? arena = pieces.Length > 1 ? ParseWhole(pieces[1]) : null;
-        long? opens = pieces.Length == 3 && long.TryParse(pieces[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out long ms) ? ms : null;
-        if (kind is null || arena is null || pieces.Length is not (2 or 3) || (pieces.Length == 3 && opens is null))
-        {
-            (slot.Kind, slot.Arena, slot.Opens) = (-1, -1, DateTime.MinValue);
-            return;
-        }
-        (slot.Kind, slot.Arena) = (kind.Value, arena.Value);
-        if (opens is long time)
-        {
-            slot.Opens = ServerTime.ToLocal(time, offset);
-            if (TutorialChestSlot == index)
-                TutorialChestSlot = -1;
-            return;
-        }
-        slot.Opens = DateTime.MinValue;
-        if (tutorial)
-            TutorialChestSlot = index;
-    }
-
-    private static int? ParseWhole(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;
-
     private void ApplyMerge(JsonNode? reply)
     {
         Merging = false;
         var sent = sentMerge;
         sentMerge = null;
-        if (reply is not JsonObject answer || JsonRead.IntRows(answer["car"]) is not { Length: PartKind.Count } rows || sent is not { } before)
-            return;
-        var player = GameData.Data!.PlayerDataManager;
-        player.Coins = Math.Max(0, (JsonRead.Int(answer["coins"]) ?? before.Coins) + player.Coins - before.Coins);
-        player.Notes = Math.Max(0, (JsonRead.Int(answer["notes"]) ?? before.Notes) + player.Notes - before.Notes);
-        OwnCars.Run(() =>
-        {
-            for (int kind = 0; kind < PartKind.Count; kind++)
-                MergeStatuses(player.StatusesOf(kind), rows[kind], before.Car[kind]);
-            FallBackFromUnownedParts(player);
-        });
-        LocalDataManager.Instance.Save();
-    }
-
-    /// <summary>The server's statuses, except where a part was bought or raised while the merge was in flight.</summary>
-    private static void MergeStatuses(int[] local, int[] server, int[] sent)
-    {
-        for (int part = 0; part < Math.Min(local.Length, server.Length); part++)
-            local[part] = local[part] != sent[part] ? Math.Max(local[part], server[part]) : server[part];
-    }
-
-    private static void FallBackFromUnownedParts(PlayerDataManager player)
-    {
-        if (player.UpgradeStatus(PartKind.Engine, player.SelectedEngine) < 0)
-            player.SelectedEngine = 0;
-        if (player.UpgradeStatus(PartKind.Exhaust, player.SelectedExhaust) < 0)
-            player.SelectedExhaust = 0;
-        if (player.UpgradeStatus(PartKind.Tires, player.SelectedTires) < 0)
-            player.SelectedTires = 0;
-        if (player.UpgradeStatus(PartKind.Suspension, player.SelectedSuspension) < 0)
-            player.SelectedSuspension = 0;
+        if (sent is { } before && MergeReply.Apply(GameData.Data!.PlayerDataManager, reply, before.Coins, before.Notes, before.Car))
+            LocalDataManager.Instance.Save();
     }
 }

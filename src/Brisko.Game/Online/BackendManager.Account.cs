@@ -6,6 +6,8 @@ namespace Brisko.Game.Online;
 
 public sealed partial class BackendManager
 {
+    private const int NewArenaUserLevel = 9;
+
     /// <summary>Takes the backend's display name for the run, or uploads the local name when the backend has none.</summary>
     public void GetUserData()
     {
@@ -59,6 +61,17 @@ public sealed partial class BackendManager
         {
             Log.LogInformation("{Message}", refused.Message);
         }
+    }
+
+    /// <summary>A player who has not reached Arizona level 10.</summary>
+    public bool IsNewArenaUser() => !GameData.Data!.LevelDataManager.GetLevelOpen(Levels.Theme.EArizona, NewArenaUserLevel);
+
+    /// <summary>On a phone, a player with progress whose login is not yet by this installation's custom id.</summary>
+    public bool ShouldMigrate()
+    {
+        var data = GameData.Data!;
+        bool phone = data.IsAndroid() || data.IsIOS();
+        return phone && !IsNewArenaUser() && (!IsCustomLoginEnabled() || GetCustomIdFromPreferences(create: false).Length == 0);
     }
 
     private void SetUserData(IBackendConnection live, string name) =>
