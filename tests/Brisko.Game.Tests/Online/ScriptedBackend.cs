@@ -46,7 +46,10 @@ public sealed class ScriptedBackend : IBackendService, IBackendConnection
 
     public Task UnlinkAsync(string customId, CancellationToken cancel) => Task.CompletedTask;
 
-    public Task<string> GetAsync(string path, CancellationToken cancel) => Task.FromResult("null");
+    /// <summary>What database reads find, by path.</summary>
+    public ConcurrentDictionary<string, string> Tree { get; } = new();
+
+    public Task<string> GetAsync(string path, CancellationToken cancel) => Task.FromResult(Tree.GetValueOrDefault(path, "null"));
 
     public Task SetAsync(string path, string json, CancellationToken cancel) => Task.CompletedTask;
 

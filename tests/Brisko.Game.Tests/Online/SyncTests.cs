@@ -201,6 +201,33 @@ public sealed class SyncTests
             (game.Arena.NextDayRewardIndex, game.Arena.FailedDailyReward, game.Arena.HaveBeenRewardedToday, game.Arena.NextRewardTime));
     }
 
+    [Fact]
+    public void A_new_player_gets_the_tutorial_opponent_and_a_given_custom_id_serves_the_next_login()
+    {
+        using var game = new OnlineGame(backend);
+        var screen = new SceneObject(StartupState.ArenaScreenName) { KeepAcrossScenes = true }.Add<UpdateRecorder>();
+        backend.Answer(BackendFunctions.GetEverything, """{"new":true,"customId":"abcdefghijklmnopqrstuvwxy","Version":1.0011}""");
+        backend.Tree[DriveBank.TutorialPath] = """{"id":"tutorial","r":0,"dp":[{"x":1000,"t":0}]}""";
+        game.LogIn();
+
+        var fetched = new List<bool>();
+        game.Run(() => game.Database.DataFromBankAsync(secondary: false, (success, _) => fetched.Add(success)));
+        game.Until(() => fetched.Count == 1);
+
+        Assert.True(game.Arena.ZeroCar && !game.Arena.ArenaTutorialDriven && fetched[0]);
+        Assert.Equal(("tutorial", 1f), (game.Data.TrackDataManager.DataFromDatabase?.Id, game.Data.TrackDataManager.Dp![0].X));
+        Assert.Equal(1, screen.Updates);
+        game.Run(() => Assert.Equal(("abcdefghijklmnopqrstuvwxy", true), (game.Manager.GetCustomIdFromPreferences(false), game.Manager.IsCustomLoginEnabled())));
+    }
+
+    /// <summary>Stands in for the arena screen, counting forced-update requests.</summary>
+    public sealed class UpdateRecorder : Component
+    {
+        public int Updates { get; private set; }
+
+        public void ForceUpdate() => Updates++;
+    }
+
     /// <summary>The player's part statuses as the server would hold them, one part changed when asked.</summary>
     private static JsonArray Rows(OnlineGame game, int? changedEnginePart)
     {
