@@ -1,3 +1,4 @@
+using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Online;
 using Brisko.Game.Services;
@@ -47,6 +48,34 @@ public sealed class BackendAccountTests : IDisposable
     [Fact]
     public void Cloud_saves_bring_stars_own_cars_and_paint_jobs_to_another_installation() =>
         ClientScenarios.Cloud_saves_bring_stars_own_cars_and_paint_jobs_to_another_installation(backend.Service);
+
+    [Fact]
+    public void The_backends_display_name_wins_a_new_one_is_kept_and_an_unlinked_id_starts_a_new_account()
+    {
+        using var first = new OnlineGame(backend.Service);
+        first.LogIn();
+        string customId = first.Manager.GetCustomIdFromPreferences(create: false);
+        string firstName = first.Player.PlayerName;
+
+        using var second = new OnlineGame(backend.Service);
+        second.Run(() => second.Driver.Runtime.Service<IPreferences>().SetString(BackendManager.CustomIdKey, customId));
+        second.LogIn();
+        second.Until(() => second.Player.PlayerName == firstName);
+        second.Run(() =>
+        {
+            second.Player.PlayerName = "Zed";
+            second.Manager.UpdateBackendPlayerName();
+        });
+        second.Until(() => second.Driver.Runtime.Service<IPreferences>().GetString(PlayerDataManager.PlayerNameKey) == "Zed");
+        second.Run(second.Manager.UnlinkCustomID);
+        second.Until(() => second.Driver.Log.Lines.Any(line => line.Text == "Unlinked"));
+
+        using var third = new OnlineGame(backend.Service);
+        third.Run(() => third.Driver.Runtime.Service<IPreferences>().SetString(BackendManager.CustomIdKey, customId));
+        third.LogIn();
+        Assert.NotEqual(first.Manager.MBackendId, third.Manager.MBackendId);
+        Assert.Equal(second.Manager.MBackendId, first.Manager.MBackendId);
+    }
 
     [Fact]
     public void Progress_merges_by_maximum_and_a_broken_part_leaves_the_others()
