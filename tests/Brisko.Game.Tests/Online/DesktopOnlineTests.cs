@@ -49,5 +49,38 @@ public sealed class DesktopOnlineTests : IDisposable
     public void A_server_address_must_be_a_web_address(string address) =>
         Assert.Throws<ArgumentException>(() => DesktopOnline.Connector(folder, address, NullLogger.Instance, TimeProvider.System, out _));
 
+    [Fact]
+    public async Task An_expired_ticket_logs_in_again_and_refusals_and_nonsense_become_failed_calls()
+    {
+        int logins = 0;
+        using var http = new HttpClient(new Stub(request =>
+        {
+            string path = request.RequestUri!.AbsolutePath;
+            if (path == "/login")
+                return (200, $$"""{"playerId":"P","ticket":"t{{++logins}}"}""");
+            if (request.Headers.Authorization?.Parameter == "t1")
+                return (401, """{"error":"TicketExpired","message":"old"}""");
+            return path.EndsWith("/merge", StringComparison.Ordinal) ? (200, """{"coins":5}""") : path.EndsWith("/getChest", StringComparison.Ordinal)
+                ? (409, """{"error":"SlotEmpty","message":"empty"}""") : (200, "<html>");
+        })) { BaseAddress = new Uri("http://127.0.0.1:9") };
+        var connection = await new BackendServiceAdapter(new Brisko.Backend.Client.RemoteBackend(http)).LoginAsync("id", CancellationToken.None);
+
+        Assert.Equal("""{"coins":5}""", await connection.CallAsync("merge", "{}", CancellationToken.None));
+        Assert.Equal(2, logins);
+        var refused = await Assert.ThrowsAsync<BackendCallException>(() => connection.CallAsync("getChest", "{}", CancellationToken.None));
+        Assert.Equal("SlotEmpty", refused.Code);
+        var nonsense = await Record.ExceptionAsync(() => connection.GetDisplayNameAsync(CancellationToken.None));
+        Assert.Equal(BackendCallException.MalformedCode, OnlineCall.AsFailure(nonsense!).Code);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private sealed class Stub(Func<HttpRequestMessage, (int Status, string Body)> answer) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var (status, body) = answer(request);
+            return Task.FromResult(new HttpResponseMessage((System.Net.HttpStatusCode)status) { Content = new StringContent(body) });
+        }
+    }
 }
