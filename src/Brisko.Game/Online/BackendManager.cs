@@ -16,10 +16,15 @@ public sealed partial class BackendManager : Component, IBackendSession
     public const string CustomLoginKey = "clbk_e";
     public const string LinkedIdKey = "bk_id";
 
+    public const string DroppedLoginLine = "A login answered after a log-out and is dropped";
+
     private const float InitWait = 1.0f;
     private const float ArenaStartWait = 0.01f;
 
     private IBackendConnection? connection;
+
+    /// <summary>Moves on at every log-out, so that a login still in flight then is dropped when it answers.</summary>
+    private int loginGeneration;
 
     /// <summary>The backend's player id from the last login; empty before.</summary>
     public string MBackendId { get; private set; } = "";
@@ -62,13 +67,22 @@ public sealed partial class BackendManager : Component, IBackendSession
             return;
         }
         string customId = GetCustomIdFromPreferences(create: true);
+        int generation = loginGeneration;
         IsLoggingIn = true;
-        OnlineCall.Run(Runtime, cancel => service.LoginAsync(customId, cancel), HandleSuccessfullBackendLogin, OnLoginError);
+        OnlineCall.Run(Runtime, cancel => service.LoginAsync(customId, cancel), live =>
+        {
+            if (generation == loginGeneration)
+                HandleSuccessfullBackendLogin(live);
+            else
+                Log.LogInformation(DroppedLoginLine);
+        }, OnLoginError);
     }
 
     /// <summary>Forgets the login without a call, as an account reset does; the next login reuses the custom id.</summary>
     public void LogOut()
     {
+        loginGeneration++;
+        IsLoggingIn = false;
         LoggedIn = false;
         connection = null;
     }

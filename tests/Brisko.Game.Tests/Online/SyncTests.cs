@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Brisko.Game.Core;
 using Brisko.Game.Daily;
+using Brisko.Game.Levels;
 using Brisko.Game.Online;
 
 namespace Brisko.Game.Tests.Online;
@@ -218,6 +219,30 @@ public sealed class SyncTests
         Assert.Equal(("tutorial", 1f), (game.Data.TrackDataManager.DataFromDatabase?.Id, game.Data.TrackDataManager.Dp![0].X));
         Assert.Equal(1, screen.Updates);
         game.Run(() => Assert.Equal(("abcdefghijklmnopqrstuvwxy", true), (game.Manager.GetCustomIdFromPreferences(false), game.Manager.IsCustomLoginEnabled())));
+    }
+
+    [Fact]
+    public void A_login_that_answers_after_a_log_out_is_dropped()
+    {
+        var answer = new TaskCompletionSource<IBackendConnection>();
+        using var game = new OnlineGame(new SlowLogin(answer.Task));
+        game.Run(() =>
+        {
+            game.Levels.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
+            game.Manager.Login();
+            game.Manager.LogOut();
+        });
+        answer.SetResult(backend);
+        game.Until(() => game.Driver.Log.Lines.Any(line => line.Text == BackendManager.DroppedLoginLine));
+        game.Driver.Frames(5);
+
+        Assert.False(game.Manager.LoggedIn);
+        Assert.Empty(backend.Calls);
+    }
+
+    private sealed class SlowLogin(Task<IBackendConnection> answer) : IBackendService
+    {
+        public Task<IBackendConnection> LoginAsync(string customId, CancellationToken cancel) => answer;
     }
 
     /// <summary>Stands in for the arena screen, counting forced-update requests.</summary>
