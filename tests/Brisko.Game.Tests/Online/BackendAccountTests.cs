@@ -5,6 +5,7 @@ using Brisko.Game.Services;
 
 namespace Brisko.Game.Tests.Online;
 
+[Collection(OnlineGame.Collection)]
 public sealed class BackendAccountTests : IDisposable
 {
     private readonly LocalBackendHome backend = new();

@@ -2,6 +2,7 @@ using Brisko.Game.Online;
 
 namespace Brisko.Game.Tests.Online;
 
+[Collection(OnlineGame.Collection)]
 public sealed class DatabaseTests : IDisposable
 {
     private readonly LocalBackendHome backend = new();

@@ -6,6 +6,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Brisko.Game.Tests.Online;
 
+[Collection(OnlineGame.Collection)]
 public sealed class DesktopOnlineTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("brisko-desktop-").FullName;

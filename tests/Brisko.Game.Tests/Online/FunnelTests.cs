@@ -3,6 +3,7 @@ using Brisko.Game.Online;
 
 namespace Brisko.Game.Tests.Online;
 
+[Collection(OnlineGame.Collection)]
 public sealed class FunnelTests
 {
     [Theory]

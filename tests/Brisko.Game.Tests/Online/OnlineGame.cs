@@ -13,6 +13,9 @@ namespace Brisko.Game.Tests.Online;
 /// </summary>
 public sealed class OnlineGame : IDisposable
 {
+    /// <summary>The online tests run one after another: they wait on backends that run on other threads and processes.</summary>
+    public const string Collection = "Online";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public OnlineGame(IBackendService? backend, string? folder = null, IEnumerable<object>? services = null)

@@ -6,6 +6,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Brisko.Game.Tests.Online;
 
 /// <summary>The game's client against a real ./serve on a free loopback port, and on after that server has stopped.</summary>
+[Collection(OnlineGame.Collection)]
 public sealed class ServeTests
 {
     [Fact]

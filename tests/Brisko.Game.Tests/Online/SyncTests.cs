@@ -6,6 +6,7 @@ using Brisko.Game.Online;
 
 namespace Brisko.Game.Tests.Online;
 
+[Collection(OnlineGame.Collection)]
 public sealed class SyncTests
 {
     private readonly ScriptedBackend backend = new();
