@@ -10,7 +10,7 @@ namespace Brisko.Content.Screens.Garage;
 public static class PartShopScreen
 {
     public static readonly Vector2 Size = new(900, 440);
-    public static readonly Vector2 CellSize = new(96, 100);
+    public static readonly Vector2 CellSize = new(96, 96);
 
     public static GarageShop Build(SceneObject page)
     {
@@ -35,7 +35,7 @@ public static class PartShopScreen
     private static List<PartButtonView> Grid(SceneObject panel, GarageShop shop)
     {
         var node = Kit.Kit.Node(panel, "Parts");
-        node.Place(new Vector2(0, 1), new Vector2(5 * CellSize.X + 4 * 12, 2 * CellSize.Y + 12), new Vector2(30, -146));
+        node.Place(new Vector2(0, 1), new Vector2(5 * CellSize.X + 4 * 12, 2 * CellSize.Y + 12), new Vector2(30, -136));
         node.Object.Add(new GridLayout { Columns = 5, CellSize = CellSize, Spacing = new Vector2(12) });
         var views = new List<PartButtonView>();
         for (int i = 0; i < PartRules.NumberOfParts; i++)
@@ -66,7 +66,7 @@ public static class PartShopScreen
         slider.Object.Rect().Place(new Vector2(0, 1), new Vector2(200, 34), new Vector2(0, -4));
         var sliderText = MenuParts.Label(area, "LevelText", "", TextRole.Button, new Vector2(1, 1), new Vector2(96, 40), new Vector2(-10, 0));
         Text Figure(string name, float x, float y, TextAnchor align) =>
-            MenuParts.Label(area, name, "", TextRole.Small, new Vector2(x, 1), new Vector2(150, 56), new Vector2(x == 0 ? 0 : 4, y), align);
+            MenuParts.Label(area, name, "", TextRole.Small, new Vector2(x, 1), new Vector2(146, 56), new Vector2(x == 0 ? 0 : 4, y), align, new Vector2(0, 1));
         var current = Figure("Current", 0, -48, TextAnchor.UpperLeft);
         var currentDelta = Figure("CurrentDelta", 0, -104, TextAnchor.UpperLeft);
         var max = Figure("Maximum", 0.5f, -48, TextAnchor.UpperLeft);

@@ -28,10 +28,10 @@ public static class MenuParts
     }
 
     /// <summary>A label placed at a point of its parent.</summary>
-    public static Text Label(SceneObject parent, string name, string content, TextRole role, Vector2 anchor, Vector2 size, Vector2 position = default, TextAnchor alignment = TextAnchor.MiddleCenter)
+    public static Text Label(SceneObject parent, string name, string content, TextRole role, Vector2 anchor, Vector2 size, Vector2 position = default, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? pivot = null)
     {
         var text = Kit.Kit.Label(parent, name, content, role, alignment);
-        text.Object.Rect().Place(anchor, size, position);
+        text.Object.Rect().Place(anchor, size, position, pivot);
         return text;
     }
 

@@ -10,7 +10,7 @@ public static class TabBar
 {
     public const float WidthUnit = 2.4f;
     public const float TopMargin = 12;
-    public const float IconGrowth = 1.15f;
+    public const float IconGrowth = 1;
 
     /// <summary>The Garage and Online tabs stand at children 2 and 3, where the onboarding looks for them.</summary>
     private static readonly MenuItems[] ChildOrder = [MenuItems.Garage, MenuItems.Online, MenuItems.Levels, MenuItems.IAPS];
