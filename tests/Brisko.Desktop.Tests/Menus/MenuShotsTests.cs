@@ -29,6 +29,8 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
         ("part-exhaust", menu => menu.Click("ExhaustRow")),
         ("part-stats", menu => { menu.Click("TiresRow"); menu.Click("StatsButton"); }),
         ("part-locked", menu => { menu.Click("EngineRow"); menu.Click("Part5"); }),
+        ("upgrade-list", menu => { menu.Click("EngineRow"); menu.Click("ListView"); }),
+        ("upgrade-details", menu => { menu.Click("ExhaustRow"); menu.Click("ListView"); menu.Click("Buy", "Row1"); }),
         ("suspension-list", menu => { menu.Click("SuspensionRow"); menu.Click("SuspensionList"); }),
         ("magnet", menu => menu.Click("MagnetRow")),
         ("paint", menu => { menu.Click("PaintRow"); menu.Click("Paint3"); }),

@@ -28,6 +28,14 @@ public static class PartShopScreen
         var view = Details(details.Object, shop, topic, gridTopic, grid, Stats(panel));
         shop.View = view;
         SuspensionListButton(panel, shop);
+        var list = ListPanelScreen.Build(page);
+        var listView = MenuParts.Button(panel, "ListView", "All parts", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(210, 62), new Vector2(442, 22));
+        MenuParts.OnClick(listView, () =>
+        {
+            list.Object.Active = true;
+            list.ShowKind(shop.ShopType);
+            list.AddToBackStack();
+        });
         panel.Active = false;
         return shop;
     }
