@@ -30,7 +30,7 @@ public static class GarageScreen
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
-        page.Add(new GarageCovers { Panels = [shop.Object, nitro, magnet.Object, paint.Object], Covered = controls });
+        page.Add(new GarageCovers { Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!], Covered = controls });
         ShopRows(page, garage, withNitro: true);
         ShopRows(page, garage, withNitro: false);
         garage.BuyCarCanvas = BuyCarDialog(page, garage);

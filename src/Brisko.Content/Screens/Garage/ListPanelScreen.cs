@@ -9,6 +9,8 @@ namespace Brisko.Content.Screens.Garage;
 /// <summary>The list-style upgrade panel: a scrolled list of one kind's ten parts, their details and the notes dialog.</summary>
 public static class ListPanelScreen
 {
+    public const int KindLabelMinSize = 14;
+
     private static readonly string[] Kinds = ["Engine", "Exhaust", "Tires", "Suspension"];
 
     public static CarUpgradePanel Build(SceneObject parent)
@@ -21,6 +23,7 @@ public static class ListPanelScreen
         {
             int chosen = kind;
             var tab = Kit.Kit.Button(kinds.Object, Kinds[kind] + "List", Kinds[kind], Look.Raised);
+            tab.Object.Child("Label")!.Require<Text>().MinSize = KindLabelMinSize;
             MenuParts.OnClick(tab, () => panel.ShowKind(chosen));
         }
         MenuParts.Spread(kinds.Object, 10);

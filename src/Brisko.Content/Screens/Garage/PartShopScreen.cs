@@ -32,8 +32,10 @@ public static class PartShopScreen
         var listView = MenuParts.Button(panel, "ListView", "All parts", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(210, 62), new Vector2(442, 22));
         MenuParts.OnClick(listView, () =>
         {
+            int kind = shop.ShopType;
+            shop.ToggleShop(-1);
             list.Object.Active = true;
-            list.ShowKind(shop.ShopType);
+            list.ShowKind(kind);
             list.AddToBackStack();
         });
         panel.Active = false;

@@ -56,6 +56,8 @@ public static class TabBar
         float left = -(AdjustElementPlace.SelectedWidth + 3 * AdjustElementPlace.BasicWidth) * WidthUnit / 2;
         float x = left + (slot * AdjustElementPlace.BasicWidth + AdjustElementPlace.SelectedWidth / 2) * WidthUnit;
         tab.Object.Rect().Place(new Vector2(0.5f), new Vector2(AdjustElementPlace.BasicWidth * WidthUnit, Theme.TabHeight), new Vector2(x, 0));
+        var label = tab.Object.Child("Label")!.Rect();
+        label.Stretch(new Vector2(0.36f, 0.1f), new Vector2(0.94f, 0.9f));
         var icon = tab.Object.Child("Icon")!.Add(new AdjustMenuIcon { SelectedScale = IconGrowth, DropShare = 0 });
         var place = tab.Object.Add(new AdjustElementPlace { MyType = item, TheHighlight = highlight, TheIcon = icon, TheCanvasToOpen = page, WidthUnit = WidthUnit });
         tab.Button.OnClick.AddListener(() =>
