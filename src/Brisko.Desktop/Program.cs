@@ -1,1 +1,3 @@
-return 0;
+using Brisko.Desktop.Launch;
+
+return DesktopProgram.Run(args);

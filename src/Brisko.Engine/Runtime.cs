@@ -54,7 +54,7 @@ public sealed class Runtime : IDisposable
 
     public ILogger Log => options.Log;
 
-    // PENDING(RenderScene): public RenderScene Graphics { get; }
+    public RenderScene Graphics { get; } = new();
 
     /// <summary>The calendar clock. Game time is on <see cref="Clock"/>.</summary>
     public TimeProvider WallClock => options.WallClock;
@@ -147,7 +147,7 @@ public sealed class Runtime : IDisposable
 
         Smoother.EndFrame(Clock.PhysicsStepFraction);
 
-        // PENDING(RenderScene): advance particles
+        Graphics.Advance(Clock.DeltaTime);
 
         Input.EndFrame();
 

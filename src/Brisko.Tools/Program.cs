@@ -1,5 +1,13 @@
 using System.CommandLine;
+using Brisko.Desktop.Shots;
+using Brisko.Tools.Shots;
+using Microsoft.Extensions.Logging;
 
-var root = new RootCommand("Developer tools for Brisko.");
+using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning));
+
+var root = new RootCommand("Developer tools for Brisko.")
+{
+    ShotsVerb.Create(logging, ShotSources.Catalog),
+};
 
 return root.Parse(args).Invoke();

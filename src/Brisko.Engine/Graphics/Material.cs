@@ -27,6 +27,12 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
 
+    /// <summary>A second picture that <see cref="TextureMix"/> fades the first into, as a sky changes from day to dusk.</summary>
+    public Texture? SecondTexture { get; set; }
+
+    /// <summary>0 shows <see cref="Texture"/> alone, 1 <see cref="SecondTexture"/> alone.</summary>
+    public float TextureMix { get; set; }
+
     /// <summary>0 is matte; 1 mirrors the sky and shows a sharp highlight.</summary>
     public float Gloss { get; init; }
 

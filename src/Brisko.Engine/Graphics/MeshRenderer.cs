@@ -10,4 +10,8 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     public bool CastsShadow { get; set; } = true;
 
     public bool ReceivesShadow { get; set; } = true;
+
+    protected internal override void OnEnable() => Runtime.Graphics.Renderers.Add(this);
+
+    protected internal override void OnDisable() => Runtime.Graphics.Renderers.Remove(this);
 }
