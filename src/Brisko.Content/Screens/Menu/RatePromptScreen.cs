@@ -1,5 +1,6 @@
 using Brisko.Content.Screens.Kit;
 using Brisko.Engine.Ui;
+using Brisko.Game.Core;
 using Brisko.Game.Frontend;
 using Brisko.Game.Services;
 
