@@ -15,14 +15,16 @@ public sealed class AdjustMenuIcon : Component
     {
         Runtime.Tweens.Kill(Object);
         Runtime.Tweens.Scale(Object, origScale * SelectedScale, 0.3f);
-        Runtime.Tweens.MoveLocal(Object, origPosition - new Vector3(0, DropShare * Runtime.Display.Height / Math.Max(Transform.Parent?.Scale.Y ?? 1, 1e-3f), 0), 0.3f);
+        if (DropShare != 0)
+            Runtime.Tweens.MoveLocal(Object, origPosition - new Vector3(0, DropShare * Runtime.Display.Height / Math.Max(Transform.Parent?.Scale.Y ?? 1, 1e-3f), 0), 0.3f);
     }
 
     public void AdjustPlace()
     {
         Runtime.Tweens.Kill(Object);
         Runtime.Tweens.Scale(Object, origScale, 0.3f);
-        Runtime.Tweens.MoveLocal(Object, origPosition, 0.3f);
+        if (DropShare != 0)
+            Runtime.Tweens.MoveLocal(Object, origPosition, 0.3f);
     }
 
     protected override void OnCreate() => (origScale, origPosition) = (Transform.LocalScale, Transform.LocalPosition);

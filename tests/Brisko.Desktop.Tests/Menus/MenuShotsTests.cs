@@ -1,4 +1,6 @@
 using Brisko.Desktop.Tests.Ui;
+using Brisko.Desktop.Hosting;
+using Brisko.Desktop.Rendering;
 using Brisko.Desktop.Ui;
 using Brisko.Engine.Ui;
 using Brisko.Game.Core;
@@ -6,7 +8,6 @@ using Brisko.Game.Levels;
 using Raylib_cs;
 using Xunit.Abstractions;
 using Image = Raylib_cs.Image;
-using RColor = Raylib_cs.Color;
 
 namespace Brisko.Desktop.Tests.Menus;
 
@@ -62,6 +63,7 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
             var problems = new List<string>();
             using var painter = new UiPainter();
             painter.Load();
+            using var world = new SceneRenderer(AssetFolder.Find());
             foreach (var (width, height) in Sizes)
             {
                 foreach (var (name, open) in Screens)
@@ -72,7 +74,7 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
                     open(menu);
                     menu.Frames(30);
                     problems.AddRange(Problems(menu.Runtime, $"{name} at {width}x{height}"));
-                    Shoot(menu.Runtime, painter, Path.Combine(folder, $"screen-{name}-{width}x{height}.png"));
+                    Shoot(menu.Runtime, world, painter, Path.Combine(folder, $"screen-{name}-{width}x{height}.png"));
                 }
             }
             Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct().Take(40)));
@@ -102,15 +104,15 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Draws over a garage-like backdrop, saves the picture.</summary>
-    private static void Shoot(Runtime runtime, UiPainter painter, string path)
+    /// <summary>Draws the 3D garage and the interface over it, and saves the picture.</summary>
+    private static void Shoot(Runtime runtime, SceneRenderer world, UiPainter painter, string path)
     {
         int width = runtime.Display.Width, height = runtime.Display.Height;
         var target = Raylib.LoadRenderTexture(width, height);
+        runtime.Advance(0);
         Raylib.BeginDrawing();
+        world.Draw(runtime.Graphics, runtime.Display.Size, target);
         Raylib.BeginTextureMode(target);
-        Raylib.DrawRectangleGradientV(0, 0, width, height * 6 / 10, new RColor(70, 118, 190, 255), new RColor(246, 196, 150, 255));
-        Raylib.DrawRectangleGradientV(0, height * 6 / 10, width, height * 4 / 10, new RColor(150, 96, 78, 255), new RColor(72, 44, 52, 255));
         painter.Draw(runtime);
         Raylib.EndTextureMode();
         Raylib.EndDrawing();
