@@ -29,11 +29,11 @@ public class TabShellTests
         menu.Game.Frames(130);
         float w = menu.Runtime.Display.Width, h = menu.Runtime.Display.Height;
 
-        menu.Drag(new Vector2(0.9f * w, 0.2f * h), new Vector2(0.83f * w, 0.2f * h));
+        menu.Drag(new Vector2(0.9f * w, 0.4f * h), new Vector2(0.83f * w, 0.4f * h));
         Assert.True(tabs.ControlScripts[(int)MenuItems.Garage].AmISelected);
         Assert.Equal(0, tabs.ControlScripts[(int)MenuItems.Garage].PageX, 1);
 
-        menu.Drag(new Vector2(0.9f * w, 0.2f * h), new Vector2(0.2f * w, 0.2f * h));
+        menu.Drag(new Vector2(0.9f * w, 0.4f * h), new Vector2(0.2f * w, 0.4f * h));
         Assert.True(tabs.ControlScripts[(int)MenuItems.Levels].AmISelected);
         Assert.Equal(0, tabs.ControlScripts[(int)MenuItems.Levels].PageX, 1);
     }

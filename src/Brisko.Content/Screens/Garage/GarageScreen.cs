@@ -30,7 +30,7 @@ public static class GarageScreen
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
-        page.Add(new GarageCovers { Panels = [shop.Object, nitro, magnet.Object, paint.Object], Covered = controls });
+        page.Add(new GarageCovers { Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!], Covered = controls });
         ShopRows(page, garage, withNitro: true);
         ShopRows(page, garage, withNitro: false);
         garage.BuyCarCanvas = BuyCarDialog(page, garage);
@@ -51,19 +51,19 @@ public static class GarageScreen
         var name = MenuParts.Label(page, "CarName", "", TextRole.Heading, new Vector2(0.5f, 1), new Vector2(620, 70), new Vector2(0, -96));
         page.Add(new CarNameLabel { Text = name, Name = world.CarName });
 
-        var play = MenuParts.Button(page, "Play", "Play", Look.Money, Icons.Play, new Vector2(1, 0), new Vector2(250, 96), new Vector2(-34, 150));
+        var play = MenuParts.Button(page, "Play", "Play", Look.Money, Icons.Play, new Vector2(1, 0), new Vector2(250, 96), new Vector2(-34, 130));
         play.OnClick.AddListener(() => garage.PlayPressed(false));
-        var back = MenuParts.Button(page, "ReturnToStage", "To level", Look.Raised, Icons.Restart, new Vector2(1, 0), new Vector2(250, 78), new Vector2(-34, 262));
+        var back = MenuParts.Button(page, "ReturnToStage", "To level", Look.Raised, Icons.Restart, new Vector2(1, 0), new Vector2(250, 78), new Vector2(-34, 240));
         back.OnClick.AddListener(() => garage.PlayPressed(true));
         back.Object.Add<GarageReturnToStageButton>();
 
         var cover = Kit.Kit.Panel(page, "CarLock", Look.Panel, MenuParts.WindowSkew);
-        cover.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(460, 150), new Vector2(0, 150));
+        cover.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(480, 150), new Vector2(0, 150));
         var lockIcon = Kit.Kit.Icon(cover.Object, "Lock", Icons.Lock, Theme.Money);
         lockIcon.Object.Rect().Place(new Vector2(0, 0.5f), new Vector2(70, 70), new Vector2(28, 20));
         var price = Kit.Kit.PriceTag(cover.Object, "Price", 0, Currency.Notes);
         price.Object.Rect().Place(new Vector2(0, 1), new Vector2(170, 56), new Vector2(110, -14));
-        var buy = MenuParts.Button(cover.Object, "BuyCar", "Buy", Look.Money, Icons.Notes, new Vector2(1, 1), new Vector2(150, 62), new Vector2(-20, -12));
+        var buy = MenuParts.Button(cover.Object, "BuyCar", "Buy", Look.Money, Icons.Notes, new Vector2(1, 1), new Vector2(180, 62), new Vector2(-20, -12));
         MenuParts.OnClick(buy, garage.LaunchBuyCarDialog);
         var hint = MenuParts.Label(cover.Object, "Hint", "", TextRole.Small, new Vector2(0.5f, 0), new Vector2(420, 62), new Vector2(0, 8));
         hint.Font = Theme.Body;
@@ -91,9 +91,8 @@ public static class GarageScreen
 
     private static void ShopRows(SceneObject page, GarageHandlerScript garage, bool withNitro)
     {
-        var row = Kit.Kit.Node(page, withNitro ? "ShopRow" : "ShopRowNoNitro");
         int count = withNitro ? Rows.Length : Rows.Length - 1;
-        row.Place(new Vector2(0.5f, 0), new Vector2(count * (RowButtonWidth + 12), RowButtonHeight), new Vector2(-120, 24));
+        var row = MenuParts.Row(page, withNitro ? "ShopRow" : "ShopRowNoNitro", count * (RowButtonWidth + 26), RowButtonHeight, new Vector2(0.5f, 0), new Vector2(0, 14));
         var marks = new List<ISelectableMark>();
         int slot = 0;
         for (int i = 0; i < Rows.Length; i++)
@@ -102,12 +101,12 @@ public static class GarageScreen
                 continue;
             int element = i;
             var button = Kit.Kit.Button(row.Object, Rows[i].Name + "Row", Rows[i].Name, Look.Raised, Rows[i].Icon);
-            button.Object.Rect().Place(new Vector2((slot + 0.5f) / count, 0.5f), new Vector2(RowButtonWidth, RowButtonHeight));
             StackIcon(button);
             button.OnClick.AddListener(() => garage.ToggleShopItem(element));
             marks.Add(MenuParts.Mark(button));
             slot++;
         }
+        MenuParts.Spread(row.Object, 22);
         row.Object.Add(new ShopRowLocks { Row = row.Object });
         if (withNitro)
         {

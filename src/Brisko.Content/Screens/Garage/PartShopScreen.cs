@@ -9,25 +9,35 @@ namespace Brisko.Content.Screens.Garage;
 /// <summary>The part shop panel: the ten parts of a kind, the shown part's figures, and buy or upgrade.</summary>
 public static class PartShopScreen
 {
-    public static readonly Vector2 Size = new(760, 468);
-    public static readonly Vector2 CellSize = new(112, 104);
+    public static readonly Vector2 Size = new(900, 440);
+    public static readonly Vector2 CellSize = new(96, 96);
 
     public static GarageShop Build(SceneObject page)
     {
-        var (window, close) = MenuParts.Window(page, "PartShop", "", Size, new Vector2(1, 0.5f), new Vector2(-30, -2));
+        var (window, close) = MenuParts.Window(page, "PartShop", "", Size, new Vector2(1, 0.5f), new Vector2(-30, -30));
         var panel = window.Object;
         var shop = panel.Add(new GarageShop { PartIcon = static (_, part) => (part + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) });
         close.OnClick.AddListener(() => shop.ToggleShop(-1));
         var topic = panel.Child("Banner")!.Child("Title")!.Require<Text>();
-        var gridTopic = MenuParts.Label(panel, "GridTopic", "", TextRole.Button, new Vector2(0, 1), new Vector2(330, 46), new Vector2(30, -92), TextAnchor.MiddleLeft);
+        var gridTopic = MenuParts.Label(panel, "GridTopic", "", TextRole.Button, new Vector2(0, 1), new Vector2(400, 46), new Vector2(30, -92), TextAnchor.MiddleLeft);
         var grid = Grid(panel, shop);
         var details = Kit.Kit.Node(panel, "Details");
-        details.Stretch(new Vector2(0.5f, 0), new Vector2(1, 1));
-        details.SizeDelta = new Vector2(-40, -110);
-        details.AnchoredPosition = new Vector2(-10, -40);
+        details.Stretch(new Vector2(0.615f, 0), new Vector2(1, 1));
+        details.SizeDelta = new Vector2(-30, -110);
+        details.AnchoredPosition = new Vector2(-5, -40);
         var view = Details(details.Object, shop, topic, gridTopic, grid, Stats(panel));
         shop.View = view;
         SuspensionListButton(panel, shop);
+        var list = ListPanelScreen.Build(page);
+        var listView = MenuParts.Button(panel, "ListView", "All parts", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(210, 62), new Vector2(442, 22));
+        MenuParts.OnClick(listView, () =>
+        {
+            int kind = shop.ShopType;
+            shop.ToggleShop(-1);
+            list.Object.Active = true;
+            list.ShowKind(kind);
+            list.AddToBackStack();
+        });
         panel.Active = false;
         return shop;
     }
@@ -35,8 +45,8 @@ public static class PartShopScreen
     private static List<PartButtonView> Grid(SceneObject panel, GarageShop shop)
     {
         var node = Kit.Kit.Node(panel, "Parts");
-        node.Place(new Vector2(0, 1), new Vector2(5 * CellSize.X + 4 * 8, 2 * CellSize.Y + 8), new Vector2(28, -146));
-        node.Object.Add(new GridLayout { Columns = 5, CellSize = CellSize, Spacing = new Vector2(8) });
+        node.Place(new Vector2(0, 1), new Vector2(5 * CellSize.X + 4 * 12, 2 * CellSize.Y + 12), new Vector2(30, -136));
+        node.Object.Add(new GridLayout { Columns = 5, CellSize = CellSize, Spacing = new Vector2(12) });
         var views = new List<PartButtonView>();
         for (int i = 0; i < PartRules.NumberOfParts; i++)
         {
@@ -63,32 +73,33 @@ public static class PartShopScreen
     private static PartShopView Details(SceneObject area, GarageShop shop, Text topic, Text gridTopic, List<PartButtonView> grid, PartStatsView stats)
     {
         var slider = Kit.Kit.Slider(area, "Level", 0, interactable: false);
-        slider.Object.Rect().Place(new Vector2(0, 1), new Vector2(250, 34), new Vector2(0, -4));
+        slider.Object.Rect().Place(new Vector2(0, 1), new Vector2(200, 34), new Vector2(0, -4));
         var sliderText = MenuParts.Label(area, "LevelText", "", TextRole.Button, new Vector2(1, 1), new Vector2(96, 40), new Vector2(-10, 0));
         Text Figure(string name, float x, float y, TextAnchor align) =>
-            MenuParts.Label(area, name, "", TextRole.Small, new Vector2(x, 1), new Vector2(170, 60), new Vector2(0, y), align);
+            MenuParts.Label(area, name, "", TextRole.Small, new Vector2(x, 1), new Vector2(146, 56), new Vector2(x == 0 ? 0 : 4, y), align, new Vector2(0, 1));
         var current = Figure("Current", 0, -48, TextAnchor.UpperLeft);
         var currentDelta = Figure("CurrentDelta", 0, -104, TextAnchor.UpperLeft);
         var max = Figure("Maximum", 0.5f, -48, TextAnchor.UpperLeft);
         var maxDelta = Figure("MaximumDelta", 0.5f, -104, TextAnchor.UpperLeft);
         foreach (var text in new[] { current, max })
             text.Font = Theme.Body;
-        var descTopic = MenuParts.Label(area, "DescTopic", "", TextRole.Button, new Vector2(0.5f, 1), new Vector2(330, 44), new Vector2(0, -150));
-        var desc = MenuParts.Label(area, "Desc", "", TextRole.Body, new Vector2(0.5f, 1), new Vector2(330, 40), new Vector2(0, -192));
-        var buy = MenuParts.Button(area, "Buy", "", Look.Money, Icons.Coins, new Vector2(0.5f, 0), new Vector2(200, 74), new Vector2(0, 14));
+        var descTopic = MenuParts.Label(area, "DescTopic", "", TextRole.Button, new Vector2(0.5f, 1), new Vector2(310, 44), new Vector2(0, -160));
+        var desc = MenuParts.Label(area, "Desc", "", TextRole.Body, new Vector2(0.5f, 1), new Vector2(310, 40), new Vector2(0, -200));
+        var buy = MenuParts.Button(area, "Buy", "", Look.Money, Icons.Coins, new Vector2(0.5f, 0), new Vector2(190, 74), new Vector2(0, 14));
         var buyIcon = buy.Object.Child("Icon")!.Require<Text>();
         buy.OnClick.AddListener(shop.Buy);
-        var ad = MenuParts.Button(area, "WatchAd", "", Look.Raised, Icons.Play, new Vector2(1, 0), new Vector2(150, 74), new Vector2(0, 14));
+        var ad = MenuParts.Button(area, "WatchAd", "", Look.Raised, Icons.Play, new Vector2(1, 0), new Vector2(130, 74), new Vector2(0, 14));
+        area.Add(new BuyBesideAd { Buy = buy.Object.Rect(), Ad = ad.Object });
         var adPrice = MenuParts.Label(ad.Object, "Discounted", "", TextRole.Price, new Vector2(0.6f, 0.6f), new Vector2(90, 40));
         var adFull = MenuParts.Label(ad.Object, "Full", "", TextRole.Small, new Vector2(0.6f, 0.2f), new Vector2(90, 26));
         ad.Object.Child("Label")!.Active = false;
         ad.OnClick.AddListener(shop.WatchAdAndBuy);
         var locked = Kit.Kit.Panel(area, "LockedPanel", Look.Disabled, MenuParts.WindowSkew);
-        locked.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(320, 90), new Vector2(0, 10));
+        locked.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(300, 90), new Vector2(0, 10));
         var lockedText = Kit.Kit.Label(locked.Object, "Text", "", TextRole.Button);
         lockedText.Object.Rect().Fill(12);
         var warningHolder = Kit.Kit.Node(area, "PriceWarning");
-        warningHolder.Place(new Vector2(0.5f, 0), new Vector2(330, 80), new Vector2(0, 96));
+        warningHolder.Place(new Vector2(0.5f, 0), new Vector2(310, 70), new Vector2(0, 96));
         var warning = Kit.Kit.Label(warningHolder.Object, "Text", "", TextRole.Small);
         warning.Font = Theme.Body;
         warning.Color = Theme.Money;
@@ -96,9 +107,9 @@ public static class PartShopScreen
         maxed.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(300, 80), new Vector2(0, 14));
         var maxedText = Kit.Kit.Label(maxed.Object, "Text", "", TextRole.Button);
         maxedText.Object.Rect().Fill(10);
-        var statsButton = MenuParts.Button(area.Parent!, "StatsButton", "Stats", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(170, 60), new Vector2(28, 20));
+        var statsButton = MenuParts.Button(area.Parent!, "StatsButton", "Stats", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(200, 62), new Vector2(30, 22));
         statsButton.OnClick.AddListener(shop.OpenStats);
-        var exhaustInfo = MenuParts.Button(area.Parent!, "ExhaustInfo", "Info", Look.Raised, Icons.Info, new Vector2(0, 0), new Vector2(150, 60), new Vector2(210, 20));
+        var exhaustInfo = MenuParts.Button(area.Parent!, "ExhaustInfo", "Info", Look.Raised, Icons.Info, new Vector2(0, 0), new Vector2(180, 62), new Vector2(246, 22));
         var (warningButton, warningText) = ExhaustHint(area, shop);
         var info = ExhaustInfoPanel(area.Parent!);
         MenuParts.OnClick(exhaustInfo, () =>
@@ -198,7 +209,7 @@ public static class PartShopScreen
     private static void SuspensionListButton(SceneObject panel, GarageShop shop)
     {
         var list = ImprovementScreens.SuspensionList(panel);
-        var open = MenuParts.Button(panel, "SuspensionList", "List", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(170, 60), new Vector2(28, 20));
+        var open = MenuParts.Button(panel, "SuspensionList", "List", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(200, 62), new Vector2(30, 22));
         MenuParts.OnClick(open, () =>
         {
             list.Object.Active = true;
@@ -226,4 +237,19 @@ public sealed class ShowForKind : Component
     public int Kind { get; set; }
 
     protected override void OnLateFrame() => Target.Active = Shop.ShopType == Kind;
+}
+
+/// <summary>With the video offer shown, the buy button makes room for it on the left.</summary>
+public sealed class BuyBesideAd : Component
+{
+    public RectTransform Buy { get; set; } = null!;
+
+    public SceneObject Ad { get; set; } = null!;
+
+    protected override void OnLateFrame()
+    {
+        var anchor = new Vector2(Ad.Active ? 0.3f : 0.5f, 0);
+        if (Buy.AnchorMin != anchor)
+            Buy.Place(anchor, Buy.Size, new Vector2(0, 14), new Vector2(0.5f, 0));
+    }
 }

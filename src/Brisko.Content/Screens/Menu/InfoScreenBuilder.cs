@@ -14,7 +14,7 @@ public static class InfoScreenBuilder
 
     public static InfoScreen Build(SceneObject dialogs)
     {
-        var holder = dialogs.AddUiChild("Info");
+        var holder = dialogs.AddUiChild("InfoScreen");
         holder.Rect().Fill();
         var screen = holder.AddUiChild("InfoWindow");
         screen.Rect().Fill();

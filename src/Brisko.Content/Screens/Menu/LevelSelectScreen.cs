@@ -14,6 +14,7 @@ public static class LevelSelectScreen
     public const int Rows = 3;
     public const float Spacing = 5;
     public const float ButtonGap = 14;
+    public const int ThemeLabelMinSize = 14;
 
     private static readonly string[] ThemeTitles = ["Arizona", "Port", "Street", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
 
@@ -22,8 +23,8 @@ public static class LevelSelectScreen
     {
         var area = Kit.Kit.Node(page, "Levels");
         area.Stretch(new Vector2(0, 0), new Vector2(1, 1));
-        area.SizeDelta = new Vector2(-80, -250);
-        area.AnchoredPosition = new Vector2(0, -70);
+        area.SizeDelta = new Vector2(-60, -270);
+        area.AnchoredPosition = new Vector2(0, -85);
         var (themeButtons, themeLocks) = ThemeTabs(page);
         var select = page.Add(new LevelSelect());
         var panels = new List<RectTransform>();
@@ -58,14 +59,14 @@ public static class LevelSelectScreen
 
     private static (IReadOnlyList<SceneObject>, IReadOnlyList<SceneObject>) ThemeTabs(SceneObject page)
     {
-        var row = Kit.Kit.Node(page, "Themes");
-        row.Place(new Vector2(0.5f, 1), new Vector2(1180, 62), new Vector2(0, -100));
+        var row = MenuParts.Row(page, "Themes", 1200, 58, new Vector2(0.5f, 1), new Vector2(0, -146));
         var buttons = new List<SceneObject>();
         var locks = new List<SceneObject>();
         for (int i = 0; i < ThemeTitles.Length; i++)
         {
             var button = Kit.Kit.Button(row.Object, ThemeTitles[i] + "Theme", ThemeTitles[i], Look.Raised);
-            button.Object.Rect().Place(new Vector2((i + 0.5f) / ThemeTitles.Length, 0.5f), new Vector2(150, 54));
+            button.Object.Child("Label")!.Rect().SizeDelta = new Vector2(-30, -8);
+            button.Object.Child("Label")!.Require<Text>().MinSize = ThemeLabelMinSize;
             buttons.Add(button.Object);
             if (i is 0 or (int)LevelTheme.ERacing)
                 continue;
@@ -73,6 +74,7 @@ public static class LevelSelectScreen
             mark.Object.Rect().Place(new Vector2(1, 1), new Vector2(34, 34), new Vector2(6, 12));
             locks.Add(mark.Object);
         }
+        MenuParts.Spread(row.Object, 12);
         return (buttons, locks);
     }
 
@@ -117,7 +119,7 @@ public static class LevelSelectScreen
         var lockIcon = Kit.Kit.Icon(lockCover.Object, "Icon", Icons.Lock);
         lockIcon.Object.Rect().Fill(14);
         var name = Kit.Kit.Label(cell, "Name", "", TextRole.Small);
-        name.Object.Rect().Stretch(new Vector2(-0.05f, 0), new Vector2(1.05f, 0.3f));
+        name.Object.Rect().Stretch(new Vector2(0, 0), new Vector2(1, 0.3f));
         name.Font = Theme.Body;
         return new LevelButtonView { Button = button, Number = number, Name = name, Lock = lockCover.Object, Stars = marks, Trophy = trophy };
     }
@@ -126,7 +128,8 @@ public static class LevelSelectScreen
     {
         var tracks = Kit.Kit.Node(panel, "Tracks");
         tracks.Stretch(new Vector2(0, 0.42f), new Vector2(0.72f, 1));
-        var grid = tracks.Object.Add(new GridLayout { Columns = 4, Spacing = new Vector2(12), Centered = true, CellSize = new Vector2(180, 120) });
+        var grid = tracks.Object.Add(new GridLayout { Columns = 4, Spacing = new Vector2(Spacing), Centered = true });
+        tracks.Object.Add(new LevelGridFit { Grid = grid, Columns = 4, Rows = 2, MaxWidth = 200 });
         var views = Enumerable.Range(0, LevelCatalog.RacingTracks).Select(i => LevelButton(tracks.Object, i, stars: false)).ToList();
         var versus = Kit.Kit.Panel(panel, "Versus", Look.Danger);
         versus.Object.Rect().Stretch(new Vector2(0.75f, 0.42f), new Vector2(1, 1), 6);
@@ -134,14 +137,12 @@ public static class LevelSelectScreen
         portrait.Object.Rect().Stretch(new Vector2(0.1f, 0.42f), new Vector2(0.9f, 0.95f));
         var label = Kit.Kit.Label(versus.Object, "Name", "VS", TextRole.Button);
         label.Object.Rect().Stretch(new Vector2(0.05f, 0.02f), new Vector2(0.95f, 0.45f));
-        grid.CellSize = new Vector2(180, 120);
         return views;
     }
 
     private static (RectTransform, List<Button>, List<Graphic>, List<SceneObject>) Opponents(SceneObject page, LevelSelect select)
     {
-        var row = Kit.Kit.Node(page, "Opponents");
-        row.Place(new Vector2(0.5f, 0), new Vector2(1180, 120), new Vector2(0, 40));
+        var row = MenuParts.Row(page, "Opponents", 1180, 110, new Vector2(0.5f, 0), new Vector2(0, 40));
         var cars = new List<Button>();
         var images = new List<Graphic>();
         var locks = new List<SceneObject>();
@@ -149,7 +150,6 @@ public static class LevelSelectScreen
         {
             int index = i;
             var button = Kit.Kit.Button(row.Object, "Opponent" + i, LevelNames.Opponents[i], Look.Raised);
-            button.Object.Rect().Place(new Vector2((i + 0.5f) / LevelSelect.Opponents, 0.5f), new Vector2(158, 100));
             button.Object.Child("Label")!.Rect().Stretch(new Vector2(0.08f, 0.05f), new Vector2(0.92f, 0.45f));
             var car = Kit.Kit.Icon(button.Object, "Car", Icons.Garage);
             car.Object.Rect().Stretch(new Vector2(0.2f, 0.42f), new Vector2(0.8f, 0.95f));
@@ -163,6 +163,7 @@ public static class LevelSelectScreen
             mark.Object.Rect().Place(new Vector2(1, 1), new Vector2(34, 34), new Vector2(6, 10));
             locks.Add(mark.Object);
         }
+        MenuParts.Spread(row.Object, 14);
         return (row, cars, images, locks);
     }
 
@@ -196,14 +197,19 @@ public sealed class LevelGridFit : Component
 
     public GridLayout Grid { get; set; } = null!;
 
+    public int Columns { get; set; } = LevelSelectScreen.Columns;
+
+    public int Rows { get; set; } = LevelSelectScreen.Rows;
+
+    public float MaxWidth { get; set; } = 190;
+
     protected override void OnLateFrame()
     {
         var size = Object.Rect().Size;
         if (size == fitted || size.X <= 0)
             return;
         fitted = size;
-        float cell = Math.Min((size.X - LevelSelectScreen.Columns * LevelSelectScreen.Spacing) / LevelSelectScreen.Columns,
-            (size.Y - LevelSelectScreen.Rows * LevelSelectScreen.Spacing) / LevelSelectScreen.Rows);
-        Grid.CellSize = new Vector2(Math.Min(cell, 190), cell);
+        float width = (size.X - Columns * LevelSelectScreen.Spacing) / Columns, height = (size.Y - Rows * LevelSelectScreen.Spacing) / Rows;
+        Grid.CellSize = new Vector2(Math.Min(width, MaxWidth), Math.Min(height, width * 1.1f));
     }
 }

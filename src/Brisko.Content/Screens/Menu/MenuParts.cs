@@ -28,10 +28,10 @@ public static class MenuParts
     }
 
     /// <summary>A label placed at a point of its parent.</summary>
-    public static Text Label(SceneObject parent, string name, string content, TextRole role, Vector2 anchor, Vector2 size, Vector2 position = default, TextAnchor alignment = TextAnchor.MiddleCenter)
+    public static Text Label(SceneObject parent, string name, string content, TextRole role, Vector2 anchor, Vector2 size, Vector2 position = default, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? pivot = null)
     {
         var text = Kit.Kit.Label(parent, name, content, role, alignment);
-        text.Object.Rect().Place(anchor, size, position);
+        text.Object.Rect().Place(anchor, size, position, pivot);
         return text;
     }
 
@@ -55,6 +55,27 @@ public static class MenuParts
         var tag = Kit.Kit.PriceTag(parent, name, amount(), currency);
         tag.Object.Add(new LiveAmount { Tag = tag, Amount = amount });
         return tag;
+    }
+
+    /// <summary>Spreads the children of a row over equal slots, each a gap narrower than its slot.</summary>
+    public static void Spread(SceneObject row, float gap)
+    {
+        int count = row.ChildCount;
+        for (int i = 0; i < count; i++)
+        {
+            var rect = row.Child(i).Rect();
+            rect.Stretch(new Vector2(i / (float)count, 0), new Vector2((i + 1) / (float)count, 1));
+            rect.SizeDelta = new Vector2(-gap, 0);
+        }
+    }
+
+    /// <summary>A row centred at a point of its parent, as wide as asked where there is room.</summary>
+    public static RectTransform Row(SceneObject parent, string name, float width, float height, Vector2 anchor, Vector2 position)
+    {
+        var row = Kit.Kit.Node(parent, name);
+        row.Place(anchor, new Vector2(width, height), position, new Vector2(0.5f, anchor.Y));
+        row.Object.Add(new WidthCap { Max = width });
+        return row;
     }
 
     /// <summary>A button's look as chosen or not, such as an opponent or a shop row.</summary>
@@ -97,4 +118,20 @@ public sealed class ButtonMark : Component, ISelectableMark
     }
 
     protected override void OnCreate() => normal = Look.Look;
+}
+
+/// <summary>Keeps a row as wide as asked, but no wider than its parent less a margin, so that 4:3 screens hold it.</summary>
+public sealed class WidthCap : Component
+{
+    public float Max { get; set; }
+
+    public float Margin { get; set; } = 20;
+
+    protected override void OnLateFrame()
+    {
+        var rect = Object.Rect();
+        float width = Math.Min(Max, (rect.ParentRect?.Width ?? Max) - 2 * Margin);
+        if (Math.Abs(rect.Width - width) > 0.5f)
+            rect.Width = width;
+    }
 }

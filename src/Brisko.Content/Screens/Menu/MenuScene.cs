@@ -19,13 +19,13 @@ public static class MenuScene
     public const int DialogSortOrder = 20;
 
     /// <param name="buildOnlinePage">Fills the Online tab's page.</param>
-    /// <param name="buildWorld">Builds the 3D garage and returns how the garage screen reaches it.</param>
+    /// <param name="buildWorld">Builds the 3D garage and returns how the garage screen reaches it; the car on its stand unless given.</param>
     public static SceneDefinition Definition(Action<SceneObject>? buildOnlinePage = null, Func<GarageWorld>? buildWorld = null) =>
         new(Path, () => Build(buildOnlinePage, buildWorld));
 
     public static void Build(Action<SceneObject>? buildOnlinePage = null, Func<GarageWorld>? buildWorld = null)
     {
-        var world = buildWorld?.Invoke() ?? new GarageWorld();
+        var world = (buildWorld ?? GarageStage.Build)();
         var menu = Kit.Kit.Canvas("MenuCanvas", MenuSortOrder).Object;
         var dialogs = Kit.Kit.Canvas("DialogCanvas", DialogSortOrder).Object;
         var pages = new[] { MenuItems.Garage, MenuItems.Levels, MenuItems.Online, MenuItems.IAPS }

@@ -21,7 +21,7 @@ public static class SettingsScreen
 
     public static SettingsScript Build(SceneObject dialogs)
     {
-        var screen = dialogs.AddUiChild("Settings");
+        var screen = dialogs.AddUiChild("SettingsScreen");
         screen.Rect().Fill();
         screen.Add(new Image { Color = Theme.Scrim });
         bool touchDevice = Runtime.Current.OptionalService<IPlatform>()?.Kind is PlatformKind.Android or PlatformKind.IPhone;

@@ -34,11 +34,11 @@ public static class ShopScreen
         card.Object.Rect().Place(new Vector2((index + 0.5f) / 3, 0.5f), new Vector2(330, 360), new Vector2((1 - index) * 40, -10));
         if (index != 2)
             (card.Color, card.BottomColor) = (Theme.PanelTop.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
-        var icon = Kit.Kit.Icon(card.Object, "Coins", Icons.Coins, Theme.Money);
+        var icon = Kit.Kit.Icon(card.Object, "Coins", Icons.Coins, index == 2 ? Theme.TextColor : Theme.Money);
         icon.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(110, 110), new Vector2(0, -20));
         var coins = MenuParts.Label(card.Object, "Coins", (notes * CurrencyShop.CoinsPerNote).ToString(System.Globalization.CultureInfo.InvariantCulture),
             TextRole.Heading, new Vector2(0.5f, 1), new Vector2(280, 70), new Vector2(0, -136));
-        coins.Color = Theme.Money;
+        coins.Color = index == 2 ? Theme.TextColor : Theme.Money;
         MenuParts.Label(card.Object, "Unit", "coins", TextRole.Body, new Vector2(0.5f, 1), new Vector2(280, 40), new Vector2(0, -196));
         var button = Kit.Kit.Button(card.Object, "Exchange", "", index == 2 ? Look.Raised : Look.Money, Icons.Notes);
         button.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(230, 78), new Vector2(0, 30));

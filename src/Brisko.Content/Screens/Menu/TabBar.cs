@@ -10,6 +10,7 @@ public static class TabBar
 {
     public const float WidthUnit = 2.4f;
     public const float TopMargin = 12;
+    public const float IconGrowth = 1;
 
     /// <summary>The Garage and Online tabs stand at children 2 and 3, where the onboarding looks for them.</summary>
     private static readonly MenuItems[] ChildOrder = [MenuItems.Garage, MenuItems.Online, MenuItems.Levels, MenuItems.IAPS];
@@ -55,7 +56,9 @@ public static class TabBar
         float left = -(AdjustElementPlace.SelectedWidth + 3 * AdjustElementPlace.BasicWidth) * WidthUnit / 2;
         float x = left + (slot * AdjustElementPlace.BasicWidth + AdjustElementPlace.SelectedWidth / 2) * WidthUnit;
         tab.Object.Rect().Place(new Vector2(0.5f), new Vector2(AdjustElementPlace.BasicWidth * WidthUnit, Theme.TabHeight), new Vector2(x, 0));
-        var icon = tab.Object.Child("Icon")!.Add<AdjustMenuIcon>();
+        var label = tab.Object.Child("Label")!.Rect();
+        label.Stretch(new Vector2(0.36f, 0.1f), new Vector2(0.94f, 0.9f));
+        var icon = tab.Object.Child("Icon")!.Add(new AdjustMenuIcon { SelectedScale = IconGrowth, DropShare = 0 });
         var place = tab.Object.Add(new AdjustElementPlace { MyType = item, TheHighlight = highlight, TheIcon = icon, TheCanvasToOpen = page, WidthUnit = WidthUnit });
         tab.Button.OnClick.AddListener(() =>
         {
