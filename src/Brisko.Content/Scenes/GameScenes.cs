@@ -19,6 +19,6 @@ public static class GameScenes
     [
         LoadingScene.Definition(resources),
         MenuScene.Definition(),
-        TutorialJump.Scene,
+        LevelScene.Of(TutorialJump.Scene),
     ];
 }

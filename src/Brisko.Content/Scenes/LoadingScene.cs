@@ -1,4 +1,5 @@
 using Brisko.Content.Resources;
+using Brisko.Content.Screens.Loading;
 using Brisko.Game.Core;
 
 namespace Brisko.Content.Scenes;
@@ -21,7 +22,7 @@ public static class LoadingScene
         // The hub takes the lists that are already on its object when it is created.
         resources.Fill(hub.Add<Res>());
         hub.Add<GameData>();
-        var screen = new SceneObject(ScreenName).Add<LoadingScreen>();
-        LoadingView.Build(screen);
+        new SceneObject(ScreenName).Add<LoadingScreen>();
+        LoadingCanvas.Build();
     }
 }

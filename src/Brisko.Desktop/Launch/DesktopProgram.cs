@@ -1,9 +1,5 @@
-using Brisko.Content.Resources;
-using Brisko.Content.Scenes;
-using Brisko.Content.Sounds;
 using Brisko.Desktop.Hosting;
 using Brisko.Desktop.Rendering;
-using Brisko.Desktop.Services;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Desktop.Launch;
@@ -39,10 +35,8 @@ public static class DesktopProgram
         try
         {
             DataFolder.EnsureWritable(settings.DataFolder);
-            _ = SoundSet.Shared.MakeAllInBackground();
-            using var runtime = new Runtime(Options(settings, log, TimeProvider.System));
-            runtime.Scenes.Load(GameScenes.Loading);
-            using var host = new GameHost(runtime, settings.Width, settings.Height, settings.Verbose, log, TimeProvider.System);
+            using var game = DesktopGame.Start(settings, log, TimeProvider.System);
+            using var host = new GameHost(game.Runtime, settings.Width, settings.Height, settings.Verbose, log, TimeProvider.System);
             host.Run();
             return 0;
         }
@@ -52,15 +46,4 @@ public static class DesktopProgram
             return CannotRun;
         }
     }
-
-    /// <summary>What the game is handed at start on the desktop: the scene list and the services for its data folder.</summary>
-    public static RuntimeOptions Options(DesktopSettings settings, ILogger log, TimeProvider wallClock) => new()
-    {
-        Log = log,
-        WallClock = wallClock,
-        Seed = unchecked((int)wallClock.GetUtcNow().Ticks),
-        Scenes = GameScenes.List(GameResources.Load(AssetFolder.Find())),
-        // The first service of a kind wins, so the mixer's sounds stand before the silent stand-in.
-        Services = [new MixerUiAudio(SoundSet.Shared), .. DesktopServices.Create(settings.DataFolder, settings.Configuration, log, wallClock)],
-    };
 }

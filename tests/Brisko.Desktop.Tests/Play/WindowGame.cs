@@ -21,17 +21,17 @@ public sealed class WindowGame : IDisposable
     private static readonly TimeSpan DrawTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
 
     private readonly FakeTimeProvider time = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
+    private readonly DesktopGame game;
     private readonly GameHost host;
 
     public WindowGame(string folder)
     {
         var settings = new DesktopSettings { Data = folder, Width = Width, Height = Height };
-        Runtime = new Runtime(DesktopProgram.Options(settings, NullLogger.Instance, time) with { ThrowOnFault = true });
-        Runtime.Scenes.Load(0);
+        game = DesktopGame.Start(settings, NullLogger.Instance, time, throwOnFault: true);
         host = new GameHost(Runtime, Width, Height, verbose: false, NullLogger.Instance, time, drawRate: 0);
     }
 
-    public Runtime Runtime { get; }
+    public Runtime Runtime => game.Runtime;
 
     public string Scene => Runtime.Scenes.LoadedName;
 
@@ -114,6 +114,6 @@ public sealed class WindowGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        Runtime.Dispose();
+        game.Dispose();
     }
 }
