@@ -5,8 +5,8 @@ namespace Brisko.Desktop.Rendering;
 /// <summary>Blurs what is brightest in the picture at a quarter of its size, for the post pass to add back as glow.</summary>
 internal sealed class GlowPass : IDisposable
 {
-    /// <summary>The brightest channel from which a colour starts to glow.</summary>
-    private const float Threshold = 0.82f;
+    /// <summary>The brightness from which a colour starts to glow.</summary>
+    private const float Threshold = 0.85f;
 
     private const int Shrink = 4;
 
@@ -54,10 +54,8 @@ internal sealed class GlowPass : IDisposable
         if (first.Id != 0 && first.Texture.Width == width && first.Texture.Height == height)
             return;
         Release();
-        first = Raylib.LoadRenderTexture(width, height);
-        second = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(first.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureFilter(second.Texture, TextureFilter.Bilinear);
+        first = Framebuffers.Load(width, height);
+        second = Framebuffers.Load(width, height);
     }
 
     private void Release()

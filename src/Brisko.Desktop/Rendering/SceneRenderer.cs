@@ -170,8 +170,7 @@ public sealed class SceneRenderer : IDisposable
                 Raylib.UnloadRenderTexture(old);
             pictures.Clear();
         }
-        pictures[(width, height)] = picture = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(picture.Texture, TextureFilter.Bilinear);
+        pictures[(width, height)] = picture = Framebuffers.Load(width, height);
         return picture;
     }
 }

@@ -6,7 +6,7 @@ namespace Brisko.Desktop.Rendering;
 internal sealed class ScreenPasses : IDisposable
 {
     private const int MaxClouds = 12;
-    private const float GlowStrength = 0.9f;
+    private const float GlowStrength = 0.6f;
 
     private readonly ShaderProgram sky = new(ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
     private readonly ShaderProgram post = new(ShaderSources.ScreenVertex, ShaderSources.PostFragment);

@@ -317,7 +317,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Keeps what is brighter than the threshold, for the glow; the picture is read at a quarter of its size.</summary>
+    /// <summary>
+    /// Keeps what is brighter than the threshold, for the glow; the picture is read at a quarter of its size. It goes by
+    /// brightness, not by the strongest channel, so that sunlit sand does not glow while lamps and flames do.
+    /// </summary>
     public const string BrightFragment = """
         #version 330
         in vec2 screenUv;
@@ -328,8 +331,8 @@ internal static class ShaderSources
         void main()
         {
             vec3 colour = texture(texture0, screenUv).rgb;
-            float peak = max(colour.r, max(colour.g, colour.b));
-            finalColor = vec4(colour * smoothstep(threshold, 1.0, peak), 1.0);
+            float light = dot(colour, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(colour * smoothstep(threshold, 1.0, light), 1.0);
         }
         """;
 

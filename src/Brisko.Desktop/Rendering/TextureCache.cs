@@ -42,8 +42,7 @@ internal sealed unsafe class TextureCache(string assetFolder) : IDisposable
     {
         if (!targets.TryGetValue(texture, out var target))
         {
-            targets[texture] = target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            targets[texture] = target = Framebuffers.Load(texture.Width, texture.Height);
         }
         return target;
     }

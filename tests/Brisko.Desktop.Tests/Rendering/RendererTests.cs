@@ -150,8 +150,8 @@ public sealed class RendererTests(ShotRendererFixture window)
             return runtime;
         });
 
-        float beside = picture.Mean(176, 88, 4, 4).Brightness();
-        Assert.Equal(glow, beside > 0.05f);
+        float beside = picture.Mean(172, 88, 3, 3).Brightness();
+        Assert.Equal(glow, beside > 0.02f);
     }
 
     private static readonly Atmosphere Dark = new()
