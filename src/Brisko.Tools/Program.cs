@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brisko.Desktop.Shots;
+using Brisko.Tools.Bench;
 using Brisko.Tools.Shots;
 using Microsoft.Extensions.Logging;
 
@@ -8,6 +9,7 @@ using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole(con
 var root = new RootCommand("Developer tools for Brisko.")
 {
     ShotsVerb.Create(logging, ShotSources.Catalog),
+    BenchVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -7,18 +7,18 @@ public sealed class CarShots : IShotSource
 {
     public void AddShots(ShotCatalog catalog)
     {
-        for (int i = 0; i < CarCatalog.TemplateCount; i++)
+        for (int i = 0; i < CarModels.TemplateCount; i++)
         {
-            var design = CarCatalog.Design(i);
+            var design = CarModels.Design(i);
             catalog.Add(new Shot($"car-{i:00}", options => Single(options, design)) { Width = 960, Height = 540 });
         }
-        catalog.Add(new Shot("car-police", options => Single(options, CarCatalog.Police)) { Width = 960, Height = 540 });
+        catalog.Add(new Shot("car-police", options => Single(options, CarModels.Police)) { Width = 960, Height = 540 });
         catalog.Add(new Shot("car-lineup", options => Lineup(options, maxed: false)) { Width = 1920, Height = 720 });
         catalog.Add(new Shot("car-lineup-maxed", options => Lineup(options, maxed: true)) { Width = 1920, Height = 720 });
         catalog.Add(new Shot("car-classes", Classes) { Width = 1600, Height = 600 });
-        for (int i = 0; i < CarCatalog.TemplateCount; i++)
+        for (int i = 0; i < CarModels.TemplateCount; i++)
         {
-            var design = CarCatalog.Design(i);
+            var design = CarModels.Design(i);
             if (design.PaintJobs.Count > 1)
                 catalog.Add(new Shot($"car-paint-{i:00}", options => PaintSheet(options, design)) { Width = 1600, Height = 900 });
         }
@@ -30,7 +30,7 @@ public sealed class CarShots : IShotSource
 
     private static Runtime Single(RuntimeOptions options, CarDesign design)
     {
-        var size = CarCatalog.PhysicsOf(design).Size;
+        var size = CarModels.PhysicsOf(design).Size;
         return CarStudio.Stage(options, _ => Rider.Lean(CarStudio.Place(design, Vector3.Zero).Object, 12), new Vector3(0, size.Y * 0.5f, 0), size.Z * 1.1f + 2.4f, 36);
     }
 
@@ -40,9 +40,9 @@ public sealed class CarShots : IShotSource
         const int perRow = 8;
         return CarStudio.Stage(options, _ =>
         {
-            for (int i = 0; i < CarCatalog.TemplateCount + 1; i++)
+            for (int i = 0; i < CarModels.TemplateCount + 1; i++)
             {
-                var design = i < CarCatalog.TemplateCount ? CarCatalog.Design(i) : CarCatalog.Police;
+                var design = i < CarModels.TemplateCount ? CarModels.Design(i) : CarModels.Police;
                 var looks = CarStudio.Place(design, new Vector3((i % perRow - perRow / 2f + 0.5f) * 6.2f, 0, i / perRow * 7), maxed ? 1 : 0.1f);
                 if (maxed)
                 {
@@ -59,7 +59,7 @@ public sealed class CarShots : IShotSource
         CarStudio.Stage(options, _ =>
         {
             for (int wheelClass = 0; wheelClass < 3; wheelClass++)
-                CarStudio.Place(CarCatalog.Design(0), new Vector3((wheelClass - 1) * 5.6f, 0, 0), ((float[])[0.1f, 0.5f, 1.0f])[wheelClass]);
+                CarStudio.Place(CarModels.Design(0), new Vector3((wheelClass - 1) * 5.6f, 0, 0), ((float[])[0.1f, 0.5f, 1.0f])[wheelClass]);
         }, new Vector3(0, 1.3f, 0), 17, 40);
 
     private static Runtime PaintSheet(RuntimeOptions options, CarDesign design)
@@ -81,7 +81,7 @@ public sealed class CarShots : IShotSource
         {
             for (int part = 0; part < Engines.Count; part++)
             {
-                var looks = CarStudio.Place(CarCatalog.Design(0), new Vector3((part % 5 - 2) * 5.4f, 0, part / 5 * 5), tires?.Invoke(part) ?? 0.1f);
+                var looks = CarStudio.Place(CarModels.Design(0), new Vector3((part % 5 - 2) * 5.4f, 0, part / 5 * 5), tires?.Invoke(part) ?? 0.1f);
                 show(looks, part);
             }
         }, new Vector3(0, 0.6f, 2.5f), 19, 44, rise: 0.42f);

@@ -32,7 +32,7 @@ public static class CarStudio
     /// <summary>Puts a car down facing +X, as it drives in a level, with its wheels on the floor.</summary>
     public static CarLooks Place(CarDesign design, Vector3 at, float tireValue = 0.1f, float pitch = 0, int flagCell = ShownFlag)
     {
-        var car = CarCatalog.TemplateOf(design).Instantiate();
+        var car = CarModels.TemplateOf(design).Instantiate();
         var looks = car.Require<CarLooks>();
         looks.ShowTyres(tireValue);
         NamePlate.ShowFlag(car, flagCell);

@@ -2,6 +2,7 @@ using Brisko.Content.Sounds.Music;
 using Brisko.Content.Sounds.Recipes;
 using Brisko.Content.Sounds.Synthesis;
 using Brisko.Engine.Audio;
+using Brisko.Game.Core;
 
 namespace Brisko.Content.Sounds;
 
@@ -60,7 +61,7 @@ public sealed class SoundSet
     /// <summary>By <see cref="CarSound"/> index; all of them loop.</summary>
     public IReadOnlyList<AudioClip> CarSounds { get; }
 
-    /// <summary>By <see cref="InterfaceSound"/> index.</summary>
+    /// <summary>By <see cref="SfxPlayer"/> index.</summary>
     public IReadOnlyList<AudioClip> InterfaceSounds { get; }
 
     /// <summary>Music loops, each at least 30 seconds; the music player picks one by the selected car.</summary>

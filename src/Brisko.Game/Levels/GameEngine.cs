@@ -122,6 +122,7 @@ public sealed partial class GameEngine : Component
         var arena = GameData.Data!.Arena;
         float engine = MathF.Max(arena.Minf, GameData.Data.PlayerDataManager.GetEngineValue());
         Gravity = IsItArenaLevel() ? ArenaGravity : Maths.Lerp(arena.Ming, arena.Maxg, Maths.InverseLerp(WeakestEngine, StrongestEngine, engine));
+        Runtime.Physics.Gravity = new Vector3(0, -Gravity, 0);
     }
 
     protected override void OnDestroy() => Scenes.Loaded -= UpdateGravity;

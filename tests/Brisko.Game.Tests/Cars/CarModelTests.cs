@@ -13,9 +13,9 @@ public sealed class CarModelTests
 
     private const float Clearance = 0.01f;
 
-    public static TheoryData<int> Templates() => [.. Enumerable.Range(0, CarCatalog.TemplateCount + 1)];
+    public static TheoryData<int> Templates() => [.. Enumerable.Range(0, CarModels.TemplateCount + 1)];
 
-    private static CarDesign DesignOf(int template) => template < CarCatalog.TemplateCount ? CarCatalog.Design(template) : CarCatalog.Police;
+    private static CarDesign DesignOf(int template) => template < CarModels.TemplateCount ? CarModels.Design(template) : CarModels.Police;
 
     [Theory]
     [MemberData(nameof(Templates))]
@@ -23,7 +23,7 @@ public sealed class CarModelTests
     {
         var design = DesignOf(template);
         using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
-        var car = CarCatalog.TemplateOf(design).Instantiate();
+        var car = CarModels.TemplateOf(design).Instantiate();
         var looks = car.Require<CarLooks>();
 
         foreach (string wheel in (string[])[ObjectNames.WheelFrontLeft, ObjectNames.WheelFrontRight, ObjectNames.WheelRearLeft, ObjectNames.WheelRearRight])
@@ -92,15 +92,15 @@ public sealed class CarModelTests
     [Fact]
     public void GarageCarsMapToTheirTemplatesAndCarryTheirPaintJobs()
     {
-        Assert.Equal(23, CarCatalog.TemplateCount);
-        Assert.Equal([0, 8, 12, 13, 22], new[] { 0, 8, 9, 10, 19 }.Select(CarCatalog.TemplateOf));
+        Assert.Equal(23, CarModels.TemplateCount);
+        Assert.Equal([0, 8, 12, 13, 22], new[] { 0, 8, 9, 10, 19 }.Select(CarModels.TemplateOf));
         for (int car = 0; car < PaintJobsPerCar.Length; car++)
         {
-            int jobs = CarCatalog.Design(CarCatalog.TemplateOf(car)).PaintJobs.Count;
+            int jobs = CarModels.Design(CarModels.TemplateOf(car)).PaintJobs.Count;
             // The second car also carries the racing opponents' livery after its own four.
             Assert.Equal(Math.Max(1, PaintJobsPerCar[car]) + (car == 1 ? 1 : 0), jobs);
         }
-        Assert.Equal(CarCatalog.TemplateCount, CarCatalog.Designs.Select(design => design.Name).Distinct().Count());
+        Assert.Equal(CarModels.TemplateCount, CarModels.Designs.Select(design => design.Name).Distinct().Count());
     }
 
     [Theory]
@@ -108,7 +108,7 @@ public sealed class CarModelTests
     public void PhysicalDataHasTheTaggedCollidersAndGrowingWheels(int template)
     {
         var design = DesignOf(template);
-        var physics = CarCatalog.PhysicsOf(design);
+        var physics = CarModels.PhysicsOf(design);
 
         Assert.Equal([Tags.CarMainFrame, Tags.CarFront, Tags.CarBack], physics.Colliders.Take(3).Select(box => box.Tag));
         Assert.Equal(design.Head is not null, physics.Colliders.Any(box => box.Tag == Tags.Head));
@@ -122,7 +122,7 @@ public sealed class CarModelTests
     public void TyreLooksFollowTheTireValue()
     {
         using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
-        var car = CarCatalog.Template(0).Instantiate();
+        var car = CarModels.Template(0).Instantiate();
         var looks = car.Require<CarLooks>();
         var tyre = car.Child(ObjectNames.WheelRearRight)!.Child(WheelParts.Model)!.Child(WheelParts.Tyre)!;
         (float Tire, string Model, string? Shown)[] cases =
@@ -147,7 +147,7 @@ public sealed class CarModelTests
     public void PartLooksShowExactlyTheChosenVariantAndPaint()
     {
         using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
-        var car = CarCatalog.Template(0).Instantiate();
+        var car = CarModels.Template(0).Instantiate();
         var looks = car.Require<CarLooks>();
         string[] Shown(string group) => [.. car.Child(group)!.Transform.Children.Select(child => child.Object).Where(each => each.Active).Select(each => each.Name)];
 

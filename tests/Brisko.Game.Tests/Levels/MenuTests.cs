@@ -54,6 +54,7 @@ public class MenuTests
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == 2, 60);
 
         Assert.Equal(26.375f, game.Data.GameEngine.Gravity, 4);
+        Assert.Equal(-26.375f, game.Runtime.Physics.Gravity.Y, 4);
         game.Run(() =>
         {
             game.Player.EngineUpgradeStatus[9] = 20;
@@ -62,6 +63,7 @@ public class MenuTests
         });
         game.Frames(1);
         Assert.Equal(32f, game.Data.GameEngine.Gravity, 4);
+        Assert.Equal(-32f, game.Runtime.Physics.Gravity.Y, 4);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Brisko.Content.Sounds;
 using Brisko.Engine.Audio;
 using Brisko.Engine.Tests.Audio;
+using Brisko.Game.Core;
 
 namespace Brisko.Game.Tests.Sounds;
 

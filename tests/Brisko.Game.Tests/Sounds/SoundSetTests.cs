@@ -1,6 +1,7 @@
 using Brisko.Content.Sounds;
 using Brisko.Engine.Audio;
 using Brisko.Engine.Tests.Audio;
+using Brisko.Game.Core;
 
 namespace Brisko.Game.Tests.Sounds;
 
@@ -12,13 +13,13 @@ public sealed class SoundSetTests(SoundFixture fixture) : IClassFixture<SoundFix
     private SoundSet Sounds => fixture.Sounds;
 
     private IEnumerable<AudioClip> Loops =>
-        [.. Sounds.CarSounds, .. Sounds.Music, Sounds.InterfaceSounds[InterfaceSound.CoinCounting], Sounds.Train, Sounds.Crane];
+        [.. Sounds.CarSounds, .. Sounds.Music, Sounds.InterfaceSounds[SfxPlayer.CoinCounting], Sounds.Train, Sounds.Crane];
 
     [Fact]
     public void TheListsHoldWhatTheGameIndexes()
     {
         Assert.Equal(CarSound.Count, Sounds.CarSounds.Count);
-        Assert.Equal(InterfaceSound.Count, Sounds.InterfaceSounds.Count);
+        Assert.Equal(SfxPlayer.Count, Sounds.InterfaceSounds.Count);
         Assert.Equal(5, Sounds.Music.Count);
         Assert.Same(Sounds.Coin, Sounds[SoundNames.Coin]);
         Assert.Same(Sounds.CarSounds[CarSound.Skid], Sounds[SoundNames.Skid]);

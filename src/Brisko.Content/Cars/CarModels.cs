@@ -6,7 +6,7 @@ namespace Brisko.Content.Cars;
 /// The car templates by index. Car c of the garage uses template c below 9 and c + 3 from 9 on; templates 9, 10
 /// and 11 are driven only by racing opponents. The police car stands apart.
 /// </summary>
-public static class CarCatalog
+public static class CarModels
 {
     public const int TemplateCount = 23;
     public const int FirstOpponentOnly = 9;

@@ -1,4 +1,4 @@
-namespace Brisko.Content.Sounds;
+namespace Brisko.Game.Core;
 
 /// <summary>Entries of the car sound list, in its order.</summary>
 public static class CarSound
