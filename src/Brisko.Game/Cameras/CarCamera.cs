@@ -72,6 +72,9 @@ public sealed partial class CarCamera : Component
 
     protected override void OnStart()
     {
+        // A scene shown without the game, as in pictures of a course, has no car to spawn or follow.
+        if (GameData.Data is null)
+            return;
         var engine = GameData.Data!.GameEngine;
         engine.DisableCarControl = false;
         LoadTheRightCar();
