@@ -1,3 +1,4 @@
+using Brisko.Content.Props;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Vehicle;
@@ -33,6 +34,8 @@ public static class CarTemplates
         float tireValue = GameData.Data?.PlayerDataManager.GetTireValue() ?? StockTireValue;
         CarBuilder.Fill(root, CarTuning.Of(physics), tireValue);
         MountWheels(root, design, physics);
+        CarPickups.Add(root);
+        root.Add<PickupHealth>();
         if (physics.Colliders.FirstOrDefault(box => box.Tag == Tags.Head) is { Size.X: > 0 } head)
             AddHead(root, head);
     }
