@@ -35,7 +35,6 @@ public static class CarTemplates
         CarBuilder.Fill(root, CarTuning.Of(physics), tireValue);
         MountWheels(root, design, physics);
         CarPickups.Add(root);
-        root.Add<PickupHealth>();
         if (physics.Colliders.FirstOrDefault(box => box.Tag == Tags.Head) is { Size.X: > 0 } head)
             AddHead(root, head);
     }
