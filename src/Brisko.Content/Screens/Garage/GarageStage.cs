@@ -1,4 +1,5 @@
 using Brisko.Content.Cars;
+using Brisko.Content.Cars.Paint;
 using Brisko.Game.Core;
 using Brisko.Game.Frontend;
 
@@ -45,6 +46,7 @@ public static class GarageStage
             MoveCamera = back => orbit.Distance = back ? TallDistance : NearDistance,
             StartCamera = tall => orbit.Distance = tall ? TallDistance : NearDistance,
             CarName = static car => Cars.CarCatalog.Design(Cars.CarCatalog.TemplateOf(car)).Name,
+            PaintSwatch = Swatch,
         };
     }
 
@@ -60,6 +62,16 @@ public static class GarageStage
             SunSetColour = new Color(0.92f, 0.50f, 0.36f),
             Apply = sky => light.Color = sky.LightColour,
         });
+    }
+
+    /// <summary>A paint job's colours for its button: the body's side low down and up at the belt line.</summary>
+    private static (Color, Color) Swatch(int car, int skin)
+    {
+        var jobs = Cars.CarCatalog.Design(Cars.CarCatalog.TemplateOf(car)).PaintJobs;
+        if (skin < 0 || skin >= jobs.Count)
+            return GarageWorld.DefaultSwatch(skin);
+        var paint = jobs[skin].Colour;
+        return (paint(new PaintSpot(false, 0.5f, 0.8f, 1, 0.5f)), paint(new PaintSpot(false, 0.3f, 0.3f, 1, 0.5f)));
     }
 
     private static Mesh Floor()

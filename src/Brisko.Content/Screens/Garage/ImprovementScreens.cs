@@ -71,8 +71,8 @@ public static class ImprovementScreens
         close.OnClick.AddListener(shop.HideShopItem);
         shop.Topic = window.Object.Child("Banner")!.Child("Title")!.Require<Text>();
         var grid = Kit.Kit.Node(window.Object, "Paints");
-        grid.Place(new Vector2(0.5f, 1), new Vector2(560, 220), new Vector2(0, -96));
-        grid.Object.Add(new GridLayout { Columns = 4, CellSize = new Vector2(128, 104), Spacing = new Vector2(16), Centered = true });
+        grid.Place(new Vector2(0.5f, 1), new Vector2(560, 200), new Vector2(0, -88));
+        grid.Object.Add(new GridLayout { Columns = 4, CellSize = new Vector2(128, 92), Spacing = new Vector2(16), Centered = true });
         var buttons = new List<SceneObject>();
         for (int i = 0; i < PaintButtons; i++)
             buttons.Add(PaintButton(grid.Object, i, shop, world));

@@ -29,7 +29,7 @@ public static class PartShopScreen
         shop.View = view;
         SuspensionListButton(panel, shop);
         var list = ListPanelScreen.Build(page);
-        var listView = MenuParts.Button(panel, "ListView", "All parts", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(210, 62), new Vector2(442, 22));
+        var listView = MenuParts.Button(panel, "ListView", "All parts", Look.Raised, null, new Vector2(0, 0), new Vector2(180, 62), new Vector2(374, 22));
         MenuParts.OnClick(listView, () =>
         {
             int kind = shop.ShopType;
@@ -107,9 +107,9 @@ public static class PartShopScreen
         maxed.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(300, 80), new Vector2(0, 14));
         var maxedText = Kit.Kit.Label(maxed.Object, "Text", "", TextRole.Button);
         maxedText.Object.Rect().Fill(10);
-        var statsButton = MenuParts.Button(area.Parent!, "StatsButton", "Stats", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(200, 62), new Vector2(30, 22));
+        var statsButton = MenuParts.Button(area.Parent!, "StatsButton", "Stats", Look.Raised, null, new Vector2(0, 0), new Vector2(170, 62), new Vector2(30, 22));
         statsButton.OnClick.AddListener(shop.OpenStats);
-        var exhaustInfo = MenuParts.Button(area.Parent!, "ExhaustInfo", "Info", Look.Raised, Icons.Info, new Vector2(0, 0), new Vector2(180, 62), new Vector2(246, 22));
+        var exhaustInfo = MenuParts.Button(area.Parent!, "ExhaustInfo", "Info", Look.Raised, null, new Vector2(0, 0), new Vector2(150, 62), new Vector2(212, 22));
         var (warningButton, warningText) = ExhaustHint(area, shop);
         var info = ExhaustInfoPanel(area.Parent!);
         MenuParts.OnClick(exhaustInfo, () =>
@@ -209,7 +209,7 @@ public static class PartShopScreen
     private static void SuspensionListButton(SceneObject panel, GarageShop shop)
     {
         var list = ImprovementScreens.SuspensionList(panel);
-        var open = MenuParts.Button(panel, "SuspensionList", "List", Look.Raised, Icons.Upgrade, new Vector2(0, 0), new Vector2(200, 62), new Vector2(30, 22));
+        var open = MenuParts.Button(panel, "SuspensionList", "List", Look.Raised, null, new Vector2(0, 0), new Vector2(170, 62), new Vector2(30, 22));
         MenuParts.OnClick(open, () =>
         {
             list.Object.Active = true;

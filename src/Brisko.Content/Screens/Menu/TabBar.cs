@@ -47,6 +47,7 @@ public static class TabBar
         built[MenuItems.Levels].VerticalScrollRects = levelLists;
         AdjustElementPlace[] inOrder = [.. ScreenOrder.Select(item => built[item])];
         highlight.TheButtons = inOrder;
+        node.Add(new BarFit { Width = total });
         return node.Add(new ControlCanvasHandler { ControlScripts = [.. Enum.GetValues<MenuItems>().Select(item => built[item])] });
     }
 
@@ -83,5 +84,22 @@ public sealed class TabState : Component
             Tab.Selected = Place.AmISelected;
         var label = Tab.Object.Child("Label")!;
         label.Active = Place.AmISelected;
+    }
+}
+
+/// <summary>Shrinks the tab bar on narrow screens, so that the wallet and the corner buttons keep clear of it.</summary>
+public sealed class BarFit : Component
+{
+    /// <summary>What the wallet and the corner buttons need on each side.</summary>
+    public const float SideRoom = 250;
+
+    public float Width { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        float room = (Object.Rect().ParentRect?.Width ?? Width) - 2 * SideRoom;
+        float scale = Math.Clamp(room / Width, 0.5f, 1);
+        if (Math.Abs(Transform.LocalScale.X - scale) > 0.001f)
+            Transform.LocalScale = new Vector3(scale, scale, 1);
     }
 }
