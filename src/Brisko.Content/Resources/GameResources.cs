@@ -1,4 +1,4 @@
-using CarCatalog = Brisko.Content.Cars.CarCatalog;
+using Brisko.Content.Cars.Templates;
 using Brisko.Game.Core;
 
 namespace Brisko.Content.Resources;
@@ -14,14 +14,11 @@ public sealed class GameResources(FlagSheet flags)
     /// <summary>The lists as the assets folder holds them.</summary>
     public static GameResources Load(string assetsFolder) => new(FlagSheet.Load(assetsFolder));
 
-    /// <summary>Every car template in template order; a recipe costs nothing until a car is made from it.</summary>
-    public static IReadOnlyList<Template> Cars { get; } = [.. Enumerable.Range(0, CarCatalog.TemplateCount).Select(CarCatalog.Template)];
-
     public void Fill(Res res)
     {
         res.Flags = Flags.Names;
         res.Materials = ResourceMaterials.All;
-        res.Cars = Cars;
+        res.Cars = CarTemplates.All;
         res.Canvases = ResourceCanvases.All;
     }
 }

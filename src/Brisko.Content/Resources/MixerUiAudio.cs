@@ -1,5 +1,6 @@
 using Brisko.Content.Sounds;
 using Brisko.Engine.Audio;
+using Brisko.Game.Core;
 using Brisko.Game.Services;
 
 namespace Brisko.Content.Resources;
@@ -60,7 +61,7 @@ public sealed class MixerUiAudio(SoundSet sounds) : IUiAudio
         effects = [.. sounds.InterfaceSounds.Select((clip, index) => holder.Add(new AudioSource
         {
             Clip = clip,
-            Loop = index == InterfaceSound.CoinCounting,
+            Loop = index == SfxPlayer.CoinCounting,
             Output = effectsGroup,
         }))];
         music = [.. sounds.Music.Select(clip => holder.Add(new AudioSource { Clip = clip, Loop = true, Output = musicGroup }))];

@@ -2,7 +2,6 @@ using Brisko.Content.Cars;
 using Brisko.Content.Cars.Builders;
 using Brisko.Content.Cars.Parts;
 using Brisko.Game.Core;
-using CarCatalog = Brisko.Content.Cars.CarCatalog;
 
 namespace Brisko.Game.Tests.Cars;
 

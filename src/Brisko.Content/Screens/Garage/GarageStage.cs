@@ -45,7 +45,7 @@ public static class GarageStage
             TurnCamera = orbit.Turn,
             MoveCamera = back => orbit.Distance = back ? TallDistance : NearDistance,
             StartCamera = tall => orbit.Distance = tall ? TallDistance : NearDistance,
-            CarName = static car => Cars.CarCatalog.Design(Cars.CarCatalog.TemplateOf(car)).Name,
+            CarName = static car => Cars.CarModels.Design(Cars.CarModels.TemplateOf(car)).Name,
             PaintSwatch = Swatch,
         };
     }
@@ -67,7 +67,7 @@ public static class GarageStage
     /// <summary>A paint job's colours for its button: the body's side low down and up at the belt line.</summary>
     private static (Color, Color) Swatch(int car, int skin)
     {
-        var jobs = Cars.CarCatalog.Design(Cars.CarCatalog.TemplateOf(car)).PaintJobs;
+        var jobs = Cars.CarModels.Design(Cars.CarModels.TemplateOf(car)).PaintJobs;
         if (skin < 0 || skin >= jobs.Count)
             return GarageWorld.DefaultSwatch(skin);
         var paint = jobs[skin].Colour;
@@ -137,7 +137,7 @@ public sealed class GarageCars : Component
             model.Active = index == car;
         if (built.ContainsKey(car))
             return;
-        var design = Cars.CarCatalog.Design(Cars.CarCatalog.TemplateOf(car));
+        var design = Cars.CarModels.Design(Cars.CarModels.TemplateOf(car));
         var looks = CarStudio.Place(design, StandTop);
         looks.Object.Transform.SetParent(Transform);
         built[car] = looks.Object;
