@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Brisko.Desktop.Hosting;
 using Brisko.Desktop.Launch;
 using Brisko.Desktop.Rendering;
-using Brisko.Engine.Input;
 using Brisko.Engine.Ui;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
@@ -35,14 +34,14 @@ public sealed class WindowGame : IDisposable
 
     public string Scene => Runtime.Scenes.LoadedName;
 
-    /// <summary>Draws frames, each a sixtieth of a second later, until the condition holds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> done, int maxFrames)
+    /// <summary>Draws frames, each so many sixtieths of a second later, until the condition holds; false if it never did.</summary>
+    public bool RunUntil(Func<bool> done, int maxFrames, int framesPerDraw = 1)
     {
         long last = host.DrawnFrames + maxFrames;
         bool met = false;
         host.Run(() =>
         {
-            time.Advance(DrawTime);
+            time.Advance(DrawTime * framesPerDraw);
             met = done();
             return !met && host.DrawnFrames < last;
         });
@@ -50,10 +49,6 @@ public sealed class WindowGame : IDisposable
     }
 
     public void Frames(int count) => RunUntil(() => false, count);
-
-    public void Hold(Key key) => Runtime.Input.ReportKey(key, true);
-
-    public void Release(Key key) => Runtime.Input.ReportKey(key, false);
 
     /// <summary>
     /// Moves the real pointer onto the active object of that name and holds the engine's button down for a few frames,
@@ -76,12 +71,14 @@ public sealed class WindowGame : IDisposable
         Frames(3);
     }
 
-    /// <summary>Presses and lets go of a key of the real keyboard, such as "Escape" or "Right".</summary>
-    public void Tap(string key)
+    /// <summary>Holds a key of the real keyboard, such as "Right", in the game's window until <see cref="LetGo"/>.</summary>
+    public void Hold(string key)
     {
-        XDoTool("key", key);
-        Frames(2);
+        Window();
+        XDoTool("keydown", key);
     }
+
+    public void LetGo(string key) => XDoTool("keyup", key);
 
     /// <summary>The game's window, given the focus.</summary>
     private string Window()

@@ -1,6 +1,7 @@
 using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Services;
+using Brisko.Game.Vehicle;
 
 namespace Brisko.Game.Levels.Screens;
 
@@ -8,7 +9,7 @@ namespace Brisko.Game.Levels.Screens;
 /// The level-failed screen (tagged "gamefailedcanvas"): it records a fail reason when none was, may try an ad,
 /// reports the failure, and offers continuing from the last checkpoint, restarting, or leaving.
 /// </summary>
-public sealed class GameFailedScript : Component
+public sealed class GameFailedScript : Component, IFailureScreen
 {
     /// <summary>From this scene number on a failure may try an ad.</summary>
     public const int FirstSceneWithAds = 3;

@@ -1,6 +1,7 @@
 using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Persistence;
+using Brisko.Game.Vehicle;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Game.Levels.Screens;
@@ -9,7 +10,7 @@ namespace Brisko.Game.Levels.Screens;
 /// The level-complete screen (tagged "gamesuccesscanvas"): it pays the flip bonus, decides on an ad or an offer of
 /// a video, has the run scored and saved, shows the notes bonus, and carries restart, next and the ways out.
 /// </summary>
-public sealed partial class GameSucceededScript : Component
+public sealed partial class GameSucceededScript : Component, ISuccessScreen
 {
     /// <summary>The offer of a video comes this long after the screen.</summary>
     public const float RewardDialogWait = 1.5f;
