@@ -1,0 +1,98 @@
+using Brisko.Content.Resources;
+using Brisko.Content.Scenes;
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Microsoft.Extensions.Logging;
+
+namespace Brisko.Game.Tests.Scenes;
+
+/// <summary>The game's own scene list and resource lists, played headless as the desktop starts them.</summary>
+public class SceneListTests
+{
+    private static readonly GameResources Resources = GameResources.Load(AssetsFolder());
+
+    [Fact]
+    public void The_scenes_are_numbered_as_the_catalogue_counts_and_a_first_launch_goes_through_the_loading_scene_into_the_first_level()
+    {
+        var scenes = GameScenes.List(Resources);
+        Assert.Equal(["LoadingScene", "MainMenu", "FirstLevel"], scenes.Select(scene => scene.Name));
+
+        using var game = new GameDriver(scenes: scenes);
+        Assert.Equal(GameScenes.FirstLevel, game.Data.LevelDataManager.GetSceneNumberToLoad());
+        Assert.NotNull(game.Runtime.Scenes.Find(LoadingScene.ScreenName));
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel && !game.Runtime.Scenes.IsLoading, 600);
+        Assert.NotNull(game.Runtime.Scenes.Find(ObjectNames.GameCanvas) ?? game.Runtime.Scenes.Find(ObjectNames.GameCanvasNew));
+
+        game.LoadThroughLoadingScene(0);
+        Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
+        Assert.Single(game.Runtime.Scenes.FindAll<GameData>());
+    }
+
+    [Fact]
+    public void A_level_whose_scene_is_not_built_yet_is_logged_and_the_loading_scene_stays()
+    {
+        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
+        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, 3));
+
+        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = 13);
+        game.Runtime.Scenes.Load(LoadingScene.Name);
+        game.Frames(60);
+
+        Assert.Equal(GameScenes.Loading, game.Runtime.Scenes.LoadedNumber);
+        Assert.Contains(game.Log.Lines, line => line.Level == LogLevel.Error && line.Text.Contains("13", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_hub_takes_every_list_that_exists_in_its_fixed_places()
+    {
+        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        var res = game.Data.Resources;
+
+        Assert.True(res.Flags.Count > Res.FallbackFlag, $"{res.Flags.Count} flags.");
+        Assert.Equal("xx", res.Flags[Res.FallbackFlag]);
+        Assert.Equal(res.Flag("de"), res.Flag("DE"));
+        Assert.NotEqual(Res.FallbackFlag, res.Flag("de"));
+        int germany = res.Flag("de");
+        var flag = Resources.Flags.Sprite(germany)!;
+        Assert.Equal(("de", germany % FlagSheet.CellsPerRow * FlagSheet.CellWidth, germany / FlagSheet.CellsPerRow * FlagSheet.CellHeight), (flag.Name, flag.X, flag.Y));
+        Assert.Equal(23, res.Cars.Count);
+        Assert.Equal(7, res.Materials.Count);
+        Assert.Same(Content.Screens.Level.LevelScreens.Countdown, res.Canvas(ResourceCanvases.Countdown));
+        Assert.Same(Content.Screens.Menu.RatePromptScreen.Template, res.Canvas(ResourceCanvases.RatePrompt));
+        Assert.Null(res.Canvas(4));
+    }
+
+    [Fact]
+    public void The_menu_music_and_the_interface_sounds_play_on_the_mixer_and_outlive_the_scenes()
+    {
+        var audio = new MixerUiAudio(Content.Sounds.SoundSet.Shared);
+        using var game = new GameDriver(services: [audio], scenes: GameScenes.List(Resources));
+        game.LoadThroughLoadingScene(0);
+
+        int track = MusicPlayer.TrackOf(game.Player.SelectedCar);
+        Assert.True(audio.IsMusicPlaying(track));
+        Assert.All(Enumerable.Range(0, MusicPlayer.Tracks).Where(other => other != track), other => Assert.False(audio.IsMusicPlaying(other)));
+        var holder = game.Runtime.Scenes.Find(MixerUiAudio.ObjectName)!;
+        Assert.True(holder.KeepAcrossScenes);
+
+        game.Run(() => audio.SetMixerVolume(Content.Sounds.SoundMix.MusicVolume, -80));
+        Assert.True(game.Runtime.Audio.GetFloat(Content.Sounds.SoundMix.MusicVolume, out float decibels));
+        Assert.Equal(-80, decibels);
+
+        game.LoadThroughLoadingScene(2);
+        Assert.False(audio.IsMusicPlaying(track));
+        Assert.Same(holder, game.Runtime.Scenes.Find(MixerUiAudio.ObjectName));
+    }
+
+    private static string AssetsFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string candidate = Path.Combine(folder.FullName, "assets");
+            if (File.Exists(Path.Combine(candidate, FlagSheet.NamesPath)))
+                return candidate;
+        }
+        throw new DirectoryNotFoundException("No assets folder above the tests.");
+    }
+}
