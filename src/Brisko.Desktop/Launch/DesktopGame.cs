@@ -4,6 +4,7 @@ using Brisko.Content.Sounds;
 using Brisko.Desktop.Hosting;
 using Brisko.Desktop.Online;
 using Brisko.Desktop.Services;
+using Brisko.Game.Services;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Desktop.Launch;
@@ -42,6 +43,8 @@ public sealed class DesktopGame : IDisposable
         try
         {
             var runtime = new Runtime(Options(settings, log, wallClock, services) with { ThrowOnFault = throwOnFault });
+            if (runtime.Service<IAdService>() is HouseAdService ads)
+                HouseAdOverlay.Add(ads);
             runtime.Scenes.Load(GameScenes.Loading);
             return new DesktopGame(runtime, online);
         }

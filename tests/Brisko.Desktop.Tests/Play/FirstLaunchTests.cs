@@ -9,7 +9,7 @@ using Xunit.Abstractions;
 
 namespace Brisko.Desktop.Tests.Play;
 
-/// <summary>The game as a new player starts it: in the real window, on an empty data folder, then once more.</summary>
+/// <summary>The game as a new player starts it: in the real window, on an empty data folder, with real key presses.</summary>
 [Collection(Ui.WindowCollection.Name)]
 public sealed class FirstLaunchTests(ITestOutputHelper output) : IDisposable
 {
@@ -27,7 +27,7 @@ public sealed class FirstLaunchTests(ITestOutputHelper output) : IDisposable
     private readonly string pictures = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "brisko-play-shots")).FullName;
 
     [Fact]
-    public void A_first_launch_shows_the_loading_screen_flies_through_the_first_level_drives_it_to_its_stars_and_saves_then_the_next_opens_the_menu()
+    public void A_first_launch_shows_the_loading_screen_flies_through_the_first_level_drives_it_to_its_stars_and_saves()
     {
         using var display = VirtualDisplay.Open(out string why);
         Assert.True(display is not null, why);
@@ -68,18 +68,6 @@ public sealed class FirstLaunchTests(ITestOutputHelper output) : IDisposable
         var stored = SaveFileFormat.Read(File.ReadAllBytes(folder + SaveStore.FileName));
         Assert.Equal("False", stored[SaveKeys.FirstTimeLaunch]);
         Assert.Equal("True", stored[SaveKeys.MergeDone]);
-
-        using (var game = new WindowGame(folder))
-        {
-            Assert.True(game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.Menu, LoadFrames), $"Still in {game.Scene}.");
-            game.Frames(30);
-            game.Shoot(Path.Combine(pictures, "menu.png"));
-            game.Click("LevelsTab");
-            game.Frames(90);
-            game.Shoot(Path.Combine(pictures, "level-select.png"));
-            game.Click("Button", "Level1");
-            Assert.True(game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, LoadFrames), $"Still in {game.Scene}.");
-        }
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -29,6 +29,25 @@ public class SceneListTests
     }
 
     [Fact]
+    public void The_next_launch_on_the_same_folder_opens_the_menu()
+    {
+        string folder = Directory.CreateTempSubdirectory("brisko-").FullName;
+        try
+        {
+            using (var first = new GameDriver(folder, scenes: GameScenes.List(Resources)))
+                first.RunUntil(() => first.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
+
+            using var next = new GameDriver(folder, scenes: GameScenes.List(Resources));
+            next.RunUntil(() => next.Runtime.Scenes.LoadedNumber == GameScenes.Menu && !next.Runtime.Scenes.IsLoading, 600);
+            Assert.NotNull(next.Runtime.Scenes.Find("LevelsTab"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_level_whose_scene_is_not_built_yet_is_logged_and_the_loading_scene_stays()
     {
         using var game = new GameDriver(scenes: GameScenes.List(Resources));
