@@ -86,9 +86,9 @@ public sealed class WiredGameTests
             }
 
             await using var later = Wired.Start(bobFolder, address);
-            later.Until(() => later.Manager.IsLoggingIn);
-            later.Until(() => !later.Manager.IsLoggingIn);
-            Assert.False(later.Manager.LoggedIn);
+            // The arena is open in the save, so the hub tries to log in at start-up; with no server that fails quietly.
+            later.Until(() => later.Driver.Log.Lines.Any(line => line.Text.StartsWith("The backend login failed", StringComparison.Ordinal)));
+            Assert.False(later.Manager.LoggedIn || later.Manager.IsLoggingIn);
             later.FinishLevel(7);
         }
         finally
