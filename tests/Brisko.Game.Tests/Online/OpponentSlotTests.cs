@@ -59,6 +59,9 @@ public sealed class OpponentSlotTests
         game.Until(() => !track.GettingOpponent);
         Assert.Equal(TrackDataManager.MaxFailCount + 1, track.FailCount);
         Assert.Contains(game.Driver.Log.Lines, line => line.Text == TrackDataManager.FailCountExceededLine);
+        Assert.Equal(
+            ["database_loaddrive_failed error_message=The text is not a drive record."],
+            game.Analytics.Events.Where(e => e.StartsWith("database_", StringComparison.Ordinal)).Distinct());
     }
 
     [Fact]
