@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brisko.Desktop.Shots;
+using Brisko.Tools.Bank;
 using Brisko.Tools.Bench;
 using Brisko.Tools.Shots;
 using Microsoft.Extensions.Logging;
@@ -10,6 +11,7 @@ var root = new RootCommand("Developer tools for Brisko.")
 {
     ShotsVerb.Create(logging, ShotSources.Catalog),
     BenchVerb.Create(),
+    BankVerb.Create(),
 };
 
 return root.Parse(args).Invoke();
