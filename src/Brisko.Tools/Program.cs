@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brisko.Desktop.Shots;
+using Brisko.Tools.Bank;
 using Brisko.Tools.Bench;
 using Brisko.Tools.Shots;
 using Brisko.Tools.Verify;
@@ -12,6 +13,7 @@ var root = new RootCommand("Developer tools for Brisko.")
     ShotsVerb.Create(logging, ShotSources.Catalog),
     BenchVerb.Create(),
     VerifyVerb.Create(),
+    BankVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

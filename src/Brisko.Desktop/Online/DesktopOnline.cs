@@ -13,15 +13,16 @@ public static class DesktopOnline
 {
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(15);
 
-    /// <summary>The services to hand to the game: an <see cref="IBackendService"/>, the <see cref="OnlineDatabase"/> and its analytics.</summary>
+    /// <summary>
+    /// The services to hand to the game: an <see cref="IBackendService"/>, and the <see cref="OnlineDatabase"/> with
+    /// its analytics, which the hub checks at start-up.
+    /// </summary>
     /// <remarks>Dispose what <paramref name="owned"/> receives when the game ends.</remarks>
     public static List<object> Create(string dataFolder, string? serverAddress, ILogger log, TimeProvider clock, out IAsyncDisposable owned)
     {
         var connector = Connector(dataFolder, serverAddress, log, clock, out owned);
         var analytics = new JsonLinesAnalytics(Path.Combine(dataFolder, JsonLinesAnalytics.FileName), clock, log);
-        var database = new OnlineDatabase(analytics);
-        database.Init();
-        return [new BackendServiceAdapter(connector), database];
+        return [new BackendServiceAdapter(connector), new OnlineDatabase(analytics)];
     }
 
     /// <summary>The in-process backend, or the client of the server at <paramref name="serverAddress"/>.</summary>

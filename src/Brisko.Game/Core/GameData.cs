@@ -1,5 +1,6 @@
 using Brisko.Game.Arenas;
 using Brisko.Game.Levels;
+using Brisko.Game.Online;
 using Brisko.Game.Persistence;
 using Brisko.Game.Services;
 using Microsoft.Extensions.Logging;
@@ -22,6 +23,7 @@ public sealed partial class GameData : Component
     public LevelDataManager LevelDataManager { get; private set; } = null!;
     public LocalDataManagerOLD LocalDataManagerOld { get; private set; } = null!;
     public GameEngine GameEngine { get; private set; } = null!;
+    public BackendManager BackendManager { get; private set; } = null!;
     public Settings Settings { get; private set; } = null!;
     public Arena Arena { get; private set; } = null!;
     public MusicPlayer MusicPlayer { get; private set; } = null!;
@@ -30,8 +32,14 @@ public sealed partial class GameData : Component
     public AdManager Ads { get; private set; } = null!;
     public ContentBundleManager ContentBundles { get; private set; } = null!;
 
-    /// <summary>The game backend's account, as handed in; without one the game is offline.</summary>
+    /// <summary>
+    /// The game backend's account: the hub's own <see cref="BackendManager"/>, unless a session is handed in to
+    /// stand in for it. Without a backend service the manager stays logged out and drops every call.
+    /// </summary>
     public IBackendSession Backend { get; private set; } = new OfflineBackendSession();
+
+    /// <summary>The real-time database and analytics client, as the host hands it in; null without one.</summary>
+    public OnlineDatabase? OnlineDatabase => Runtime.OptionalService<OnlineDatabase>();
 
     public AnalyticsParams Analytics { get; set; } = new();
 
@@ -66,13 +74,16 @@ public sealed partial class GameData : Component
         }
         Object.KeepAcrossScenes = true;
         Runtime.SetSingleton(this);
-        Backend = Runtime.OptionalService<IBackendSession>() ?? Backend;
         AddManagers();
+        Backend = Runtime.OptionalService<IBackendSession>() ?? BackendManager;
         LevelDataManager.Initialize();
         if (!LoadSave())
             return;
         PlayerDataManager.Init();
+        OnlineDatabase?.Init();
         GameEngine.Init();
+        if (Backend == BackendManager)
+            BackendManager.Init();
         SfxPlayer.Init();
         DoSocialInitialization();
         IsStarted = true;
@@ -95,6 +106,7 @@ public sealed partial class GameData : Component
         LevelDataManager = Object.Add<LevelDataManager>();
         LocalDataManagerOld = Object.Add<LocalDataManagerOLD>();
         GameEngine = Object.Add<GameEngine>();
+        BackendManager = Object.Add<BackendManager>();
         Settings = Object.Add<Settings>();
         Arena = Object.Add<Arena>();
         MusicPlayer = Object.Add<MusicPlayer>();

@@ -7,6 +7,9 @@ namespace Brisko.Game.Online;
 
 public sealed partial class OnlineDatabase
 {
+    /// <summary>Its first 30 characters are the context that the failure report leaves out.</summary>
+    private const string UnreadableDrive = "Reading a drive of the bank - The text is not a drive record.";
+
     /// <summary>
     /// Reads one drive into the current slot, or with <paramref name="secondary"/> into the next-opponent slot, then
     /// runs <paramref name="done"/> (success, secondary) on the main thread. A player with no trophies who has not
@@ -27,8 +30,19 @@ public sealed partial class OnlineDatabase
         string path = tutorial ? DriveBank.TutorialPath : NextReadPath(player);
         OnlineCall.Run(data.Object.Runtime, cancel => live.GetAsync(path, cancel), text =>
         {
-            bool success = tutorial ? TakeTutorialDrive(data.TrackDataManager, text) : TakeDrive(data.TrackDataManager, text, secondary, log);
-            done?.Invoke(success, secondary);
+            if (tutorial)
+            {
+                done?.Invoke(TakeTutorialDrive(data.TrackDataManager, text), secondary);
+            }
+            else if (TakeDrive(data.TrackDataManager, text, secondary))
+            {
+                done?.Invoke(true, secondary);
+            }
+            else
+            {
+                ReportFailure(BackendErrorCodes.LoadDrive, new BackendCallException(BackendCallException.MalformedCode, UnreadableDrive), log);
+                done?.Invoke(false, secondary);
+            }
         }, failure =>
         {
             ReportFailure(BackendErrorCodes.LoadDrive, failure, log);
@@ -87,15 +101,13 @@ public sealed partial class OnlineDatabase
         return true;
     }
 
-    private static bool TakeDrive(TrackDataManager track, string text, bool secondary, ILogger log)
+    /// <summary>Fills the slot from a fetched text; false when the text is not a drive, which leaves the slot alone.</summary>
+    private static bool TakeDrive(TrackDataManager track, string text, bool secondary)
     {
         bool empty = text is "null" or "";
         var record = empty ? null : PlayerDriveDataArena.TryParse(text);
         if (!empty && record is null)
-        {
-            log.LogInformation("The fetched drive did not parse");
             return false;
-        }
         string? stored = empty ? null : text;
         if (secondary)
         {

@@ -1,4 +1,6 @@
 using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Brisko.Game.Online;
 using Brisko.Game.Services;
 
 namespace Brisko.Game.Tests.Core;
@@ -19,6 +21,24 @@ public class HubTests
         Assert.Same(player, game.Data.PlayerDataManager);
         Assert.Single(game.Runtime.Scenes.FindAll<GameData>());
         Assert.Single(game.Runtime.Scenes.FindAll<PlayerDataManager>());
+        Assert.Single(game.Runtime.Scenes.FindAll<BackendManager>());
+    }
+
+    [Fact]
+    public void The_hub_keeps_its_own_account_after_the_run_state_unless_a_session_stands_in()
+    {
+        using (var game = new GameDriver())
+        {
+            var kinds = game.Data.Object.Components.Select(component => component.GetType()).ToList();
+            Assert.Equal(kinds.IndexOf(typeof(GameEngine)) + 1, kinds.IndexOf(typeof(BackendManager)));
+            Assert.Same(game.Data.BackendManager, game.Data.Backend);
+            Assert.Null(game.Data.OnlineDatabase);
+        }
+
+        var session = new OfflineBackendSession();
+        using var standIn = new GameDriver(services: [session]);
+        Assert.Same(session, standIn.Data.Backend);
+        Assert.NotNull(standIn.Data.BackendManager);
     }
 
     [Fact]

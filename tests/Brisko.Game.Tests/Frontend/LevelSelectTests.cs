@@ -4,6 +4,7 @@ using Brisko.Game.Services;
 
 namespace Brisko.Game.Tests.Frontend;
 
+[Collection(MenuCollection.Name)]
 public class LevelSelectTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Brisko.Game.Services;
 
 namespace Brisko.Game.Tests.Frontend;
 
+[Collection(MenuCollection.Name)]
 public class SettingsTests
 {
     [Fact]

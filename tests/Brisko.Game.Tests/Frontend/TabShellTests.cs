@@ -3,6 +3,7 @@ using Brisko.Game.Frontend;
 
 namespace Brisko.Game.Tests.Frontend;
 
+[Collection(MenuCollection.Name)]
 public class TabShellTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Brisko.Game.Tests.Frontend;
 
 namespace Brisko.Game.Tests.Garage;
 
+[Collection(MenuCollection.Name)]
 public class ExchangeTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Brisko.Game.Tests.Frontend;
 
 namespace Brisko.Game.Tests.Garage;
 
+[Collection(MenuCollection.Name)]
 public class ListPanelTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Brisko.Game.Tests.Frontend;
 
 namespace Brisko.Game.Tests.Garage;
 
+[Collection(MenuCollection.Name)]
 public class SmallShopTests
 {
     [Fact]

@@ -66,6 +66,12 @@ public static class ClientScenarios
         ann.Until(() => results.Count == 4);
         Assert.All(results, Assert.True);
 
+        // The arena's own fetch after the login walks the new player's empty bucket once round and stops; only
+        // then does this test read by hand.
+        var track = bob.Data.TrackDataManager;
+        bob.Until(() => !track.GettingOpponent);
+        Assert.Null(track.DataFromDatabase);
+
         var fetches = new List<(bool Success, bool Secondary)>();
         bob.Run(() =>
         {
@@ -77,7 +83,6 @@ public static class ClientScenarios
         bob.Run(() => bob.Database.DataFromBankAsync(secondary: true, (success, secondary) => fetches.Add((success, secondary))));
         bob.Until(() => fetches.Count == 2);
 
-        var track = bob.Data.TrackDataManager;
         Assert.Equal([(true, false), (true, true)], fetches);
         Assert.Equal((ann.Manager.MBackendId, 2), (track.DataFromDatabase?.Id, track.DataFromDatabase?.P));
         Assert.Equal([0.5f, 1.5f, 2.5f], track.Dp!.Select(point => point.X));

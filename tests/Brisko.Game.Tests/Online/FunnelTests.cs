@@ -58,9 +58,11 @@ public sealed class FunnelTests
     [Fact]
     public void Without_a_ready_client_the_funnel_drops_events_but_the_daily_ones_still_go()
     {
+        // A client handed to the hub is checked at start-up; this one is never checked, so it is never ready.
         var analytics = new RecordingAnalyticsService();
         var database = new OnlineDatabase(analytics);
-        using var game = new GameDriver(services: [database]);
+        using var game = new GameDriver();
+        Assert.Null(game.Data.OnlineDatabase);
         analytics.Clear();
         game.Run(() =>
         {

@@ -18,18 +18,18 @@ public sealed class OnlineGame : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>A little over the second that the account manager waits after start-up before it may log in.</summary>
+    private const int StartupLoginFrames = 70;
+
     public OnlineGame(IBackendService? backend, string? folder = null, IEnumerable<object>? services = null)
     {
         Database = new OnlineDatabase(Analytics);
-        Database.Init();
-        var offered = new BackendManager();
-        Driver = new GameDriver(folder, services: [offered, Database, .. backend is null ? Array.Empty<object>() : [backend], .. services ?? []]);
-        // A hub that makes its own account manager uses that one; else the offered one joins the hub's object.
-        Manager = Driver.Data.Object.Get<BackendManager>() ?? offered;
-        if (Manager == offered)
-            Driver.Run(() => Driver.Data.Object.Add(offered));
+        Driver = new GameDriver(folder, services: [Database, .. backend is null ? Array.Empty<object>() : [backend], .. services ?? []]);
+        Manager = Driver.Data.BackendManager;
         Assert.Same(Manager, Driver.Data.Backend);
         Until(() => Database.IsDatabaseAvailable);
+        // The hub's own login check comes a second after start-up; let it pass before a test steps in.
+        Driver.Frames(StartupLoginFrames);
     }
 
     public GameDriver Driver { get; }
@@ -50,13 +50,17 @@ public sealed class OnlineGame : IDisposable
 
     public void Run(Action action) => Driver.Run(action);
 
-    /// <summary>Opens the level that unlocks the arena, starts the account as the hub does, and waits for the server state.</summary>
+    /// <summary>
+    /// Opens the level that unlocks the arena, starts the account as the hub does, and waits for the server state. A
+    /// game whose save already had the arena open logged in by itself at start-up.
+    /// </summary>
     public void LogIn()
     {
         Run(() =>
         {
             Levels.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
-            Manager.Init();
+            if (!Manager.LoggedIn && !Manager.IsLoggingIn)
+                Manager.Init();
         });
         Until(() => Arena.GotDataFromBackend);
     }

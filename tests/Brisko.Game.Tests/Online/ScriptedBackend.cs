@@ -46,12 +46,16 @@ public sealed class ScriptedBackend : IBackendService, IBackendConnection
 
     public Task UnlinkAsync(string customId, CancellationToken cancel) => Task.CompletedTask;
 
-    /// <summary>What database reads find, by path.</summary>
+    /// <summary>What database reads find, by path; writes land here too.</summary>
     public ConcurrentDictionary<string, string> Tree { get; } = new();
 
     public Task<string> GetAsync(string path, CancellationToken cancel) => Task.FromResult(Tree.GetValueOrDefault(path, "null"));
 
-    public Task SetAsync(string path, string json, CancellationToken cancel) => Task.CompletedTask;
+    public Task SetAsync(string path, string json, CancellationToken cancel)
+    {
+        Tree[path] = json;
+        return Task.CompletedTask;
+    }
 
     public Task<IReadOnlyList<(string Key, string Value)>> QueryAsync(string path, string orderBy, int limit, CancellationToken cancel) =>
         Task.FromResult<IReadOnlyList<(string Key, string Value)>>([]);

@@ -15,6 +15,7 @@ public static class LevelSelectScreen
     public const float Spacing = 5;
     public const float ButtonGap = 14;
     public const int ThemeLabelMinSize = 14;
+    public const float NameOutline = 2;
 
     private static readonly string[] ThemeTitles = ["Arizona", "Port", "Street", "Golden Gate", "Wasteland", "Racing", "Cop Chase"];
 
@@ -121,6 +122,7 @@ public static class LevelSelectScreen
         var name = Kit.Kit.Label(cell, "Name", "", TextRole.Small);
         name.Object.Rect().Stretch(new Vector2(0, 0), new Vector2(1, 0.3f));
         name.Font = Theme.Body;
+        (name.OutlineColor, name.OutlineWidth) = (Theme.Ink, NameOutline);
         return new LevelButtonView { Button = button, Number = number, Name = name, Lock = lockCover.Object, Stars = marks, Trophy = trophy };
     }
 
