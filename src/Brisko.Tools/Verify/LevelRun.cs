@@ -19,13 +19,14 @@ public static class LevelRun
     private const float LongestRunSeconds = 240;
     private static readonly DateTimeOffset Start = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
-    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind)
+    /// <param name="watch">Told after each frame of the drive, with the car; true from it ends the drive there.</param>
+    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch = null)
     {
         string folder = Directory.CreateTempSubdirectory("brisko-verify-").FullName;
         try
         {
             using var runtime = Game(level, folder);
-            return Play(runtime, level, kind);
+            return Play(runtime, level, kind, watch);
         }
         finally
         {
@@ -33,7 +34,7 @@ public static class LevelRun
         }
     }
 
-    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind)
+    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch)
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
@@ -55,6 +56,8 @@ public static class LevelRun
             if (car is not null)
                 pilot.Drive(engine, car);
             runtime.Tick();
+            if (car is not null && watch?.Invoke(runtime, car) == true)
+                break;
         }
         bool finished = health is { ReachedGoal: true } && engine.Failreason == FailReason.ENone;
         return new VerifyResult(level.Name, finished, finished ? engine.AmountOfStars() : 0, Math.Round(engine.RaceWinnerTime, 2),
