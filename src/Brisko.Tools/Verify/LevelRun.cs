@@ -25,13 +25,24 @@ public static class LevelRun
         string folder = Directory.CreateTempSubdirectory("brisko-verify-").FullName;
         try
         {
-            using var runtime = Game(level, folder);
+            using var runtime = Game(level, folder, new RuntimeOptions());
             return Play(runtime, level, kind, watch);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Drives the level until the car has passed the X, or the run has ended, and hands over the game as it stands
+    /// there; its data folder is a fresh temporary one that outlives it.
+    /// </summary>
+    public static Runtime DriveTo(VerifyLevels.Entry level, DriveKind kind, float x, RuntimeOptions options)
+    {
+        var runtime = Game(level, Directory.CreateTempSubdirectory("brisko-drive-").FullName, options);
+        Play(runtime, level, kind, (_, car) => car.Transform.Position.X >= x);
+        return runtime;
     }
 
     private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch)
@@ -67,7 +78,7 @@ public static class LevelRun
     /// <summary>The level's scene number, as the catalogue counts: after the loading scene and the menu.</summary>
     private const int LevelNumber = 2;
 
-    private static Runtime Game(VerifyLevels.Entry level, string folder)
+    private static Runtime Game(VerifyLevels.Entry level, string folder, RuntimeOptions options)
     {
         var clock = new FakeTimeProvider(Start);
         SceneDefinition loading = new("LoadingScene", () =>
@@ -77,10 +88,10 @@ public static class LevelRun
             hub.Add<GameData>();
             new SceneObject("LoadingScreen").Add<LoadingScreen>();
         });
-        var runtime = new Runtime(new RuntimeOptions
+        var runtime = new Runtime(options with
         {
             Scenes = [loading, new("MainMenu", () => { }), level.Scene],
-            Services = [new DataFolder(folder), new FilePreferences(folder, NullLogger.Instance, clock), new NoCountry(), new Headless(), new SilentUiAudio()],
+            Services = [new DataFolder(folder), new FilePreferences(folder, NullLogger.Instance, clock), new NoCountry(), new Headless(), new SilentUiAudio(), .. options.Services],
             WallClock = clock,
             Seed = Seed,
         });
