@@ -75,12 +75,14 @@ public static class LevelRun
             engine.GoalTime, engine.SingleRunCoins, engine.SingleRunCoinsAmountToCollect, level.Race, level.Opponent);
     }
 
-    /// <summary>The level's scene number, as the catalogue counts: after the loading scene and the menu.</summary>
+
+    /// <summary>Where the driven level stands in the scene list: after the loading scene and the menu.</summary>
     private const int LevelNumber = 2;
 
     private static Runtime Game(VerifyLevels.Entry level, string folder, RuntimeOptions options)
     {
         var clock = new FakeTimeProvider(Start);
+        // The game's loading scene as it stands for driving: the hub with the car templates, and the loading screen.
         SceneDefinition loading = new("LoadingScene", () =>
         {
             var hub = new SceneObject("GameData");
