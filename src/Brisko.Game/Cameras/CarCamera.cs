@@ -23,6 +23,7 @@ public sealed partial class CarCamera : Component
     private static readonly Vector3 FlyInStart = new(40, 10, -20), FlyInStartSanFrancisco = new(20, 5, -15);
     private static readonly Vector3 Offset = new(1, 3.5f, -14), OffsetSanFrancisco = new(3, 3, -14);
 
+    private const string ResetSceneMain = "Main", ResetSceneJumps = "SimpleJumpsArizona";
     private const int FlyInSteps = 100;
     private const float FlyInArrival = 1;
     private const float LookAhead = 4;
@@ -99,6 +100,9 @@ public sealed partial class CarCamera : Component
         blend.Reset();
         blend.Snap(cameraPosition, cameraRotation, fieldOfView);
     }
+
+    /// <summary>The reset button: one of two scenes, by a coin toss of the game's random numbers.</summary>
+    public void HandleResetBtn() => Scenes.Load(Runtime.Random.NextSingle() * 20 - 10 > 0 ? ResetSceneMain : ResetSceneJumps);
 
     /// <summary>Gives every light of the scene the level's white, whatever the scene gave it.</summary>
     public void SetLights()
