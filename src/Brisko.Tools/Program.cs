@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brisko.Desktop.Shots;
+using Brisko.Tools.Autopilot;
 using Brisko.Tools.Bank;
 using Brisko.Tools.Bench;
 using Brisko.Tools.Shots;
@@ -10,7 +11,7 @@ using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole(con
 
 var root = new RootCommand("Developer tools for Brisko.")
 {
-    ShotsVerb.Create(logging, ShotSources.Catalog),
+    ShotsVerb.Create(logging, () => ShotSources.Catalog(System.Reflection.Assembly.Load(ShotSources.ContentAssembly), typeof(DriveShots).Assembly)),
     BenchVerb.Create(),
     VerifyVerb.Create(),
     BankVerb.Create(),

@@ -33,7 +33,7 @@ public static class CourseScene
     {
         var runtime = Runtime.Current;
         runtime.Graphics.Atmosphere = atmosphere;
-        Sun(atmosphere);
+        var sun = Sun(atmosphere);
         foreach (var (name, mesh) in scenery.Layers)
             Thing(name, mesh, castsShadow: !scenery.IsFlat(name));
         Roads(course, scenery);
@@ -43,7 +43,7 @@ public static class CourseScene
         if (FlyThrough(course) is { } flight)
             camera.Add(new CameraMovement { StartFromPosition = flight.Start, RunThroughPositions = flight.Waypoints, LookAtPositions = flight.LookAts });
         else
-            camera.Add<CarCamera>();
+            LevelCamera(camera, sun, atmosphere);
     }
 
     /// <summary>Every surface as an object carrying its tag; timber ones also draw their deck and supports.</summary>
@@ -114,12 +114,24 @@ public static class CourseScene
         }
     }
 
-    private static void Sun(Atmosphere atmosphere)
+    private static Light Sun(Atmosphere atmosphere)
     {
         var sun = new SceneObject("Directional Light");
         sun.Transform.Rotation = Rotations.Look(atmosphere.SunDirection);
-        sun.Add(new Light { Color = atmosphere.SunColor });
+        return sun.Add(new Light { Color = atmosphere.SunColor });
     }
+
+    /// <summary>
+    /// The level camera lights every level with one near-white; the sun's intensity brings that white down to the
+    /// brightness of the theme's own sun, so the level keeps its light.
+    /// </summary>
+    private static void LevelCamera(SceneObject camera, Light sun, Atmosphere atmosphere)
+    {
+        camera.Add<CarCamera>();
+        sun.Intensity = Brightness(atmosphere.SunColor) / Brightness(CarCamera.LevelLightColor);
+    }
+
+    private static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
 
     /// <summary>The main camera, behind the car's start as the level camera would hold it at rest.</summary>
     private static SceneObject Camera(Course course)

@@ -16,11 +16,14 @@ public sealed partial class CarCamera : Component
     public const float CarRise = 1.25f;
     public const float OpponentRise = 0.25f;
 
+    /// <summary>Every light of a level takes this colour when the camera starts.</summary>
+    public static readonly Color LevelLightColor = new(1, 0.98f, 0.94f, 1);
+
     /// <summary>Where the fly-in starts from the car, and in a Golden Gate scene.</summary>
     private static readonly Vector3 FlyInStart = new(40, 10, -20), FlyInStartSanFrancisco = new(20, 5, -15);
     private static readonly Vector3 Offset = new(1, 3.5f, -14), OffsetSanFrancisco = new(3, 3, -14);
-    private static readonly Vector4 LightColor = new(1, 0.98f, 0.94f, 1);
 
+    private const string ResetSceneMain = "Main", ResetSceneJumps = "SimpleJumpsArizona";
     private const int FlyInSteps = 100;
     private const float FlyInArrival = 1;
     private const float LookAhead = 4;
@@ -98,13 +101,16 @@ public sealed partial class CarCamera : Component
         blend.Snap(cameraPosition, cameraRotation, fieldOfView);
     }
 
+    /// <summary>The reset button: one of two scenes, by a coin toss of the game's random numbers.</summary>
+    public void HandleResetBtn() => Scenes.Load(Runtime.Random.NextSingle() * 20 - 10 > 0 ? ResetSceneMain : ResetSceneJumps);
+
     /// <summary>Gives every light of the scene the level's white, whatever the scene gave it.</summary>
     public void SetLights()
     {
         Lights = Scenes.FindAll<Light>();
         foreach (var light in Lights)
         {
-            light.Color = new Color(LightColor.X, LightColor.Y, LightColor.Z, LightColor.W);
+            light.Color = LevelLightColor;
             Log.LogDebug("The light: {Light} and color: {Color}", light.Object.Name, light.Color);
         }
     }

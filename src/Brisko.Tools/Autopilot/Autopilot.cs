@@ -17,8 +17,14 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>In the air the pitch is held within this many degrees of the landing's slope.</summary>
     private const float PitchDeadband = 6;
 
-    /// <summary>How far ahead of a jump's lip the speed starts to be trimmed.</summary>
-    private const float TrimAhead = 40;
+    /// <summary>How far ahead of a ramp the speed starts to be trimmed: room to brake down from top speed.</summary>
+    private const float TrimAhead = 120;
+
+    /// <summary>Over the target by this much, the brake is held as well.</summary>
+    private const float BrakeMargin = 6;
+
+    /// <summary>What a climb up a ramp under gas costs, so the car comes in this much faster than the lip's speed.</summary>
+    private const float RampLoss = 3;
 
     public void Drive(GameEngine engine, SceneObject car)
     {
@@ -32,21 +38,22 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        engine.PressingForwardButton = !grounded || speed < TargetSpeed(x) + SpeedMargin;
-        engine.PressingBackwardButton = false;
+        float target = TargetSpeed(x);
+        engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
+        engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);
         engine.PressingFlipbackwardButton = !grounded && pitch < wanted - PitchDeadband;
         engine.PressingFlipforwardButton = !grounded && pitch > wanted + PitchDeadband;
     }
 
-    /// <summary>The speed of the next jump ahead, once it is near; else no limit.</summary>
+    /// <summary>On the run-up to a ramp, the speed that reaches its lip at the planned speed; else no limit, and none on the ramp itself.</summary>
     private float TargetSpeed(float x)
     {
         foreach (var hint in course.Hints)
         {
-            if (hint.Kind == HintKind.Jump && x < hint.ToX && x > hint.FromX - TrimAhead)
-                return hint.TargetSpeed;
+            if (hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead)
+                return hint.TargetSpeed + RampLoss;
         }
         return float.PositiveInfinity;
     }

@@ -19,13 +19,14 @@ public static class LevelRun
     private const float LongestRunSeconds = 240;
     private static readonly DateTimeOffset Start = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
-    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind)
+    /// <param name="watch">Told after each frame of the drive, with the car; true from it ends the drive there.</param>
+    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch = null)
     {
         string folder = Directory.CreateTempSubdirectory("brisko-verify-").FullName;
         try
         {
-            using var runtime = Game(level, folder);
-            return Play(runtime, level, kind);
+            using var runtime = Game(level, folder, new RuntimeOptions());
+            return Play(runtime, level, kind, watch);
         }
         finally
         {
@@ -33,7 +34,18 @@ public static class LevelRun
         }
     }
 
-    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind)
+    /// <summary>
+    /// Drives the level until the car has passed the X, or the run has ended, and hands over the game as it stands
+    /// there; its data folder is a fresh temporary one that outlives it.
+    /// </summary>
+    public static Runtime DriveTo(VerifyLevels.Entry level, DriveKind kind, float x, RuntimeOptions options)
+    {
+        var runtime = Game(level, Directory.CreateTempSubdirectory("brisko-drive-").FullName, options);
+        Play(runtime, level, kind, (_, car) => car.Transform.Position.X >= x);
+        return runtime;
+    }
+
+    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch)
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
@@ -55,18 +67,22 @@ public static class LevelRun
             if (car is not null)
                 pilot.Drive(engine, car);
             runtime.Tick();
+            if (car is not null && watch?.Invoke(runtime, car) == true)
+                break;
         }
         bool finished = health is { ReachedGoal: true } && engine.Failreason == FailReason.ENone;
         return new VerifyResult(level.Name, finished, finished ? engine.AmountOfStars() : 0, Math.Round(engine.RaceWinnerTime, 2),
             engine.GoalTime, engine.SingleRunCoins, engine.SingleRunCoinsAmountToCollect, level.Race, level.Opponent);
     }
 
-    /// <summary>The level's scene number, as the catalogue counts: after the loading scene and the menu.</summary>
+
+    /// <summary>Where the driven level stands in the scene list: after the loading scene and the menu.</summary>
     private const int LevelNumber = 2;
 
-    private static Runtime Game(VerifyLevels.Entry level, string folder)
+    private static Runtime Game(VerifyLevels.Entry level, string folder, RuntimeOptions options)
     {
         var clock = new FakeTimeProvider(Start);
+        // The game's loading scene as it stands for driving: the hub with the car templates, and the loading screen.
         SceneDefinition loading = new("LoadingScene", () =>
         {
             var hub = new SceneObject("GameData");
@@ -74,10 +90,10 @@ public static class LevelRun
             hub.Add<GameData>();
             new SceneObject("LoadingScreen").Add<LoadingScreen>();
         });
-        var runtime = new Runtime(new RuntimeOptions
+        var runtime = new Runtime(options with
         {
             Scenes = [loading, new("MainMenu", () => { }), level.Scene],
-            Services = [new DataFolder(folder), new FilePreferences(folder, NullLogger.Instance, clock), new NoCountry(), new Headless(), new SilentUiAudio()],
+            Services = [new DataFolder(folder), new FilePreferences(folder, NullLogger.Instance, clock), new NoCountry(), new Headless(), new SilentUiAudio(), .. options.Services],
             WallClock = clock,
             Seed = Seed,
         });

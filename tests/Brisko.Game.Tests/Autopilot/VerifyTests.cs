@@ -19,7 +19,7 @@ public sealed class VerifyTests
         Assert.InRange(result.Time, 1, result.Goal * 1.5);
     }
 
-    [Theory(Skip = "The par drive still misses coins that hang over the first kicker's gap and the climb; see the verify figures.")]
+    [Theory(Skip = "The climax jump's last coins trace a planned flight that is higher than the car's real one (it leaves the lip flatter, and the game pushes it down in the air), so no par run reaches them.")]
     [MemberData(nameof(Levels))]
     public void The_par_drive_earns_three_stars(string name)
     {
