@@ -24,6 +24,9 @@ internal static class GraphicsWindow
             Raylib.CloseWindow();
             throw new GraphicsUnavailableException("No OpenGL 3.3: the graphics driver offers an older version.");
         }
+        // Raylib keeps the flags of an earlier hidden window in this process.
+        if (!hidden)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

@@ -20,11 +20,16 @@ public sealed record DesktopSettings
 
     public bool Verbose { get; init; }
 
-    /// <summary>Everything the file, the environment and the flags set, for the services' own settings.</summary>
+    /// <summary>Everything the file, the environment and the flags set, for the services' own settings. Not compared.</summary>
     public IConfiguration Configuration { get; init; } = new ConfigurationBuilder().Build();
 
     /// <summary>The data folder to use: the one named, or the system's per-user folder for applications.</summary>
     public string DataFolder => Data is { Length: > 0 } named
         ? Path.GetFullPath(named)
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brisko");
+
+    public bool Equals(DesktopSettings? other) =>
+        other is not null && (Data, Width, Height, Server, Verbose) == (other.Data, other.Width, other.Height, other.Server, other.Verbose);
+
+    public override int GetHashCode() => HashCode.Combine(Data, Width, Height, Server, Verbose);
 }

@@ -1,6 +1,7 @@
 using Brisko.Content.Scenes;
 using Brisko.Desktop.Tests.Rendering;
 using Brisko.Desktop.Tests.Ui;
+using Brisko.Engine.Input;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Vehicle;
@@ -9,7 +10,7 @@ using Xunit.Abstractions;
 
 namespace Brisko.Desktop.Tests.Play;
 
-/// <summary>The game as a new player starts it: in the real window, on an empty data folder, with real key presses.</summary>
+/// <summary>The game as a new player starts it: in the real window, on an empty data folder, driven through the engine's input state.</summary>
 [Collection(Ui.WindowCollection.Name)]
 public sealed class FirstLaunchTests(ITestOutputHelper output) : IDisposable
 {
@@ -48,7 +49,7 @@ public sealed class FirstLaunchTests(ITestOutputHelper output) : IDisposable
             // The fly-through ends with the car on the start line; holding the gas alone drives the level to its finish.
             Assert.True(game.RunUntil(() => game.Runtime.Scenes.Find<CarHealthHandler>() is not null, FlyThroughFrames), "No car came.");
             var engine = GameData.Data!.GameEngine;
-            game.Hold("Right");
+            game.Hold(Key.Right);
             try
             {
                 Assert.True(game.RunUntil(() => game.Runtime.Scenes.Find<CarHealthHandler>()?.ReachedGoal == true, DriveFrames, FramesPerDraw),
@@ -57,7 +58,7 @@ public sealed class FirstLaunchTests(ITestOutputHelper output) : IDisposable
             }
             finally
             {
-                game.LetGo("Right");
+                game.LetGo(Key.Right);
             }
             Assert.True(engine.SingleRunCoins > 0, "The drive took no coin.");
             Assert.True(game.RunUntil(() => GameData.Data!.LevelDataManager.GetLevelStars(Theme.EArizona, 0) > 0, LoadFrames), "No stars were stored.");

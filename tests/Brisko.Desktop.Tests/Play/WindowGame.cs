@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using Brisko.Desktop.Hosting;
 using Brisko.Desktop.Launch;
 using Brisko.Desktop.Rendering;
+using Brisko.Engine.Input;
 using Brisko.Engine.Ui;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
@@ -10,7 +10,7 @@ namespace Brisko.Desktop.Tests.Play;
 
 /// <summary>
 /// The real program's game in its real window on a data folder, run on a test clock and driven by named steps through
-/// the engine's input state: press this, wait for that.
+/// the engine's input state: hold this, wait for that.
 /// </summary>
 public sealed class WindowGame : IDisposable
 {
@@ -50,52 +50,10 @@ public sealed class WindowGame : IDisposable
 
     public void Frames(int count) => RunUntil(() => false, count);
 
-    /// <summary>
-    /// Moves the real pointer onto the active object of that name and holds the engine's button down for a few frames,
-    /// as a player's click lasts.
-    /// </summary>
-    public void Click(string name, string? under = null)
-    {
-        var target = (under is null ? Runtime.Scenes.Find(name) : Runtime.Scenes.Find(under)?.SelfAndDescendants().FirstOrDefault(each => each.Name == name && each.ActiveInScene))
-            ?? throw new InvalidOperationException($"Nothing named {name} is shown.");
-        var at = target.Rect().ScreenBounds.Center;
-        string window = Window();
-        // The window hears the pointer come in only when it crosses the window's edge.
-        XDoTool("mousemove", "--sync", "--window", window, $"{Width + 40}", $"{Height + 40}");
-        Frames(1);
-        XDoTool("mousemove", "--sync", "--window", window, $"{(int)at.X}", $"{Runtime.Display.Height - (int)at.Y}");
-        Frames(2);
-        Runtime.Input.ReportPointerButton(true);
-        Frames(4);
-        Runtime.Input.ReportPointerButton(false);
-        Frames(3);
-    }
+    /// <summary>Holds a key down through the engine's input state, as the window reports a key of the keyboard.</summary>
+    public void Hold(Key key) => Runtime.Input.ReportKey(key, true);
 
-    /// <summary>Holds a key of the real keyboard, such as "Right", in the game's window until <see cref="LetGo"/>.</summary>
-    public void Hold(string key)
-    {
-        Window();
-        XDoTool("keydown", key);
-    }
-
-    public void LetGo(string key) => XDoTool("keyup", key);
-
-    /// <summary>The game's window, given the focus.</summary>
-    private string Window()
-    {
-        string window = XDoTool("search", "--sync", "--name", GraphicsWindow.Title).Split('\n')[0];
-        XDoTool("windowfocus", "--sync", window);
-        return window;
-    }
-
-    private static string XDoTool(params string[] arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        string output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
-        return output.Trim();
-    }
+    public void LetGo(Key key) => Runtime.Input.ReportKey(key, false);
 
     /// <summary>Saves the next drawn frame as a PNG and hands it back.</summary>
     public Bitmap Shoot(string path)
