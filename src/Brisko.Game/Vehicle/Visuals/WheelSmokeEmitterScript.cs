@@ -20,7 +20,11 @@ public sealed class WheelSmokeEmitterScript : Component
     /// <summary>The player's cars whose smoke emitters follow the tyre size.</summary>
     private static readonly int[] MovingCars = [0, 2, 3, 5, 6, 7, 8, 9];
 
+    /// <summary>What the wheel's other emitters, such as thrown grit, take of its rate.</summary>
+    private const float ExtraShare = 0.5f;
+
     private ParticleEmitter? particles;
+    private List<ParticleEmitter> extras = [];
     private Rigidbody? car;
     private CarController? carControl;
     private Vector3 originalPosition;
@@ -36,6 +40,7 @@ public sealed class WheelSmokeEmitterScript : Component
     protected override void OnStart()
     {
         particles = Object.Get<ParticleEmitter>();
+        extras = [.. Object.AllInChildren<ParticleEmitter>(includeInactive: true).Where(each => each != particles)];
         SmokeFactor = 1;
         var hub = GameData.Data!;
         var colour = hub.LevelDataManager.IsItDustLevel() ? Brown : Grey;
@@ -54,9 +59,16 @@ public sealed class WheelSmokeEmitterScript : Component
     {
         if (particles is null)
             return;
-        particles.EmissionRate = Rate();
-        if (particles.EmissionRate > 0 && !particles.IsEmitting)
+        float rate = Rate();
+        particles.EmissionRate = rate;
+        if (rate > 0 && !particles.IsEmitting)
             particles.Play();
+        foreach (var extra in extras)
+        {
+            extra.EmissionRate = rate * ExtraShare;
+            if (rate > 0 && !extra.IsEmitting)
+                extra.Play();
+        }
     }
 
     private Vector3 OffsetFor(float tireValue)
