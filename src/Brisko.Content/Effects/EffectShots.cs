@@ -5,10 +5,13 @@ namespace Brisko.Content.Effects;
 /// <summary>The effects on a car: dust and nitro at speed, tyre smoke, fire and the blast of a wreck, and the pickups.</summary>
 public sealed class EffectShots : IShotSource
 {
+    private const int DrivingFrames = 50;
+    private const float GlideSpeed = 14;
+
     public void AddShots(ShotCatalog catalog)
     {
-        catalog.Add(new Shot("car-effects-nitro", options => Driving(options, dust: true)) { Frames = 50 });
-        catalog.Add(new Shot("car-effects-smoke", options => Driving(options, dust: false)) { Frames = 50 });
+        catalog.Add(new Shot("car-effects-nitro", options => Driving(options, dust: true)) { Frames = DrivingFrames });
+        catalog.Add(new Shot("car-effects-smoke", options => Driving(options, dust: false)) { Frames = DrivingFrames });
         catalog.Add(new Shot("car-effects-wreck", Wreck) { Frames = 20 });
         catalog.Add(new Shot("car-effects-bursts", Bursts) { Frames = 12 });
     }
@@ -17,7 +20,8 @@ public sealed class EffectShots : IShotSource
     private static Runtime Driving(RuntimeOptions options, bool dust) =>
         CarStudio.Stage(options, _ =>
         {
-            var looks = CarStudio.Place(CarModels.Design(0), Vector3.Zero, 0.5f);
+            // It glides into the picture over the shot's frames.
+            var looks = CarStudio.Place(CarModels.Design(0), new Vector3(-GlideSpeed * DrivingFrames / 60f, 0, 0), 0.5f);
             looks.ShowPaint(0);
             var emitters = CarEffects.AddEmitters(looks.Object, CarModels.Design(0));
             emitters.Nitro.Active = true;
@@ -26,9 +30,9 @@ public sealed class EffectShots : IShotSource
                 if (!dust)
                     cloud.ColorOverLifetime = new Gradient((0, new Color(0.63f, 0.63f, 0.63f, 0.5f)), (1, new Color(0.63f, 0.63f, 0.63f, 0)));
                 foreach (var emitter in cloud.Object.AllInChildren<ParticleEmitter>())
-                    emitter.EmissionRate = dust ? 160 : 100;
+                    emitter.EmissionRate = dust ? 90 : 70;
             }
-            looks.Object.Add(new Glide { Velocity = new Vector3(14, 0, 0) });
+            looks.Object.Add(new Glide { Velocity = new Vector3(GlideSpeed, 0, 0) });
         }, new Vector3(-3, 1.2f, 0), 13, 40);
 
     private static Runtime Wreck(RuntimeOptions options) =>

@@ -7,10 +7,10 @@ public static class Emitters
     private static readonly Color FlameYellow = Color.Hex(0xFFD23A, 0.95f);
     private static readonly Color FlameOrange = Color.Hex(0xFF7A1A, 0.85f);
     private static readonly Color FlameRed = Color.Hex(0xE0301A, 0);
-    private static readonly Color DustColour = Color.Hex(0xE8C9A0, 0.75f);
+    private static readonly Color DustColour = Color.Hex(0xF0DCC0, 0.5f);
     private static readonly Color GritColour = Color.Hex(0x6A4128);
     private static readonly Color SmokeColour = Color.Hex(0xA0A0A0, 0.36f);
-    private static readonly Color SootColour = Color.Hex(0x3A3432, 0.7f);
+    private static readonly Color SootColour = Color.Hex(0x4A4442, 0.4f);
     private static readonly Color Spark = Color.Hex(0xFFE27A);
 
     public static ParticleEmitter Add(SceneObject parent, string name, Vector3 at, Quaternion facing, ParticleEmitter emitter)
@@ -23,7 +23,7 @@ public static class Emitters
     /// <summary>The nitro's long roaring flame: a blue-white core, yellow, then orange going out in red.</summary>
     public static ParticleEmitter NitroFlame() => new()
     {
-        EmissionRate = 160, StartLifetime = 0.28f, StartSpeed = 9, StartSpeedMax = 13, StartSize = 0.42f, StartSizeMax = 0.62f,
+        EmissionRate = 160, StartLifetime = 0.18f, StartSpeed = 9, StartSpeedMax = 13, StartSize = 0.42f, StartSizeMax = 0.62f,
         EndSizeFactor = 1.9f, Spread = 7, Radius = 0.06f, Drag = 2.5f, Blend = Blend.Additive, MaxParticles = 120,
         ColorOverLifetime = new Gradient((0, FlameCore), (0.18f, FlameYellow), (0.5f, FlameOrange), (1, FlameRed)),
     };
@@ -55,8 +55,8 @@ public static class Emitters
     /// <summary>A wheel's cloud: brown dust in dust levels, grey tyre smoke elsewhere; the wheel sets its rate.</summary>
     public static ParticleEmitter WheelCloud() => new()
     {
-        EmissionRate = 0, StartLifetime = 1.3f, StartSpeed = 1.2f, StartSpeedMax = 3.2f, StartSize = 0.7f, StartSizeMax = 1.3f,
-        EndSizeFactor = 3.2f, Spread = 55, Radius = 0.25f, Gravity = new Vector3(0, 0.9f, 0), Drag = 1.6f, MaxParticles = 260,
+        EmissionRate = 0, StartLifetime = 1.1f, StartSpeed = 1.2f, StartSpeedMax = 3.2f, StartSize = 0.45f, StartSizeMax = 0.9f,
+        EndSizeFactor = 2.6f, Spread = 55, Radius = 0.25f, Gravity = new Vector3(0, 0.9f, 0), Drag = 1.6f, MaxParticles = 260,
         ColorOverLifetime = new Gradient((0, DustColour), (1, DustColour with { A = 0 })),
     };
 
@@ -80,7 +80,7 @@ public static class Emitters
     {
         EmissionRate = rate, StartLifetime = 2.2f, StartSpeed = 1.5f, StartSpeedMax = 3, StartSize = 0.8f, StartSizeMax = 1.4f,
         EndSizeFactor = 3, Spread = 20, Radius = 0.4f, Gravity = new Vector3(0, 1.2f, 0), Drag = 0.6f, MaxParticles = 200,
-        ColorOverLifetime = new Gradient((0, SootColour), (1, SootColour with { A = 0 })),
+        ColorOverLifetime = new Gradient((0, SootColour with { A = 0 }), (0.2f, SootColour), (1, SootColour with { A = 0 })),
     };
 
     public static ParticleEmitter Fireball() => new()
