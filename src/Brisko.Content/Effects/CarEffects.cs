@@ -67,15 +67,14 @@ public static class CarEffects
     public static CarEmitters AddEmitters(SceneObject car, CarDesign design)
     {
         var tail = design.Mounts.Tail;
-        var exhaust = Emitters.Add(car, ExhaustFlameName, tail, Backward, Emitters.ExhaustFlame());
+        var exhaust = Emitters.ExhaustFlame(car, ExhaustFlameName, tail, Backward);
         var engineFlames = car.AddChild(EngineFlamesName, tail);
         engineFlames.Transform.LocalRotation = Backward;
-        Emitters.Add(engineFlames, "Burst", default, Quaternion.Identity, Emitters.EngineFlame());
+        Emitters.EngineFlame(engineFlames, "Burst");
         var idle = Emitters.Add(car, IdleSmokeName, tail, Rotations.Euler(-20, 180, 0), Emitters.IdleSmoke());
         var nitro = car.AddChild(NitroName, tail);
-        nitro.Transform.LocalRotation = Backward;
-        Emitters.Add(nitro, "Flame", default, Quaternion.Identity, Emitters.NitroFlame());
         nitro.Active = false;
+        Emitters.NitroFlame(nitro, "Flame", default, Backward);
         var fire = EffectTemplates.CarFire.Instantiate(new Vector3(0, design.Mounts.Engine.Y * 0.6f, design.Mounts.Engine.Z), Quaternion.Identity, car);
         fire.Name = FireName;
         fire.Active = false;

@@ -33,7 +33,21 @@ public sealed class EffectShots : IShotSource
                     emitter.EmissionRate = dust ? 90 : 70;
             }
             looks.Object.Add(new Glide { Velocity = new Vector3(GlideSpeed, 0, 0) });
+            if (!dust)
+                LaySkid(CarModels.Design(0));
         }, new Vector3(-3, 1.2f, 0), 13, 40);
+
+    /// <summary>Two strips where the rear tyres slid up to the car.</summary>
+    private static void LaySkid(CarDesign design)
+    {
+        var marks = new SceneObject("SkidMarks").Add(new SkidMarks { Width = Brisko.Game.Vehicle.Visuals.SkidMarkPainter.MarkWidth });
+        foreach (float side in (float[])[-1, 1])
+        {
+            int previous = SkidMarks.NoSection;
+            for (float x = -14; x <= design.Wheels.RearZ; x += 0.3f)
+                previous = marks.AddSkidMark(new Vector3(x, 0, side * design.Wheels.Track), Vector3.UnitY, Maths.Clamp01((x + 14) / 4), previous);
+        }
+    }
 
     private static Runtime Wreck(RuntimeOptions options) =>
         CarStudio.Stage(options, _ =>

@@ -12,6 +12,10 @@ public static class Emitters
     private static readonly Color SmokeColour = Color.Hex(0xA0A0A0, 0.36f);
     private static readonly Color SootColour = Color.Hex(0x4A4442, 0.4f);
     private static readonly Color Spark = Color.Hex(0xFFE27A);
+    private static readonly Gradient Roar = new((0, FlameCore with { A = 0.7f }), (0.15f, FlameYellow with { A = 0.6f }), (0.5f, FlameOrange with { A = 0.6f }), (1, FlameRed));
+    private static readonly Gradient Flicker = new((0, FlameYellow), (0.5f, FlameOrange), (1, FlameRed));
+
+    private const float ExhaustRate = 60;
 
     public static ParticleEmitter Add(SceneObject parent, string name, Vector3 at, Quaternion facing, ParticleEmitter emitter)
     {
@@ -20,29 +24,29 @@ public static class Emitters
         return holder.Add(emitter);
     }
 
-    /// <summary>The nitro's long roaring flame: a blue-white core, yellow, then orange going out in red.</summary>
-    public static ParticleEmitter NitroFlame() => new()
+    /// <summary>The nitro's roaring flame: a blue-white core at the pipe, yellow, then orange going out in red.</summary>
+    public static FlameJet NitroFlame(SceneObject parent, string name, Vector3 at, Quaternion facing)
     {
-        EmissionRate = 160, StartLifetime = 0.18f, StartSpeed = 9, StartSpeedMax = 13, StartSize = 0.42f, StartSizeMax = 0.62f,
-        EndSizeFactor = 1.9f, Spread = 7, Radius = 0.06f, Drag = 2.5f, Blend = Blend.Additive, MaxParticles = 120,
-        ColorOverLifetime = new Gradient((0, FlameCore), (0.18f, FlameYellow), (0.5f, FlameOrange), (1, FlameRed)),
-    };
+        var holder = parent.AddChild(name, at);
+        holder.Transform.LocalRotation = facing;
+        return holder.Add(new FlameJet { Length = 2.6f, Width = 0.9f, PuffCount = 11, Colours = Roar });
+    }
 
-    /// <summary>The exhaust's flicker while the gas is on: short and orange.</summary>
-    public static ParticleEmitter ExhaustFlame() => new()
+    /// <summary>The exhaust's flicker while the gas is on: short and orange; the emitter is its gauge.</summary>
+    public static ParticleEmitter ExhaustFlame(SceneObject parent, string name, Vector3 at, Quaternion facing)
     {
-        EmissionRate = 60, StartLifetime = 0.12f, StartSpeed = 5, StartSpeedMax = 7, StartSize = 0.22f, StartSizeMax = 0.3f,
-        EndSizeFactor = 1.4f, Spread = 10, Blend = Blend.Additive, MaxParticles = 40,
-        ColorOverLifetime = new Gradient((0, FlameYellow), (0.5f, FlameOrange), (1, FlameRed)),
-    };
+        var emitter = Add(parent, name, at, facing, new ParticleEmitter { EmissionRate = ExhaustRate, StartLifetime = 0.12f });
+        emitter.Object.Add(new FlameJet { Length = 0.55f, Width = 0.3f, PuffCount = 5, Colours = Flicker, FullRate = ExhaustRate, FullLifetime = 0.12f });
+        return emitter;
+    }
 
-    /// <summary>The burst at a new press of the gas; its rate and lifetime follow the engine.</summary>
-    public static ParticleEmitter EngineFlame() => new()
+    /// <summary>The burst at a new press of the gas; its strength and reach follow the engine's rate and lifetime.</summary>
+    public static ParticleEmitter EngineFlame(SceneObject parent, string name)
     {
-        EmissionRate = 50, StartLifetime = 0.1f, StartSpeed = 8, StartSpeedMax = 11, StartSize = 0.3f, StartSizeMax = 0.45f,
-        EndSizeFactor = 1.6f, Spread = 9, Blend = Blend.Additive, MaxParticles = 80, PlayOnEnable = false,
-        ColorOverLifetime = new Gradient((0, FlameCore), (0.25f, FlameYellow), (0.6f, FlameOrange), (1, FlameRed)),
-    };
+        var emitter = Add(parent, name, default, Quaternion.Identity, new ParticleEmitter { EmissionRate = 50, StartLifetime = 0.1f, PlayOnEnable = false });
+        emitter.Object.Add(new FlameJet { Length = 1.3f, Width = 0.55f, PuffCount = 8, Colours = Roar, FullRate = 200, FullLifetime = 0.2f });
+        return emitter;
+    }
 
     /// <summary>Idle puffs from the exhaust of a standing car.</summary>
     public static ParticleEmitter IdleSmoke() => new()

@@ -9,6 +9,9 @@ namespace Brisko.Game.Vehicle.Visuals;
 /// </summary>
 public sealed class SkidMarkPainter : Component
 {
+    /// <summary>About a tyre's tread, in world units.</summary>
+    public const float MarkWidth = 0.45f;
+
     private readonly Dictionary<Wheel, (int Laid, int Drawn)> last = [];
     private SkidMarks? laid;
     private MarkStrips? drawn;
@@ -42,7 +45,7 @@ public sealed class SkidMarkPainter : Component
         if (laid is not { IsDestroyed: false })
         {
             laid = Scenes.Find<SkidMarks>();
-            drawn = laid?.Object.Get<MarkStrips>() ?? laid?.Object.Add(new MarkStrips { Color = SkidColour });
+            drawn = laid?.Object.Get<MarkStrips>() ?? laid?.Object.Add(new MarkStrips { Color = SkidColour, Width = MarkWidth });
         }
         return laid is not null && drawn is not null ? (laid, drawn) : null;
     }

@@ -73,7 +73,7 @@ public sealed class CarEffectsTests
         rig.Set(data => data.GameEngine.PressingNitroButton = true);
         rig.Run(0.3f);
         Assert.True(nitro.Active);
-        Assert.True(nitro.GetInChildren<ParticleEmitter>()!.Particles.Length > 0);
+        Assert.Contains(nitro.AllInChildren<Billboard>(), puff => puff.Enabled);
         Assert.True(rig.Car.Require<Brisko.Game.Vehicle.Sound.SoundController>().NitroboostSource!.IsPlaying);
     }
 
