@@ -1,4 +1,5 @@
 using Brisko.Content.Cars;
+using Brisko.Game.Vehicle.Visuals;
 
 namespace Brisko.Content.Effects;
 
@@ -56,6 +57,13 @@ public sealed class EffectShots : IShotSource
             var emitters = CarEffects.AddEmitters(looks.Object, CarModels.Design(3));
             emitters.Fire.Active = true;
             EffectTemplates.Explosion.Instantiate(new Vector3(0, 1, 0));
+            var link = looks.Object.Add(new CarLooksLink());
+            foreach (var model in link.Tyres().ToList())
+            {
+                var outward = model.Transform.Position;
+                FlyingTyre.Throw(model, Vector3.Zero, new Vector3(MathF.Sign(outward.X) * 3, 7, MathF.Sign(outward.Z) * 3));
+                model.Active = false;
+            }
         }, new Vector3(0, 1.5f, 0), 13, 40);
 
     private static Runtime Bursts(RuntimeOptions options) =>

@@ -15,7 +15,7 @@ public static class EffectTemplates
         burst.With(Emitters.Add(root, "Sparks", default, up, Emitters.Sparks(Color.Hex(0xFF9A2A), 16)), 90);
         var soot = Emitters.Add(root, "Soot", new Vector3(0, 0.5f, 0), up, Emitters.Soot(0));
         soot.PlayOnEnable = false;
-        burst.With(soot, 45);
+        burst.With(soot, 18);
     });
 
     /// <summary>A wreck that burns; the car's health switches it on and off.</summary>

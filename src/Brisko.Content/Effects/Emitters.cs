@@ -82,8 +82,8 @@ public static class Emitters
 
     public static ParticleEmitter Soot(float rate) => new()
     {
-        EmissionRate = rate, StartLifetime = 2.2f, StartSpeed = 1.5f, StartSpeedMax = 3, StartSize = 0.8f, StartSizeMax = 1.4f,
-        EndSizeFactor = 3, Spread = 20, Radius = 0.4f, Gravity = new Vector3(0, 1.2f, 0), Drag = 0.6f, MaxParticles = 200,
+        EmissionRate = rate, StartLifetime = 2.2f, StartSpeed = 1.5f, StartSpeedMax = 4, StartSize = 0.8f, StartSizeMax = 1.4f,
+        EndSizeFactor = 3, Spread = 35, Radius = 1, Gravity = new Vector3(0, 1.2f, 0), Drag = 0.6f, MaxParticles = 200,
         ColorOverLifetime = new Gradient((0, SootColour with { A = 0 }), (0.2f, SootColour), (1, SootColour with { A = 0 })),
     };
 
@@ -92,7 +92,7 @@ public static class Emitters
         EmissionRate = 0, StartLifetime = 0.75f, StartSpeed = 3, StartSpeedMax = 9, StartSize = 1.1f, StartSizeMax = 2.3f,
         EndSizeFactor = 1.8f, Spread = 180, Radius = 0.6f, Drag = 3.5f, Gravity = new Vector3(0, 3, 0), Blend = Blend.Additive,
         PlayOnEnable = false, MaxParticles = 120,
-        ColorOverLifetime = new Gradient((0, Color.White), (0.15f, FlameYellow), (0.55f, FlameOrange), (1, FlameRed)),
+        ColorOverLifetime = new Gradient((0, FlameYellow with { A = 0.55f }), (0.3f, FlameOrange with { A = 0.5f }), (0.7f, FlameRed with { A = 0.35f }), (1, FlameRed)),
     };
 
     /// <summary>Sparks that fly and fall: bright, small and quick.</summary>
