@@ -34,6 +34,7 @@ public static class CarEffects
         car.Add(new SoundController { CarSfx = SoundSet.Shared.CarSounds, SfxMixer = SoundMix.Build(car.Runtime.Audio).Effects });
         var emitters = AddEmitters(car, design);
         car.Add<SkidMarkPainter>();
+        car.Add<CarPortrait>();
         emitters.ExhaustFlame.Object.Add<ExhaustFlameControl>();
         emitters.EngineFlames.Add<EngineFlames>();
         emitters.IdleSmoke.Object.Add<ExhaustSmokeEmitterScript>();

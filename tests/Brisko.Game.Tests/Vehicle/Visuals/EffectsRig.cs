@@ -15,10 +15,12 @@ internal sealed class EffectsRig : IDisposable
 {
     public const int GarageScene = 1;
     public const int LevelScene = 2;
+    public const int ArenaScene = 3;
 
-    public EffectsRig(int scene, Action<GameData>? prepare = null)
+    public EffectsRig(int scene, Action<GameData>? prepare = null, IEnumerable<object>? services = null)
     {
-        Game = new GameDriver(scenes: [GameDriver.DefaultScenes[0], new("MainMenu", Build), new("_Scenes/TestTrack", Build)]);
+        Game = new GameDriver(services: services, scenes:
+            [GameDriver.DefaultScenes[0], new("MainMenu", Build), new("_Scenes/TestTrack", Build), new("_Scenes/ArenaLevel002", Build)]);
         Game.Run(() => prepare?.Invoke(Game.Data));
         Game.LoadThroughLoadingScene(scene);
     }
