@@ -1,15 +1,18 @@
 using System.CommandLine;
 using Brisko.Desktop.Shots;
+using Brisko.Tools.Autopilot;
 using Brisko.Tools.Bench;
 using Brisko.Tools.Shots;
+using Brisko.Tools.Verify;
 using Microsoft.Extensions.Logging;
 
 using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning));
 
 var root = new RootCommand("Developer tools for Brisko.")
 {
-    ShotsVerb.Create(logging, ShotSources.Catalog),
+    ShotsVerb.Create(logging, () => ShotSources.Catalog(System.Reflection.Assembly.Load(ShotSources.ContentAssembly), typeof(DriveShots).Assembly)),
     BenchVerb.Create(),
+    VerifyVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -1,5 +1,7 @@
 using Brisko.Content.Scenery;
 using Brisko.Engine.Physics;
+using Brisko.Game.Cameras;
+using Brisko.Game.Vehicle;
 using Brisko.Game.Core;
 
 namespace Brisko.Content.Courses;
@@ -31,14 +33,17 @@ public static class CourseScene
     {
         var runtime = Runtime.Current;
         runtime.Graphics.Atmosphere = atmosphere;
-        Sun(atmosphere);
+        var sun = Sun(atmosphere);
         foreach (var (name, mesh) in scenery.Layers)
             Thing(name, mesh, castsShadow: !scenery.IsFlat(name));
         Roads(course, scenery);
         CanyonFloors(course);
         Markers(course);
-        Camera(course);
-        FlyThrough(course);
+        var camera = Camera(course);
+        if (FlyThrough(course) is { } flight)
+            camera.Add(new CameraMovement { StartFromPosition = flight.Start, RunThroughPositions = flight.Waypoints, LookAtPositions = flight.LookAts });
+        else
+            LevelCamera(camera, sun, atmosphere);
     }
 
     /// <summary>Every surface as an object carrying its tag; timber ones also draw their deck and supports.</summary>
@@ -81,6 +86,9 @@ public static class CourseScene
             };
             var thing = new SceneObject(name) { Tag = marker.Tag };
             thing.Transform.Position = marker.Position;
+            // The car that takes the placeholder's place takes its rotation too.
+            if (marker.Kind == MarkerKind.Start)
+                thing.Transform.Rotation = CarBuilder.Facing;
             Dress(thing, marker);
             if (marker.Kind != MarkerKind.Start)
                 thing.Add(new BoxCollider { Size = marker.Size, Center = marker.Center, IsTrigger = true });
@@ -106,37 +114,52 @@ public static class CourseScene
         }
     }
 
-    private static void Sun(Atmosphere atmosphere)
+    private static Light Sun(Atmosphere atmosphere)
     {
         var sun = new SceneObject("Directional Light");
         sun.Transform.Rotation = Rotations.Look(atmosphere.SunDirection);
-        sun.Add(new Light { Color = atmosphere.SunColor });
+        return sun.Add(new Light { Color = atmosphere.SunColor });
     }
 
+    /// <summary>
+    /// The level camera lights every level with one near-white; the sun's intensity brings that white down to the
+    /// brightness of the theme's own sun, so the level keeps its light.
+    /// </summary>
+    private static void LevelCamera(SceneObject camera, Light sun, Atmosphere atmosphere)
+    {
+        camera.Add<CarCamera>();
+        sun.Intensity = Brightness(atmosphere.SunColor) / Brightness(CarCamera.LevelLightColor);
+    }
+
+    private static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+
     /// <summary>The main camera, behind the car's start as the level camera would hold it at rest.</summary>
-    private static void Camera(Course course)
+    private static SceneObject Camera(Course course)
     {
         var camera = new SceneObject(CameraName) { Tag = Engine.Graphics.Camera.MainTag };
         var car = course.Start.Position;
         camera.Transform.Position = car + CameraBehindStart;
         camera.Transform.LookAt(car + new Vector3(2, 1, 0));
         camera.Add(new Camera { FieldOfView = CameraFieldOfView });
+        return camera;
     }
 
     /// <summary>The fly-through's start pose and, for each waypoint, where it is and what the camera looks at on the way.</summary>
-    private static void FlyThrough(Course course)
+    private static (Transform Start, Transform[] Waypoints, Transform[] LookAts)? FlyThrough(Course course)
     {
         if (course.FlyThrough.Count == 0)
-            return;
+            return null;
         var root = new SceneObject(FlyThroughName);
         var first = course.FlyThrough[0];
         var start = root.AddChild(CameraStartName, first.Position);
         start.Transform.LookAt(first.LookAt);
+        var (waypoints, lookAts) = (new List<Transform>(), new List<Transform>());
         for (int i = 1; i < course.FlyThrough.Count; i++)
         {
-            root.AddChild($"{WaypointName} {i}", course.FlyThrough[i].Position);
-            root.AddChild($"{LookAtName} {i}", course.FlyThrough[i].LookAt);
+            waypoints.Add(root.AddChild($"{WaypointName} {i}", course.FlyThrough[i].Position).Transform);
+            lookAts.Add(root.AddChild($"{LookAtName} {i}", course.FlyThrough[i].LookAt).Transform);
         }
+        return (start.Transform, [.. waypoints], [.. lookAts]);
     }
 
     private static void Thing(string name, Mesh mesh, bool castsShadow)

@@ -27,7 +27,8 @@ internal sealed class TextPainter(GlyphAtlases atlases)
     public void Draw(Text text, ScreenSpace screen, float alpha)
     {
         var layout = text.Layout;
-        if (layout.Glyphs.Count == 0)
+        // An invisible text, such as one waiting to fade in at a large scale, would only cost atlases.
+        if (layout.Glyphs.Count == 0 || alpha * text.Color.A * text.Tint.A <= 0)
             return;
         float pixels = layout.Size * screen.Scale;
         int size = GlyphAtlases.Quantise(pixels);

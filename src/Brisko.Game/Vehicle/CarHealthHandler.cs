@@ -12,7 +12,7 @@ namespace Brisko.Game.Vehicle;
 /// checkpoint and returns the car there on "continue". On opponents it only reacts to deadly contacts and to the
 /// opponent reaching the finish first.
 /// </summary>
-public sealed partial class CarHealthHandler : Component
+public sealed partial class CarHealthHandler : Component, Levels.Pickups.ICarHealth
 {
     /// <summary>The daily event's result among the resource list's canvas templates.</summary>
     public const int DailyEventResultCanvas = 7;

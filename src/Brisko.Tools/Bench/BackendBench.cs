@@ -19,12 +19,13 @@ public static class BackendBench
             using var server = await ServerProcess.StartAsync(connection);
             var flatOut = await LoopbackBench.RunAsync(server.Address, Players, CallsPerPlayer);
             var paced = await LoopbackBench.RunAsync(server.Address, Players, CallsPerPlayer, AimedCallsPerSecond);
+            string who = $"backend on {kind}, {Players} players";
             return
             [
-                new($"backend on {kind}, {Players} players", "calls a second, flat out", flatOut.CallsPerSecond, "calls/s"),
-                new($"backend on {kind}, {Players} players", "p99 latency, flat out", flatOut.P99Milliseconds, "ms"),
-                new($"backend on {kind}, {Players} players", $"p99 latency at {AimedCallsPerSecond:0} calls a second", paced.P99Milliseconds, "ms"),
-                new($"backend on {kind}, {Players} players", "failed calls", flatOut.Failures + paced.Failures, "calls"),
+                new("backendCallsPerSecond", $"{who}: calls a second, flat out", flatOut.CallsPerSecond, "calls/s"),
+                new("backendP99Ms", $"{who}: p99 latency, flat out", flatOut.P99Milliseconds, "ms"),
+                new("backendPacedP99Ms", $"{who}: p99 latency at {AimedCallsPerSecond:0} calls a second", paced.P99Milliseconds, "ms"),
+                new("backendFailures", $"{who}: failed calls", flatOut.Failures + paced.Failures, "calls"),
             ];
         }
         finally

@@ -1,4 +1,4 @@
 namespace Brisko.Tools.Bench;
 
-/// <summary>One measured figure, such as the mean length of a logic frame in a level.</summary>
-public sealed record BenchFigure(string Area, string Name, double Value, string Unit);
+/// <summary>One measured figure, such as the 99th percentile of a logic frame, under the key that --json prints.</summary>
+public sealed record BenchFigure(string Key, string Description, double Value, string Unit);

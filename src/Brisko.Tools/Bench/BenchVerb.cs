@@ -27,19 +27,16 @@ public static class BenchVerb
         {
             Console.Error.WriteLine($"The backend could not be measured: {failure.Message}");
         }
-        figures.Add(new("process", "peak working set", Environment.WorkingSet / 1e6, "MB"));
+        using (var self = System.Diagnostics.Process.GetCurrentProcess())
+            figures.Add(new("peakMb", "peak resident memory of the bench", self.PeakWorkingSet64 / 1e6, "MB"));
 
         if (json)
         {
-            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => $"{figure.Area}.{figure.Name}", figure => Math.Round(figure.Value, 3))));
+            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
             return 0;
         }
-        foreach (var group in figures.GroupBy(figure => figure.Area))
-        {
-            Console.WriteLine(group.Key);
-            foreach (var figure in group)
-                Console.WriteLine($"  {figure.Name,-42} {figure.Value,12:0.###} {figure.Unit}");
-        }
+        foreach (var figure in figures)
+            Console.WriteLine($"{figure.Key,-22} {figure.Value,12:0.###} {figure.Unit,-8} {figure.Description}");
         return 0;
     }
 }

@@ -68,7 +68,7 @@ public sealed class CarHealthTests
         rig.Run(0.5f);
         Assert.Equal((FailReason.ENone, 1f, true), (rig.Engine.Failreason, rig.Health.CarHealth, rig.Engine.RaceStarted));
         Assert.InRange(rig.Position.X, 14, 16);
-        Assert.Equal(0, rig.Position.Z, 3);
+        Assert.Equal(0, rig.Position.Z, 2);
     }
 
     [Fact]

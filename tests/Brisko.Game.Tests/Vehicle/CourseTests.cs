@@ -48,7 +48,8 @@ public sealed class CourseTests(ITestOutputHelper output)
 
         output.WriteLine($"class {tyreClass} {degrees}°: steepest pitch {highest:F0}, up {up}");
         Assert.True(up, "the car reached the top");
-        Assert.InRange(highest, 0, degrees + 25);
+        // Past upright the car would go over backwards.
+        Assert.InRange(highest, 0, 89);
         Assert.True(rig.Health.CarHealth > 0);
     }
 }

@@ -20,7 +20,6 @@ internal sealed class DriveRig : IDisposable
     {
         SceneDefinition level = new("_Scenes/TestTrack", () =>
         {
-            new SceneObject("Gravity").Add<LevelGravity>();
             (track ?? (() => TestTrack.Flat()))();
             float tires = PlayerDataManager.GetTireValue(parts.Tires);
             Car = CarBuilder.Build(car ?? new CarPhysicalData(), start ?? new Vector3(0, StartHeight, 0), tires);
@@ -100,14 +99,4 @@ internal sealed class DriveRig : IDisposable
     }
 
     public void Dispose() => game.Dispose();
-
-    /// <summary>Hands the level's gravity to the physics before the car's wheels size their springs.</summary>
-    private sealed class LevelGravity : Component
-    {
-        protected override void OnCreate() => Apply();
-
-        protected override void OnFrame() => Apply();
-
-        private void Apply() => Runtime.Physics.Gravity = new Vector3(0, -GameData.Data!.GameEngine.Gravity, 0);
-    }
 }

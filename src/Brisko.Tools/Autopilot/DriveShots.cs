@@ -1,0 +1,31 @@
+using Brisko.Tools.Verify;
+
+namespace Brisko.Tools.Autopilot;
+
+/// <summary>
+/// "level-arizona-N-drive-K": the level camera's own view while the autopilot drives the par car, taken as the car
+/// passes each set piece, so that what a player sees can be judged in the real game.
+/// </summary>
+public sealed class DriveShots : IShotSource
+{
+    /// <summary>The car's X at the set pieces of each level, in the order of the drive.</summary>
+    private static readonly Dictionary<string, float[]> SetPieces = new()
+    {
+        ["arizona/1"] = [40, 150, 168, 280, 372, 395, 430, 646],
+    };
+
+    public void AddShots(ShotCatalog catalog)
+    {
+        foreach (var level in VerifyLevels.All)
+        {
+            if (!SetPieces.TryGetValue(level.Name, out var moments))
+                continue;
+            string name = level.Name.Replace('/', '-');
+            for (int i = 0; i < moments.Length; i++)
+            {
+                float x = moments[i];
+                catalog.Add(new Shot($"level-{name}-drive-{i + 1}", options => LevelRun.DriveTo(level, DriveKind.Par, x, options)) { Frames = 1 });
+            }
+        }
+    }
+}
