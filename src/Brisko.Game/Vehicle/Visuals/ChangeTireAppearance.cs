@@ -15,6 +15,9 @@ public sealed class ChangeTireAppearance : Component
     /// <summary>Units a second up and outward that a wreck gives its tyres, so they leave the body.</summary>
     private const float KickUp = 7, KickSideways = 3.5f;
 
+    /// <summary>How far out of the body a thrown tyre starts.</summary>
+    private const float Clearance = 0.9f;
+
     private readonly List<SceneObject> hidden = [];
     private readonly List<SceneObject> thrown = [];
     private ICarLooks? looks;
@@ -80,8 +83,8 @@ public sealed class ChangeTireAppearance : Component
         foreach (var model in looks!.Tyres().Where(each => each.ActiveInScene).ToList())
         {
             var outward = model.Transform.Position - centre;
-            var kick = new Vector3(MathF.Sign(outward.X) * KickSideways, KickUp, MathF.Sign(outward.Z) * KickSideways) * random.Range(0.6f, 1.2f);
-            thrown.Add(FlyingTyre.Throw(model, velocity, kick));
+            var kick = new Vector3(MathF.Sign(outward.X) * KickSideways, KickUp, MathF.Sign(outward.Z) * KickSideways) * random.Range(0.8f, 1.2f);
+            thrown.Add(FlyingTyre.Throw(model, velocity, kick, Clearance));
             model.Active = false;
             hidden.Add(model);
         }

@@ -13,11 +13,15 @@ public static class FlyingTyre
 
     public static readonly PhysicsMaterial Rubber = new("PhysicMaterials/Rubber", 0.9f, 0.45f);
 
-    /// <summary>Copies what the model shows into a new object at its pose and lets it fly.</summary>
-    public static SceneObject Throw(SceneObject model, Vector3 carVelocity, Vector3 kick)
+    /// <summary>
+    /// Copies what the model shows into a new object at its pose and lets it fly. The copy starts this far out
+    /// along the kick's sideways part, clear of the body, which it would otherwise be wedged in.
+    /// </summary>
+    public static SceneObject Throw(SceneObject model, Vector3 carVelocity, Vector3 kick, float clearance = 0)
     {
         var tyre = new SceneObject(ObjectName);
-        tyre.Transform.Position = model.Transform.Position;
+        var sideways = new Vector3(0, 0, kick.Z).Normalized();
+        tyre.Transform.Position = model.Transform.Position + sideways * clearance;
         tyre.Transform.Rotation = model.Transform.Rotation;
         float radius = 0.2f;
         foreach (var part in model.SelfAndDescendants().Where(each => each.ActiveInScene))

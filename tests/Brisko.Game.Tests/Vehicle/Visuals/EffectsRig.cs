@@ -1,5 +1,5 @@
 using Brisko.Content.Cars;
-using Brisko.Content.Effects;
+using Brisko.Content.Cars.Templates;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
@@ -29,7 +29,8 @@ internal sealed class EffectsRig : IDisposable
 
     public SceneObject Car { get; private set; } = null!;
 
-    public SceneObject Model => Car.Child(CarModels.Design(0).Name)!;
+    /// <summary>The car's looks share its root with its body.</summary>
+    public SceneObject Model => Car;
 
     public GameEngine Engine => Game.Data.GameEngine;
 
@@ -51,10 +52,7 @@ internal sealed class EffectsRig : IDisposable
         new SceneObject("Gravity").Add<LevelGravity>();
         TestTrack.Flat();
         float tires = GameData.Data!.PlayerDataManager.GetTireValue();
-        Car = CarBuilder.Build(new CarPhysicalData(), new Vector3(0, DriveRig.StartHeight, 0), tires);
-        var model = CarModels.Template(0).Instantiate(parent: Car);
-        model.Name = CarModels.Design(0).Name;
-        CarEffects.Attach(Car, CarModels.Design(0));
+        Car = CarTemplates.All[0].Instantiate(new Vector3(0, DriveRig.StartHeight, 0));
     }
 
     private sealed class LevelGravity : Component

@@ -69,11 +69,19 @@ public sealed class PartVisualsTests
         rig.Run(0.5f);
         var tyres = rig.Car.Require<ChangeTireAppearance>();
         rig.Set(data => data.GameEngine.Failreason = FailReason.EHealth);
-        rig.Run(0.5f);
-
+        rig.Run(0.02f);
         Assert.True(tyres.AmIdead);
         Assert.Equal(4, tyres.RemoveTire.Count);
-        Assert.All(tyres.RemoveTire, tyre => Assert.True(tyre.Transform.Position.Y > 0.5f || tyre.Get<Brisko.Engine.Physics.Rigidbody>()!.Velocity.Length() > 0.5f));
+        var start = tyres.RemoveTire.Select(tyre => tyre.Transform.Position).ToList();
+        var highest = start.Select(at => at.Y).ToArray();
+        rig.Run(0.5f, () =>
+        {
+            for (int i = 0; i < highest.Length; i++)
+                highest[i] = MathF.Max(highest[i], tyres.RemoveTire[i].Transform.Position.Y);
+        });
+        // Each flew up and away from the wreck's side.
+        Assert.All(Enumerable.Range(0, 4), i => Assert.True(highest[i] > start[i].Y + 0.3f));
+        Assert.All(Enumerable.Range(0, 4), i => Assert.True(MathF.Abs(tyres.RemoveTire[i].Transform.Position.Z) > MathF.Abs(start[i].Z) + 0.5f));
         Assert.All(rig.Car.Require<Brisko.Content.Effects.CarLooksLink>().Tyres(), model => Assert.False(model.Active));
 
         rig.Set(data => data.GameEngine.Failreason = FailReason.ENone);
