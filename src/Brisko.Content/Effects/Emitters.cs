@@ -59,8 +59,8 @@ public static class Emitters
     /// <summary>A wheel's cloud: brown dust in dust levels, grey tyre smoke elsewhere; the wheel sets its rate.</summary>
     public static ParticleEmitter WheelCloud() => new()
     {
-        EmissionRate = 0, StartLifetime = 1.1f, StartSpeed = 1.2f, StartSpeedMax = 3.2f, StartSize = 0.45f, StartSizeMax = 0.9f,
-        EndSizeFactor = 2.6f, Spread = 55, Radius = 0.25f, Gravity = new Vector3(0, 0.9f, 0), Drag = 1.6f, MaxParticles = 260,
+        EmissionRate = 0, StartLifetime = 1.2f, StartSpeed = 1.2f, StartSpeedMax = 3.2f, StartSize = 0.6f, StartSizeMax = 1.2f,
+        EndSizeFactor = 3, Spread = 55, Radius = 0.25f, Gravity = new Vector3(0, 0.9f, 0), Drag = 1.6f, MaxParticles = 260,
         ColorOverLifetime = new Gradient((0, DustColour), (1, DustColour with { A = 0 })),
     };
 

@@ -12,6 +12,12 @@ public sealed class WheelSmokeEmitterScript : Component
     public static readonly Color Grey = new(0.627451f, 0.627451f, 0.627451f, 0.36078432f);
     public static readonly Color Brown = new(0.78431374f, 0.627451f, 0.43137255f, 1);
 
+    /// <summary>
+    /// How far the cloud's colour is lifted towards white: drawn soft and half clear over sunlit sand, the plain
+    /// brown reads as mud.
+    /// </summary>
+    private const float Lift = 0.45f;
+
     /// <summary>Below this speed no dust rises.</summary>
     private const float DustSpeed = 5;
 
@@ -43,7 +49,7 @@ public sealed class WheelSmokeEmitterScript : Component
         extras = [.. Object.AllInChildren<ParticleEmitter>(includeInactive: true).Where(each => each != particles)];
         SmokeFactor = 1;
         var hub = GameData.Data!;
-        var colour = hub.LevelDataManager.IsItDustLevel() ? Brown : Grey;
+        var colour = hub.LevelDataManager.IsItDustLevel() ? Color.Lerp(Brown, Color.White, Lift) : Grey;
         particles?.ColorOverLifetime = new Gradient((0, colour), (1, colour with { A = 0 }));
         car = Object.GetInParents<Rigidbody>();
         carControl = car?.Object.Get<CarController>();

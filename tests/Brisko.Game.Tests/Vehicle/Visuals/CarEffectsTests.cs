@@ -32,7 +32,9 @@ public sealed class CarEffectsTests
         float braking = 0;
         rig.Run(0.5f, () => braking = MathF.Max(braking, cloud.EmissionRate));
         Assert.True(braking > 0);
-        Assert.Equal(dust ? WheelSmokeEmitterScript.Brown : WheelSmokeEmitterScript.Grey, cloud.ColorOverLifetime.Evaluate(0));
+        var colour = cloud.ColorOverLifetime.Evaluate(0);
+        Assert.Equal(dust, colour.R > colour.B + 0.1f);
+        Assert.Equal(0, cloud.ColorOverLifetime.Evaluate(1).A);
     }
 
     [Fact]
