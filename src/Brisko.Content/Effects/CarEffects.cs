@@ -60,6 +60,7 @@ public static class CarEffects
         car.Add<ChangeSuspensionAppearance>();
         car.Add<CarPaintHandler>();
         car.Add<SetFlagGraphic>();
+        car.Add<AnimateAxle>();
         if (design.TwoWheels)
             car.Add<RiderLean>();
     }

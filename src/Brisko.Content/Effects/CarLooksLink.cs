@@ -35,6 +35,8 @@ public sealed class CarLooksLink : Component, ICarLooks
             flag.Transform.LocalScale = new Vector3(scale);
     }
 
+    public void FollowWheels(int wheelClass) => Looks.FollowWheels(wheelClass);
+
     public void Lean(float degrees) => RiderModel.Lean(LooksRoot, degrees);
 
     public Vector3 PartPosition(int kind)

@@ -22,6 +22,9 @@ public interface ICarLooks
 
     void ShowFlag(int cell, float scale);
 
+    /// <summary>Stretches the struts and moves the axles to where the wheel models of a size class are now.</summary>
+    void FollowWheels(int wheelClass);
+
     /// <summary>Leans a rider forward (positive) or back, in degrees; a car without one ignores it.</summary>
     void Lean(float degrees);
 

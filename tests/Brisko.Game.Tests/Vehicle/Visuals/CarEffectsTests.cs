@@ -1,4 +1,7 @@
+using Brisko.Content.Cars;
+using Brisko.Content.Cars.Parts;
 using Brisko.Content.Effects;
+using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Vehicle.Visuals;
 
@@ -77,6 +80,25 @@ public sealed class CarEffectsTests
         Assert.True(nitro.Active);
         Assert.Contains(nitro.AllInChildren<Billboard>(), puff => puff.Enabled);
         Assert.True(rig.Car.Require<Brisko.Game.Vehicle.Sound.SoundController>().NitroboostSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void The_axles_follow_the_wheels_as_the_springs_move()
+    {
+        using var rig = new EffectsRig(EffectsRig.LevelScene);
+        var wheel = rig.Car.Child(ObjectNames.WheelRearRight)!;
+        var axle = rig.Car.Child(CarParts.AxleRear)!;
+        float travelled = 0, worst = 0;
+        float? first = null;
+        rig.Run(1.5f, () =>
+        {
+            float centre = wheel.Transform.LocalPosition.Y + wheel.Child(WheelParts.Model)!.Transform.LocalPosition.Y;
+            first ??= centre;
+            travelled = MathF.Max(travelled, MathF.Abs(centre - first.Value));
+            worst = MathF.Max(worst, MathF.Abs(axle.Transform.LocalPosition.Y - centre));
+        });
+        Assert.True(travelled > 0.02f);
+        Assert.True(worst < 1e-3f);
     }
 
     [Fact]
