@@ -12,7 +12,9 @@ public static class Emitters
     private static readonly Color SmokeColour = Color.Hex(0xA0A0A0, 0.36f);
     private static readonly Color SootColour = Color.Hex(0x4A4442, 0.4f);
     private static readonly Color Spark = Color.Hex(0xFFE27A);
-    private static readonly Gradient Roar = new((0, FlameCore with { A = 0.7f }), (0.15f, FlameYellow with { A = 0.6f }), (0.5f, FlameOrange with { A = 0.6f }), (1, FlameRed));
+    // Over sunlit ground added light soon burns to white, so past the core the flame is kept deep orange and red.
+    private static readonly Gradient Roar = new((0, FlameCore with { A = 0.6f }), (0.12f, FlameYellow with { A = 0.45f }),
+        (0.35f, FlameOrange with { A = 0.6f }), (0.75f, FlameRed with { A = 0.5f }), (1, FlameRed));
     private static readonly Gradient Flicker = new((0, FlameYellow), (0.5f, FlameOrange), (1, FlameRed));
 
     private const float ExhaustRate = 60;

@@ -8,6 +8,9 @@ namespace Brisko.Content.Effects;
 /// </summary>
 public sealed class FlameJet : Component
 {
+    /// <summary>The share of the puffs, from the pipe, that glow by adding light.</summary>
+    private const float CoreShare = 0.3f;
+
     private readonly List<Billboard> puffs = [];
     private ParticleEmitter? gauge;
 
@@ -32,7 +35,9 @@ public sealed class FlameJet : Component
         for (int i = 0; i < PuffCount; i++)
         {
             var puff = Object.AddChild($"Puff{i}");
-            puffs.Add(puff.Add(new Billboard { Blend = Blend.Additive }));
+            // Added light keeps the core white-hot; laid over, the outer flame keeps its orange even over bright sand.
+            bool core = i < PuffCount * CoreShare;
+            puffs.Add(puff.Add(new Billboard { Blend = core ? Blend.Additive : Blend.Alpha }));
         }
         gauge = Object.Get<ParticleEmitter>();
         gauge?.MaxParticles = 0;
