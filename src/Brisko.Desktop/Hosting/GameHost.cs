@@ -1,5 +1,7 @@
+using Brisko.Desktop.Audio;
 using Brisko.Desktop.Input;
 using Brisko.Desktop.Rendering;
+using Brisko.Desktop.Ui;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -22,6 +24,7 @@ public sealed class GameHost : IDisposable
     private readonly TimeProvider clock;
     private readonly SceneRenderer renderer;
     private readonly InputPump input;
+    private readonly UiPainter painter;
     private long lastTurn;
 
     /// <param name="drawRate">Draws a second at most: null for the monitor's rate, 0 for no limit.</param>
@@ -34,7 +37,10 @@ public sealed class GameHost : IDisposable
         GraphicsWindow.Open(width, height, hidden: false, verbose);
         int monitorRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         Raylib.SetTargetFPS(drawRate ?? (monitorRate > 0 ? monitorRate : FallbackDrawRate));
-        renderer = new SceneRenderer(AssetFolder.Find());
+        string assets = AssetFolder.Find();
+        renderer = new SceneRenderer(assets);
+        painter = new UiPainter(assets);
+        painter.Load();
         var hook = X11PointerHook.TryOpen();
         input = new InputPump(runtime.Input, hook);
         log.LogDebug("Window open with OpenGL {Version}; pointer taps from {Source}", Rlgl.GetVersion(), hook is null ? "polling" : "raw X events");
@@ -47,7 +53,7 @@ public sealed class GameHost : IDisposable
     /// <param name="afterFrame">Called after each drawn frame; returning false ends the run. For tests.</param>
     public void Run(Func<bool>? afterFrame = null)
     {
-        // PENDING(AudioOutput): using var audio = AudioOutput.Start(runtime);
+        using var audio = AudioOutput.Start(runtime);
         lastTurn = clock.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
@@ -71,6 +77,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         input.Dispose();
+        painter.Dispose();
         renderer.Dispose();
         GraphicsWindow.Close();
     }
@@ -102,7 +109,7 @@ public sealed class GameHost : IDisposable
     {
         Raylib.BeginDrawing();
         renderer.Draw(runtime.Graphics, runtime.Display.Size);
-        // PENDING(UiPainter): UiPainter.Draw(runtime);
+        painter.Draw(runtime);
         if (runtime.Graphics.HasCaptureRequests)
             runtime.Graphics.FulfilCaptures(Capture.FromScreen());
         Raylib.EndDrawing();

@@ -35,8 +35,8 @@ public static class DesktopProgram
         try
         {
             DataFolder.EnsureWritable(settings.DataFolder);
-            using var runtime = new Runtime(Options(settings, log, TimeProvider.System));
-            using var host = new GameHost(runtime, settings.Width, settings.Height, settings.Verbose, log, TimeProvider.System);
+            using var game = DesktopGame.Start(settings, log, TimeProvider.System);
+            using var host = new GameHost(game.Runtime, settings.Width, settings.Height, settings.Verbose, log, TimeProvider.System);
             host.Run();
             return 0;
         }
@@ -46,14 +46,4 @@ public static class DesktopProgram
             return CannotRun;
         }
     }
-
-    /// <summary>What the game is handed at start on the desktop.</summary>
-    public static RuntimeOptions Options(DesktopSettings settings, ILogger log, TimeProvider wallClock) => new()
-    {
-        Log = log,
-        WallClock = wallClock,
-        Seed = unchecked((int)wallClock.GetUtcNow().Ticks),
-        // PENDING(Content): Scenes = the content's scene list, Services = the desktop's services for
-        // settings.DataFolder and settings.Server; then load the first scene.
-    };
 }

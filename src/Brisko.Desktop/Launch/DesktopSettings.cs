@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Configuration;
+
 namespace Brisko.Desktop.Launch;
 
 /// <summary>How the player started the game: from the settings file, then the environment, then the flags.</summary>
@@ -17,6 +19,9 @@ public sealed record DesktopSettings
     public string? Server { get; init; }
 
     public bool Verbose { get; init; }
+
+    /// <summary>Everything the file, the environment and the flags set, for the services' own settings.</summary>
+    public IConfiguration Configuration { get; init; } = new ConfigurationBuilder().Build();
 
     /// <summary>The data folder to use: the one named, or the system's per-user folder for applications.</summary>
     public string DataFolder => Data is { Length: > 0 } named

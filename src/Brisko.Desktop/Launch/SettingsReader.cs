@@ -39,6 +39,7 @@ public static class SettingsReader
             Width = width,
             Height = height,
             Verbose = Flag(configuration["verbose"]),
+            Configuration = configuration,
         };
     }
 

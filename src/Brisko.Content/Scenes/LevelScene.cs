@@ -1,0 +1,16 @@
+using Brisko.Content.Screens.Level;
+
+namespace Brisko.Content.Scenes;
+
+/// <summary>A level as the scene list holds it: the course's own scene, with the level's interface over it.</summary>
+public static class LevelScene
+{
+    public static SceneDefinition Of(SceneDefinition course) => new(course.Path, () =>
+    {
+        course.Build();
+        LevelScreens.Build();
+    })
+    {
+        Preparation = course.Preparation,
+    };
+}
