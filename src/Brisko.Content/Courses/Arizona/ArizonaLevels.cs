@@ -16,6 +16,7 @@ public static class ArizonaLevels
     public static IReadOnlyDictionary<int, ArizonaLayout> Layouts { get; } = new Dictionary<int, ArizonaLayout>
     {
         [CurvyStuff.Index] = CurvyStuff.Layout,
+        [GreatCanyonJump.Index] = GreatCanyonJump.Layout,
     };
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);

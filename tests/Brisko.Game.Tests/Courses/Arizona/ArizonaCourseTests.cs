@@ -27,7 +27,7 @@ public sealed class ArizonaCourseTests
         foreach (var timber in course.Surfaces.Where(surface => surface.Kind == SurfaceKind.Timber && !CourseChecks.IsLoop(surface)))
         {
             for (float x = timber.Start.X; x <= timber.End.X; x += 1)
-                Assert.True(layout.Scenery.Line.HeightAt(x) <= timber.Foundation!.Value + 0.01f, $"The timber at x {x} stands on nothing.");
+                Assert.True(layout.Scenery.Line.HeightAt(x) >= timber.Foundation!.Value - 0.01f, $"The timber at x {x} stands on nothing.");
         }
     }
 
