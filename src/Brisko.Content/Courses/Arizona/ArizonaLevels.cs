@@ -18,6 +18,7 @@ public static class ArizonaLevels
         [CurvyStuff.Index] = CurvyStuff.Layout,
         [GreatCanyonJump.Index] = GreatCanyonJump.Layout,
         [ToughFlipflop.Index] = ToughFlipflop.Layout,
+        [DriveOnTheEdge.Index] = DriveOnTheEdge.Layout,
     };
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
