@@ -14,7 +14,7 @@ public static class ToughFlipflop
     private const int Seed = 401;
 
     /// <summary>Where each seesaw's pivot stands, on level road with room to roll off its far end.</summary>
-    private static readonly float[] Seesaws = [110, 430, 500, 1020];
+    private static readonly float[] Seesaws = [110, 430, 540, 1070];
 
     public static Course Course { get; } = new CourseBuilder("Tough Flipflop", Vector2.Zero)
         .Gas(50)
@@ -26,10 +26,10 @@ public static class ToughFlipflop
         .Landing(90, 14)
         .Flat(30).Checkpoint()
         .Flat(40).Coins(4, 7, ahead: -30)
-        .Flat(120).Coins(3, 8, ahead: 0)
+        .Flat(170).Coins(3, 8, ahead: -74)
         .Slope(70, 18).Coins(4, 8, ahead: -50)
         .Flat(70).Coins(4, 7, ahead: -50)
-        .Ramp(18, 32, speed: 40).Coins(4, 5, ahead: 2)
+        .Ramp(18, 32, speed: 40).Coins(3, 5, ahead: 2)
         .Gap(38, -14, flip: true)
         .Landing(110, 20)
         .Flat(30).Checkpoint()
