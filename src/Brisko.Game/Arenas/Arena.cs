@@ -3,7 +3,7 @@ using Brisko.Game.Core;
 namespace Brisko.Game.Arenas;
 
 /// <summary>Arena standing: the trophy thresholds, the level gravity range, the safe slots and the opponent set-up.</summary>
-public sealed class Arena : Component
+public sealed partial class Arena : Component
 {
     public const int NumberOfArenas = 10;
     public const int SafeSlots = 4;

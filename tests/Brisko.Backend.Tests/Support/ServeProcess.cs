@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Brisko.Backend.Tests.Support;
 
@@ -21,7 +23,7 @@ public sealed class ServeProcess : IDisposable
 
     public static async Task<ServeProcess> StartAsync(string database)
     {
-        var address = new Uri($"http://127.0.0.1:{ServerFixture.FreePort()}");
+        var address = new Uri($"http://127.0.0.1:{FreePort()}");
         var start = new ProcessStartInfo("bash")
         {
             WorkingDirectory = RepositoryRoot(),
@@ -42,6 +44,13 @@ public sealed class ServeProcess : IDisposable
         var serve = new ServeProcess(process, address);
         await serve.WaitUntilHealthyAsync();
         return serve;
+    }
+
+    public static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     /// <summary>Ends the process at once, as a crash would.</summary>

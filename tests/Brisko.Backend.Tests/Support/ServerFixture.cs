@@ -48,12 +48,7 @@ public sealed class ServerFixture : IAsyncDisposable
         return new ServerFixture(servers, addresses, time, database);
     }
 
-    public static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
-    }
+    public static int FreePort() => ServeProcess.FreePort();
 
     /// <summary>Logs in on the first server; gives the player id and ticket.</summary>
     public async Task<(string Player, string Ticket)> LoginAsync(string name)

@@ -1,0 +1,110 @@
+using Brisko.Game.Arenas;
+using Brisko.Game.Core;
+using Brisko.Game.Persistence;
+using Microsoft.Extensions.Logging;
+
+namespace Brisko.Game.Online;
+
+public sealed partial class OnlineDatabase
+{
+    /// <summary>
+    /// Reads one drive into the current slot, or with <paramref name="secondary"/> into the next-opponent slot, then
+    /// runs <paramref name="done"/> (success, secondary) on the main thread. A player with no trophies who has not
+    /// raced the tutorial gets the tutorial drive for the current slot; otherwise the player's bucket is walked
+    /// slot by slot. An empty slot is a success that fills nothing.
+    /// </summary>
+    public void DataFromBankAsync(bool secondary, Action<bool, bool>? done = null)
+    {
+        var data = GameData.Data!;
+        var player = data.PlayerDataManager;
+        var log = data.Object.Runtime.Log;
+        if (Manager(data)?.Connection is not { } live)
+        {
+            data.Object.Runtime.Post(() => done?.Invoke(false, secondary));
+            return;
+        }
+        bool tutorial = player.Trophies == 0 && !data.Arena.ArenaTutorialDriven && !secondary;
+        string path = tutorial ? DriveBank.TutorialPath : NextReadPath(player);
+        OnlineCall.Run(data.Object.Runtime, cancel => live.GetAsync(path, cancel), text =>
+        {
+            bool success = tutorial ? TakeTutorialDrive(data.TrackDataManager, text) : TakeDrive(data.TrackDataManager, text, secondary, log);
+            done?.Invoke(success, secondary);
+        }, failure =>
+        {
+            ReportFailure(BackendErrorCodes.LoadDrive, failure, log);
+            done?.Invoke(false, secondary);
+        });
+    }
+
+    /// <summary>
+    /// Writes the player's drive into the next of the player's three own slots of its bucket, saving the advanced
+    /// counter first; <paramref name="callback"/> gets the outcome on the main thread.
+    /// </summary>
+    public void DataToBankAsync(PlayerDriveDataArena record, Action<bool> callback)
+    {
+        var data = GameData.Data!;
+        var log = data.Object.Runtime.Log;
+        if (Manager(data)?.Connection is not { } live)
+        {
+            data.Object.Runtime.Post(() => callback(false));
+            return;
+        }
+        var player = data.PlayerDataManager;
+        var (bucket, number) = DriveBank.Bucket(record.R);
+        int own = player.LastArenaSaveIndex[number];
+        int slot = player.ArenaSaveIndexes[own];
+        player.LastArenaSaveIndex[number] = (own + 1) % PlayerDataManager.OwnDriveSlots;
+        LocalDataManager.Instance.Save();
+        log.LogInformation("driveindex: {Slot} trophyID: {Bucket}", slot, number);
+        LastSave = DriveBank.SlotName(bucket, slot);
+        string json = DriveRecordCodec.ToJson(record);
+        OnlineCall.Run(data.Object.Runtime, cancel => live.SetAsync(DriveBank.SlotPath(bucket, slot), json, cancel), () => callback(true), failure =>
+        {
+            log.LogInformation("The drive was not written: {Message}", failure.Message);
+            ReportFailure(BackendErrorCodes.SaveDrive, failure, log);
+            callback(false);
+        });
+    }
+
+    /// <summary>The next slot of the player's bucket; the bucket's read counter moves on and wraps at 50.</summary>
+    private string NextReadPath(PlayerDataManager player)
+    {
+        var (bucket, number) = DriveBank.Bucket(player.Trophies);
+        int slot = player.LastLoadedDriveIndex[number];
+        player.LastLoadedDriveIndex[number] = (slot + 1) % DriveBank.SlotsPerBucket;
+        NextOpponent = DriveBank.SlotName(bucket, slot);
+        return DriveBank.SlotPath(bucket, slot);
+    }
+
+    /// <summary>The tutorial drive counts only when its record says so; its text stays for a later check either way.</summary>
+    private static bool TakeTutorialDrive(TrackDataManager track, string text)
+    {
+        track.DriveDataString0 = text;
+        if (PlayerDriveDataArena.TryParse(text) is not { Id: DriveBank.TutorialId } record)
+            return false;
+        track.DataFromDatabase = record;
+        track.Dp = DriveRecordCodec.Unpack(record);
+        return true;
+    }
+
+    private static bool TakeDrive(TrackDataManager track, string text, bool secondary, ILogger log)
+    {
+        bool empty = text is "null" or "";
+        var record = empty ? null : PlayerDriveDataArena.TryParse(text);
+        if (!empty && record is null)
+        {
+            log.LogInformation("The fetched drive did not parse");
+            return false;
+        }
+        string? stored = empty ? null : text;
+        if (secondary)
+        {
+            (track.DriveDataString1, track.DataFromDatabaseNext) = (stored, record);
+            return true;
+        }
+        (track.DriveDataString0, track.DataFromDatabase) = (stored, record);
+        if (record is not null)
+            track.Dp = DriveRecordCodec.Unpack(record);
+        return true;
+    }
+}
