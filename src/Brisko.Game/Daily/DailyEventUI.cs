@@ -40,7 +40,7 @@ public sealed partial class DailyEventUI : Component, IBackKeyPanel
     private Text?[] leaderboardNames = new Text?[RowObjects];
     private Text?[] leaderboardTimes = new Text?[RowObjects];
     private Image?[] leaderboardFlags = new Image?[RowObjects];
-    private Image?[] leaderboardBackgroundImages = new Image?[RowObjects];
+    private Graphic?[] leaderboardBackgroundImages = new Graphic?[RowObjects];
     private SceneObject? leaderboardLastItem;
 
     /// <summary>Fills the panel, imposes the event car and shows the leaderboard, reading it again when due.</summary>
@@ -122,7 +122,7 @@ public sealed partial class DailyEventUI : Component, IBackKeyPanel
             for (int r = 0; r < RowObjects; r++)
             {
                 var row = parent.Child(r);
-                leaderboardBackgroundImages[r] = row.Get<Image>();
+                leaderboardBackgroundImages[r] = row.Get<Graphic>();
                 leaderboardFlags[r] = row.ChildCount > 1 ? row.Child(1).Get<Image>() : null;
                 leaderboardNames[r] = row.ChildCount > 2 ? row.Child(2).Get<Text>() : null;
                 leaderboardTimes[r] = row.ChildCount > 3 ? row.Child(3).Get<Text>() : null;

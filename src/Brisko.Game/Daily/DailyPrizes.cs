@@ -28,6 +28,9 @@ public static class DailyPrizes
         (0, 50, 0, (int)CarType.ECarCamaro),
     ];
 
+    /// <summary>What one day adds; the car is -1 when the day opens none.</summary>
+    public static (int Coins, int Notes, int Nitro, int Car) PrizeOf(int day) => IsDay(day) ? Table[day - 1] : default;
+
     public static bool IsDay(int day) => day is >= 1 and <= Days;
 
     /// <summary>Pays one day's prize to the player's own state, with the claim sound first except on day 5.</summary>
