@@ -80,7 +80,11 @@ public sealed class DailyTaskDialog : Component
         Set(TaskUI, missions.AreMissionsAvailable);
         Set(NoTaskUI, !missions.AreMissionsAvailable);
         if (!missions.AreMissionsAvailable)
+        {
+            // The claimed set's records must not stay behind to be claimed again.
+            CurrentMissions = [];
             return;
+        }
         CurrentMissions = missions.GetMissionInfo;
         if (!ListenerSet)
         {

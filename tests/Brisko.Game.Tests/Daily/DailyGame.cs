@@ -11,6 +11,7 @@ public sealed class DailyGame : IDisposable
     public DailyGame(string? folder = null, bool arenaUnlocked = true, IEnumerable<object>? services = null)
     {
         Driver = new GameDriver(folder, services);
+        Driver.LoadThroughLoadingScene(LevelDataManager.MainMenuScene);
         Run(() =>
         {
             Data.TaskCompletedNoteTemplate = TaskCompletedPlate.Template;
