@@ -51,6 +51,8 @@ public sealed class DailyGame : IDisposable
     public List<string> Plates() =>
         [.. Driver.Runtime.Scenes.FindAll<DailyTaskCompletion>(includeInactive: true).Select(plate => plate.TaskNameText!.Content)];
 
+    public void Save() => Driver.Save();
+
     public Dictionary<string, string> Stored() => Driver.StoredTable();
 
     public void Dispose() => Driver.Dispose();
