@@ -45,6 +45,9 @@ public sealed class DailyPrizeManager : Component
     public int CurrentDay => currentDay;
     public bool IsShown => CalendarCanvas?.Enabled == true;
 
+    /// <summary>A claim went out and is neither paid nor known to have failed.</summary>
+    public bool IsClaimPending => PendingPrizeClaim.Day(Runtime) is not null;
+
     public void ShowDailyReward()
     {
         if (CalendarCanvas is { Enabled: false } canvas)

@@ -29,7 +29,8 @@ public sealed class DailyPrizeTests
                     Assert.Equal(day, calendar.CurrentDay);
                     var before = Wallet(game);
                     game.Run(calendar.ClaimDailyReward);
-                    game.Until(() => !calendar.IsShown);
+                    // A slow reply is paid after the screen stopped waiting, so the wait is for the payment.
+                    game.Until(() => !calendar.IsShown && !calendar.IsClaimPending);
                     var (coins, notes, nitro, car) = DailyPrizes.PrizeOf(day);
                     var after = Wallet(game);
                     Assert.Equal((before.Coins + coins, before.Notes + notes, before.Nitro + nitro), (after.Coins, after.Notes, after.Nitro));
