@@ -6,6 +6,7 @@ namespace Brisko.Game.Daily;
 public sealed partial class DailyEvent
 {
     private (int Car, int Engine, int Exhaust, int Tires, int Suspension, int Skin, bool[] CarsOpen)? own;
+    private int imposedCar;
 
     /// <summary>The event's car, parts and paint job replace the player's selection, and every car counts as owned.</summary>
     public bool IsOverridingCarValues { get; private set; }
@@ -70,8 +71,6 @@ public sealed partial class DailyEvent
                 OverrideValues();
         }
     }
-
-    private int imposedCar;
 
     private static int ImposedCar(DailyEventData data) => Math.Clamp(data.CarIndex, 0, PlayerDataManager.KNumberOfCars - 1);
 }
