@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brisko.Desktop.Shots;
 using Brisko.Tools.Bench;
 using Brisko.Tools.Shots;
+using Brisko.Tools.Verify;
 using Microsoft.Extensions.Logging;
 
 using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning));
@@ -10,6 +11,7 @@ var root = new RootCommand("Developer tools for Brisko.")
 {
     ShotsVerb.Create(logging, ShotSources.Catalog),
     BenchVerb.Create(),
+    VerifyVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

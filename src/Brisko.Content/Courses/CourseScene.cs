@@ -1,5 +1,7 @@
 using Brisko.Content.Scenery;
 using Brisko.Engine.Physics;
+using Brisko.Game.Cameras;
+using Brisko.Game.Vehicle;
 using Brisko.Game.Core;
 
 namespace Brisko.Content.Courses;
@@ -37,8 +39,11 @@ public static class CourseScene
         Roads(course, scenery);
         CanyonFloors(course);
         Markers(course);
-        Camera(course);
-        FlyThrough(course);
+        var camera = Camera(course);
+        if (FlyThrough(course) is { } flight)
+            camera.Add(new CameraMovement { StartFromPosition = flight.Start, RunThroughPositions = flight.Waypoints, LookAtPositions = flight.LookAts });
+        else
+            camera.Add<CarCamera>();
     }
 
     /// <summary>Every surface as an object carrying its tag; timber ones also draw their deck and supports.</summary>
@@ -81,6 +86,9 @@ public static class CourseScene
             };
             var thing = new SceneObject(name) { Tag = marker.Tag };
             thing.Transform.Position = marker.Position;
+            // The car that takes the placeholder's place takes its rotation too.
+            if (marker.Kind == MarkerKind.Start)
+                thing.Transform.Rotation = CarBuilder.Facing;
             Dress(thing, marker);
             if (marker.Kind != MarkerKind.Start)
                 thing.Add(new BoxCollider { Size = marker.Size, Center = marker.Center, IsTrigger = true });
@@ -114,29 +122,32 @@ public static class CourseScene
     }
 
     /// <summary>The main camera, behind the car's start as the level camera would hold it at rest.</summary>
-    private static void Camera(Course course)
+    private static SceneObject Camera(Course course)
     {
         var camera = new SceneObject(CameraName) { Tag = Engine.Graphics.Camera.MainTag };
         var car = course.Start.Position;
         camera.Transform.Position = car + CameraBehindStart;
         camera.Transform.LookAt(car + new Vector3(2, 1, 0));
         camera.Add(new Camera { FieldOfView = CameraFieldOfView });
+        return camera;
     }
 
     /// <summary>The fly-through's start pose and, for each waypoint, where it is and what the camera looks at on the way.</summary>
-    private static void FlyThrough(Course course)
+    private static (Transform Start, Transform[] Waypoints, Transform[] LookAts)? FlyThrough(Course course)
     {
         if (course.FlyThrough.Count == 0)
-            return;
+            return null;
         var root = new SceneObject(FlyThroughName);
         var first = course.FlyThrough[0];
         var start = root.AddChild(CameraStartName, first.Position);
         start.Transform.LookAt(first.LookAt);
+        var (waypoints, lookAts) = (new List<Transform>(), new List<Transform>());
         for (int i = 1; i < course.FlyThrough.Count; i++)
         {
-            root.AddChild($"{WaypointName} {i}", course.FlyThrough[i].Position);
-            root.AddChild($"{LookAtName} {i}", course.FlyThrough[i].LookAt);
+            waypoints.Add(root.AddChild($"{WaypointName} {i}", course.FlyThrough[i].Position).Transform);
+            lookAts.Add(root.AddChild($"{LookAtName} {i}", course.FlyThrough[i].LookAt).Transform);
         }
+        return (start.Transform, [.. waypoints], [.. lookAts]);
     }
 
     private static void Thing(string name, Mesh mesh, bool castsShadow)

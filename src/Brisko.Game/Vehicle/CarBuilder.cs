@@ -15,6 +15,9 @@ public static class CarBuilder
     public const string CabinName = "Cabin";
     public const string FrontStopName = "FrontBumpStop";
     public const string BackStopName = "BackBumpStop";
+
+    /// <summary>The child of a wheel object that the wheel moves with its spring and turns.</summary>
+    public const string ModelName = "Model";
     public static readonly string[] WheelNames = [ObjectNames.WheelFrontLeft, ObjectNames.WheelFrontRight, ObjectNames.WheelRearLeft, ObjectNames.WheelRearRight];
 
     /// <summary>A car's plane-locked pose faces world +X.</summary>
@@ -29,9 +32,20 @@ public static class CarBuilder
     /// <summary>Builds the car at the position, facing +X, sized for the given tyre value.</summary>
     public static SceneObject Build(CarPhysicalData data, Vector3 position, float tireValue, string name = "Car")
     {
-        var car = new SceneObject(name) { Tag = Tags.Car };
+        var car = new SceneObject(name);
         car.Transform.Position = position;
         car.Transform.Rotation = Facing;
+        Fill(car, data, tireValue);
+        return car;
+    }
+
+    /// <summary>
+    /// Makes a car of an object that stands where it is: a template's root. Wheel objects that the looks already
+    /// placed under it keep their place and get the wheel, with their child named "Model" as the turning model.
+    /// </summary>
+    public static void Fill(SceneObject car, CarPhysicalData data, float tireValue)
+    {
+        car.Tag = Tags.Car;
         AddShell(car, data);
         int size = Wheel.SizeClassOf(tireValue);
         var wheels = AddWheels(car, data, size);
@@ -50,7 +64,6 @@ public static class CarBuilder
         car.Add(new CarController { Wheels = [.. wheels], InertiaFactor = InertiaFactor });
         car.Add<CarHealthHandler>();
         car.Add<AerodynamicResistance>();
-        return car;
     }
 
     private static void AddShell(SceneObject car, CarPhysicalData data)
@@ -72,8 +85,10 @@ public static class CarBuilder
         var wheels = new List<Wheel>();
         for (int i = 0; i < mounts.Length; i++)
         {
-            var wheel = car.AddChild(WheelNames[i], mounts[i]).Add(new Wheel
+            var holder = car.Child(WheelNames[i]) ?? car.AddChild(WheelNames[i], mounts[i]);
+            var wheel = holder.Add(new Wheel
             {
+                Model = holder.Child(ModelName),
                 Radius = data.WheelRadii[0],
                 SuspensionTravel = data.SuspensionTravels[0],
                 Grip = data.Grip,

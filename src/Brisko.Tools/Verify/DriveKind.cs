@@ -1,0 +1,39 @@
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+
+namespace Brisko.Tools.Verify;
+
+/// <summary>Which car the autopilot drives and how: the theme's par car, its weak car, every part at its best, or the par car on gas alone.</summary>
+public enum DriveKind
+{
+    Par,
+    Weak,
+    Max,
+    Gas,
+}
+
+/// <summary>The garage selections of the drives, by theme.</summary>
+public static class DriveSetups
+{
+    private const int ParLevel = 10, ParLevelLate = 5, MaxPart = 9, MaxLevel = 20;
+
+    /// <summary>Car 0 with engine, exhaust and tyres at the part and level of the drive, and the suspension part.</summary>
+    public static void Apply(DriveKind kind, Theme theme, PlayerDataManager player)
+    {
+        int tier = (int)theme;
+        var (part, level, suspension) = kind switch
+        {
+            DriveKind.Max => (MaxPart, MaxLevel, MaxPart),
+            DriveKind.Weak when tier == 0 => (0, 0, 0),
+            DriveKind.Weak => (tier - 1, LevelOf(tier - 1), tier - 1),
+            _ => (tier, LevelOf(tier), tier),
+        };
+        player.SelectedCar = 0;
+        (player.SelectedEngine, player.SelectedExhaust, player.SelectedTires, player.SelectedSuspension) = (part, part, part, suspension);
+        player.EngineUpgradeStatus[part] = level;
+        player.ExhaustUpgradeStatus[part] = level;
+        player.TireUpgradeStatus[part] = level;
+    }
+
+    private static int LevelOf(int tier) => tier >= 3 ? ParLevelLate : ParLevel;
+}

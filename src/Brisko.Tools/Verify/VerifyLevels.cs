@@ -1,0 +1,37 @@
+using Brisko.Content.Courses;
+using Brisko.Content.Courses.Arizona;
+using Brisko.Game.Levels;
+
+namespace Brisko.Tools.Verify;
+
+/// <summary>The built levels the autopilot can drive, by their names on the command line.</summary>
+public static class VerifyLevels
+{
+    public sealed record Entry(string Name, Theme Theme, int Index, SceneDefinition Scene, Course Course, bool Race, bool Opponent);
+
+    public static IReadOnlyList<Entry> All { get; } =
+    [
+        new("arizona/1", Theme.EArizona, 0, TutorialJump.Scene, TutorialJump.Course, Race: false, Opponent: false),
+    ];
+
+    /// <summary>The levels that the names ask for: a level such as "arizona/1", or a theme's name for all of it; all with none.</summary>
+    public static IReadOnlyList<Entry> Select(IReadOnlyList<string> names, out IReadOnlyList<string> unknown)
+    {
+        if (names.Count == 0)
+        {
+            unknown = [];
+            return All;
+        }
+        var chosen = new List<Entry>();
+        var missing = new List<string>();
+        foreach (string name in names)
+        {
+            var matches = All.Where(entry => entry.Name == name || entry.Name.StartsWith(name + "/", StringComparison.Ordinal)).ToList();
+            if (matches.Count == 0)
+                missing.Add(name);
+            chosen.AddRange(matches.Except(chosen));
+        }
+        unknown = missing;
+        return chosen;
+    }
+}
