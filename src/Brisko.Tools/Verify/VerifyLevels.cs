@@ -1,5 +1,6 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.Port;
 using Brisko.Game.Levels;
 
 namespace Brisko.Tools.Verify;
@@ -12,6 +13,8 @@ public static class VerifyLevels
     public static IReadOnlyList<Entry> All { get; } =
     [
         new("arizona/1", Theme.EArizona, 0, TutorialJump.Scene, TutorialJump.Course, Race: false, Opponent: false),
+        .. PortLevels.Layouts.Select(layout =>
+            new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
     ];
 
     /// <summary>The levels that the names ask for: a level such as "arizona/1", or a theme's name for all of it; all with none.</summary>

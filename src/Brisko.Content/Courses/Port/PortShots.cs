@@ -1,0 +1,10 @@
+namespace Brisko.Content.Courses.Port;
+
+/// <summary>The Port level pictures: "level-port-N", the whole course from the side, and "level-port-N-K" at each set piece.</summary>
+public sealed class PortShots : IShotSource
+{
+    public void AddShots(ShotCatalog catalog)
+    {
+        CourseShots.AddLevel(catalog, "port-3", new SceneDefinition(PortLevels.FirstPath, LongJumpsAhead.Build), LongJumpsAhead.Course, [30, 90, 150, 180, 300, 395, 420, 520]);
+    }
+}
