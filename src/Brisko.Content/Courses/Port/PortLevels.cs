@@ -18,6 +18,7 @@ public static class PortLevels
     public static IReadOnlyList<PortLayout> Layouts { get; } =
     [
         new(LongJumpsAhead.Index, LongJumpsAhead.Course, () => LongJumpsAhead.Scenery, LongJumpsAhead.Build),
+        new(RoofOfTheWarehouse.Index, RoofOfTheWarehouse.Course, () => RoofOfTheWarehouse.Scenery, RoofOfTheWarehouse.Build),
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

@@ -11,15 +11,17 @@ public sealed class PortScenery : IScenery
     private const string WaterName = "Harbour";
     private const float WaterReach = 2000;
 
-    public PortScenery(Course course, int seed)
+    /// <param name="sheds">Stretches of X where the road runs over the roof of a shed on the quay.</param>
+    public PortScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? sheds = null)
     {
+        sheds ??= [];
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         Layers =
         [
-            ("Quay", Quay.Build(Line, from, to, seed)),
+            ("Quay", Quay.Build(Line, from, to, sheds, seed)),
             (WaterName, Harbour.Build(from - WaterReach, to + WaterReach, seed + 1)),
-            ("Yard", Yard.Build(Line, from, to, seed + 2)),
+            ("Yard", Yard.Build(Line, from, to, sheds, seed + 2)),
             ("Waterfront", Waterfront.Build(Line, from, to, seed + 3)),
             ("Far shore", FarShore.Build(from, to, seed + 4)),
         ];

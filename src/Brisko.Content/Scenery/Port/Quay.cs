@@ -20,12 +20,15 @@ public static class Quay
 
     /// <summary>Quay walls reach this far under the water so that no edge of them shows from above.</summary>
     private const float Footing = Harbour.WaterLevel - 3;
+    private const float ShedBack = 30;
+    private const float DoorSpacing = 9;
     private const float LaneDepth = 6.5f;
     private const float FenderSpacing = 14;
     private const float WeedLine = Harbour.WaterLevel + 0.7f;
     private static readonly float[] Depths = [NearEdge, RoadFarEdge, 6, 10, 15, 21, 29, Back];
 
-    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
+    /// <param name="sheds">Stretches of X where the road runs on a shed's roof rather than on the quay.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.035f };
         var points = line.Points;
@@ -43,9 +46,16 @@ public static class Quay
             {
                 float x0 = Maths.Lerp(a.X, b.X, k / (float)count), x1 = Maths.Lerp(a.X, b.X, (k + 1) / (float)count);
                 float h0 = Maths.Lerp(a.Y, b.Y, k / (float)count), h1 = Maths.Lerp(a.Y, b.Y, (k + 1) / (float)count);
-                if (h0 > Harbour.WaterLevel && h1 > Harbour.WaterLevel)
+                if (sheds.Any(shed => (x0 + x1) / 2 > shed.FromX && (x0 + x1) / 2 < shed.ToX))
+                    ShedColumn(mesh, x0, x1, h0, h1);
+                else if (h0 > Harbour.WaterLevel && h1 > Harbour.WaterLevel)
                     Column(mesh, x0, x1, h0, h1);
             }
+        }
+        foreach (var (shedFrom, shedTo) in sheds)
+        {
+            ShedEnd(mesh, shedFrom, line.HeightAt(shedFrom + 0.01f), -Vector3.UnitX);
+            ShedEnd(mesh, shedTo, line.HeightAt(shedTo - 0.01f), Vector3.UnitX);
         }
         return mesh.Build();
     }
@@ -85,6 +95,32 @@ public static class Quay
             float x = MathF.Floor(x1 / FenderSpacing) * FenderSpacing, top = Maths.Lerp(h0, h1, (x - x0) / (x1 - x0));
             mesh.Box(new Vector3(x, (top - 0.8f + Harbour.WaterLevel) / 2, NearEdge - 0.3f), new Vector3(1.1f, top - 0.8f - Harbour.WaterLevel, 0.6f), PortPalette.Fender);
         }
+    }
+
+    /// <summary>A shed on the quay's edge whose ribbed roof is the road: its front wall with roller doors, its roof back to its far wall, then the apron.</summary>
+    private static void ShedColumn(MeshBuilder mesh, float x0, float x1, float h0, float h1)
+    {
+        mesh.Face([new(x0, h0, NearEdge), new(x1, h1, NearEdge), new(x1, h1, ShedBack), new(x0, h0, ShedBack)], Vector3.UnitY, PortPalette.ShedRoof.Shade(1.25f));
+        mesh.Face([new(x0, h0 + 0.02f, NearEdge), new(x1, h1 + 0.02f, NearEdge), new(x1, h1 + 0.02f, NearEdge + 0.35f), new(x0, h0 + 0.02f, NearEdge + 0.35f)], Vector3.UnitY, PortPalette.Lane);
+        mesh.Face([new(x0, h0, NearEdge), new(x1, h1, NearEdge), new(x1, YardLevel, NearEdge), new(x0, YardLevel, NearEdge)], -Vector3.UnitZ, PortPalette.ShedWall);
+        mesh.Face([new(x0, h0, ShedBack), new(x1, h1, ShedBack), new(x1, YardLevel, ShedBack), new(x0, YardLevel, ShedBack)], Vector3.UnitZ, PortPalette.ShedWall);
+        mesh.Face([new(x0, YardLevel, ShedBack), new(x1, YardLevel, ShedBack), new(x1, YardLevel, Back), new(x0, YardLevel, Back)], Vector3.UnitY, PortPalette.Concrete);
+        mesh.Box(new Vector3(x0, (h0 + YardLevel) / 2, NearEdge - 0.1f), new Vector3(0.25f, h0 - YardLevel, 0.2f), PortPalette.ShedWall.Shade(0.8f));
+        mesh.Box(new Vector3((x0 + x1) / 2, MathF.Min(h0, h1) - 0.4f, NearEdge - 0.12f), new Vector3(x1 - x0, 0.8f, 0.25f), PortPalette.CraneWhite);
+        if (MathF.Floor(x1 / DoorSpacing) > MathF.Floor(x0 / DoorSpacing))
+        {
+            float x = MathF.Floor(x1 / DoorSpacing) * DoorSpacing;
+            mesh.Box(new Vector3(x, YardLevel + 2.5f, NearEdge - 0.1f), new Vector3(4.5f, 5, 0.2f), PortPalette.ShedRoof);
+        }
+        Wall(mesh, new(x0, NearEdge - 0.5f), new(x1, NearEdge - 0.5f), YardLevel, YardLevel, -Vector3.UnitZ);
+        mesh.Face([new(x0, YardLevel, NearEdge - 0.5f), new(x1, YardLevel, NearEdge - 0.5f), new(x1, YardLevel, NearEdge), new(x0, YardLevel, NearEdge)], Vector3.UnitY, PortPalette.Concrete);
+    }
+
+    /// <summary>The gable end of a shed, from its roof down to the quay.</summary>
+    private static void ShedEnd(MeshBuilder mesh, float x, float roof, Vector3 facing)
+    {
+        mesh.Face([new(x, roof, NearEdge), new(x, roof, ShedBack), new(x, YardLevel, ShedBack), new(x, YardLevel, NearEdge)], facing, PortPalette.ShedWallAlt);
+        mesh.Face([new(x, YardLevel, NearEdge - 0.5f), new(x, YardLevel, Back), new(x, Footing, Back), new(x, Footing, NearEdge - 0.5f)], facing, PortPalette.QuayWall);
     }
 
     /// <summary>A quay wall from the top down under the water, with the dark band of weed at the waterline.</summary>

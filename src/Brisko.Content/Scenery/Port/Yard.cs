@@ -15,33 +15,35 @@ public static class Yard
     private const float Footing = Harbour.WaterLevel - 3;
     private const float StacksFrom = 46;
     private const float ShedFrom = 104;
+    private const float ColumnPitch = 6.4f;
     private const float LampDepth = 14;
     private const float LampSpacing = 36;
 
-    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
+    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.04f };
         Ground(mesh, line);
         var random = mesh.Random;
-        for (float x = fromX - Reach; x < toX + Reach; x += random.Range(18, 30))
+        for (float x = fromX - Reach; x < toX + Reach; x += random.Range(5, 14))
         {
-            float width = random.NextSingle() < 0.3f ? random.Range(34, 52) : 13;
+            int columns = random.Next(2, 5);
+            float width = random.NextSingle() < 0.22f ? random.Range(34, 52) : columns * ColumnPitch;
             if (Quay.InBasin(line, x, 4) || Quay.InBasin(line, x + width, 4))
                 continue;
             if (width > 20)
                 Shed(mesh, new Vector3(x + width / 2, Quay.YardLevel, random.Range(StacksFrom + 8, ShedFrom)), width, random);
             else
-                Stacks(mesh, x, random);
+                Stacks(mesh, x, columns, random);
             x += width;
         }
         for (float x = fromX - Reach; x < toX + Reach; x += LampSpacing)
         {
-            if (!Quay.InBasin(line, x, 2))
+            if (!Quay.InBasin(line, x, 2) && !sheds.Any(shed => x > shed.FromX - 2 && x < shed.ToX + 2))
                 Lamp(mesh, new Vector3(x, Quay.HeightAt(line, x, LampDepth), LampDepth));
         }
         for (float x = fromX - Reach + 20; x < toX + Reach; x += random.Range(70, 140))
         {
-            if (!Quay.InBasin(line, x, 6))
+            if (!Quay.InBasin(line, x, 6) && !sheds.Any(shed => x > shed.FromX - 6 && x < shed.ToX + 6))
             {
                 float z = random.Range(30, 44);
                 using (mesh.At(new Vector3(x, Quay.HeightAt(line, x, z), z), new Vector3(0, random.Range(0, 360), 0)))
@@ -79,17 +81,17 @@ public static class Yard
             mesh.Face([new(toX, y, Quay.Back), new(toX, y, End), new(toX, Footing, End), new(toX, Footing, Quay.Back)], Vector3.UnitX, PortPalette.QuayWall);
     }
 
-    /// <summary>Two columns of containers along x, three rows deep, stacked one to four high.</summary>
-    private static void Stacks(MeshBuilder mesh, float x, Random random)
+    /// <summary>Columns of containers along x, four rows deep, stacked one to four high.</summary>
+    private static void Stacks(MeshBuilder mesh, float x, int columns, Random random)
     {
         for (int row = 0; row < 4; row++)
         {
-            for (int column = 0; column < 2; column++)
+            for (int column = 0; column < columns; column++)
             {
                 int high = random.Next(1, 5);
                 for (int level = 0; level < high; level++)
                 {
-                    var centre = new Vector3(x + 3 + column * 6.4f, Quay.YardLevel + (level + 0.5f) * ShippingContainer.Height, StacksFrom + row * (ShippingContainer.Width + 0.3f));
+                    var centre = new Vector3(x + 3 + column * ColumnPitch, Quay.YardLevel + (level + 0.5f) * ShippingContainer.Height, StacksFrom + row * (ShippingContainer.Width + 0.3f));
                     using (mesh.At(centre, new Vector3(0, random.NextSingle() < 0.5f ? 0 : 180, 0)))
                         mesh.Append(MeshCache.Of(() => ShippingContainer.Model(0)), Hue(random));
                 }
