@@ -6,9 +6,9 @@ public static class Harbour
     /// <summary>The water's surface; quays stand above it and every gap of a port course falls into it.</summary>
     public const float WaterLevel = -6;
 
-    private const float Near = -400;
+    private const float Near = -2500;
     private const float Far = 900;
-    private const float Band = 24;
+    private const float Band = 40;
 
     public static Mesh Build(float fromX, float toX, int seed)
     {
