@@ -18,6 +18,7 @@ public static class PortLevels
     public static IReadOnlyList<PortLayout> Layouts { get; } =
     [
         new(LongJumpsAhead.Index, LongJumpsAhead.Course, () => LongJumpsAhead.Scenery, LongJumpsAhead.Build),
+        new(ContainerRun.Index, ContainerRun.Course, () => ContainerRun.Scenery, ContainerRun.Build),
         new(RoofOfTheWarehouse.Index, RoofOfTheWarehouse.Course, () => RoofOfTheWarehouse.Scenery, RoofOfTheWarehouse.Build),
     ];
 

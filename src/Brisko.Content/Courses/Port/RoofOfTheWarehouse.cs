@@ -52,24 +52,7 @@ public static class RoofOfTheWarehouse
     public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
     /// <summary>Every stretch of road at roof height, cut where a gap opens between two sheds.</summary>
-    public static IReadOnlyList<(float FromX, float ToX)> Roofs()
-    {
-        var roofs = new List<(float FromX, float ToX)>();
-        foreach (var surface in Course.Surfaces)
-        {
-            var points = surface.Foundation is { } foundation && foundation >= LowestRoof
-                ? [surface.Start, surface.End]
-                : surface.Points.Where(point => point.Y >= LowestRoof).ToList();
-            if (points.Count < 2)
-                continue;
-            (float from, float to) = (points[0].X, points[^1].X);
-            if (roofs.Count > 0 && MathF.Abs(roofs[^1].ToX - from) < 0.01f)
-                roofs[^1] = (roofs[^1].FromX, to);
-            else
-                roofs.Add((from, to));
-        }
-        return roofs;
-    }
+    public static IReadOnlyList<(float FromX, float ToX)> Roofs() => RaisedRoad.Stretches(Course, LowestRoof);
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, Roofs()));
+    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, sheds: Roofs()));
 }

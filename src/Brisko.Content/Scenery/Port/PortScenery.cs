@@ -12,16 +12,18 @@ public sealed class PortScenery : IScenery
     private const float WaterReach = 2000;
 
     /// <param name="sheds">Stretches of X where the road runs over the roof of a shed on the quay.</param>
-    public PortScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? sheds = null)
+    /// <param name="stacks">Stretches of X where the road runs along the tops of stacked containers.</param>
+    public PortScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? sheds = null, IReadOnlyList<(float FromX, float ToX)>? stacks = null)
     {
         sheds ??= [];
+        stacks ??= [];
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         Layers =
         [
-            ("Quay", Quay.Build(Line, from, to, sheds, seed)),
+            ("Quay", Quay.Build(Line, from, to, sheds, stacks, seed)),
             (WaterName, Harbour.Build(from - WaterReach, to + WaterReach, seed + 1)),
-            ("Yard", Yard.Build(Line, from, to, sheds, seed + 2)),
+            ("Yard", Yard.Build(Line, from, to, [.. sheds, .. stacks], seed + 2)),
             ("Waterfront", Waterfront.Build(Line, from, to, seed + 3)),
             ("Far shore", FarShore.Build(from, to, seed + 4)),
         ];

@@ -1,3 +1,5 @@
+using Brisko.Content.Props;
+
 namespace Brisko.Content.Scenery.Port;
 
 /// <summary>
@@ -28,7 +30,8 @@ public static class Quay
     private static readonly float[] Depths = [NearEdge, RoadFarEdge, 6, 10, 15, 21, 29, Back];
 
     /// <param name="sheds">Stretches of X where the road runs on a shed's roof rather than on the quay.</param>
-    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, int seed)
+    /// <param name="stacks">Stretches of X where the road runs along the tops of stacked containers standing on the quay.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, IReadOnlyList<(float FromX, float ToX)> stacks, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.035f };
         var points = line.Points;
@@ -37,7 +40,11 @@ public static class Quay
             var (a, b) = (points[i - 1], points[i]);
             if (a.X == b.X)
             {
-                Cliff(mesh, a, b);
+                // The containers themselves are the step where the road climbs or leaves a stack.
+                if (stacks.Any(stack => a.X >= stack.FromX - 0.01f && a.X <= stack.ToX + 0.01f))
+                    Cliff(mesh, a with { Y = MathF.Min(a.Y, YardLevel) }, b with { Y = MathF.Min(b.Y, YardLevel) });
+                else
+                    Cliff(mesh, a, b);
                 continue;
             }
             float piece = a.X > fromX - NearReach && a.X < toX + NearReach ? LongestPiece : LongestFarPiece;
@@ -46,12 +53,16 @@ public static class Quay
             {
                 float x0 = Maths.Lerp(a.X, b.X, k / (float)count), x1 = Maths.Lerp(a.X, b.X, (k + 1) / (float)count);
                 float h0 = Maths.Lerp(a.Y, b.Y, k / (float)count), h1 = Maths.Lerp(a.Y, b.Y, (k + 1) / (float)count);
-                if (sheds.Any(shed => (x0 + x1) / 2 > shed.FromX && (x0 + x1) / 2 < shed.ToX))
+                if (stacks.Any(stack => (x0 + x1) / 2 > stack.FromX && (x0 + x1) / 2 < stack.ToX))
+                    Column(mesh, x0, x1, YardLevel, YardLevel);
+                else if (sheds.Any(shed => (x0 + x1) / 2 > shed.FromX && (x0 + x1) / 2 < shed.ToX))
                     ShedColumn(mesh, x0, x1, h0, h1);
                 else if (h0 > Harbour.WaterLevel && h1 > Harbour.WaterLevel)
                     Column(mesh, x0, x1, h0, h1);
             }
         }
+        foreach (var (stackFrom, stackTo) in stacks)
+            Stacks(mesh, line, stackFrom, stackTo);
         foreach (var (shedFrom, shedTo) in sheds)
         {
             ShedEnd(mesh, shedFrom, line.HeightAt(shedFrom + 0.01f), -Vector3.UnitX);
@@ -114,6 +125,35 @@ public static class Quay
         }
         Wall(mesh, new(x0, NearEdge - 0.5f), new(x1, NearEdge - 0.5f), YardLevel, YardLevel, -Vector3.UnitZ);
         mesh.Face([new(x0, YardLevel, NearEdge - 0.5f), new(x1, YardLevel, NearEdge - 0.5f), new(x1, YardLevel, NearEdge), new(x0, YardLevel, NearEdge)], Vector3.UnitY, PortPalette.Concrete);
+    }
+
+    /// <summary>Containers two abreast under the road, each stack as high as the road over it, with more stacked behind.</summary>
+    private static void Stacks(MeshBuilder mesh, TerrainLine line, float fromX, float toX)
+    {
+        int cells = Math.Max(1, (int)MathF.Round((toX - fromX) / ShippingContainer.Length));
+        float length = (toX - fromX) / cells;
+        for (int cell = 0; cell < cells; cell++)
+        {
+            float x = fromX + (cell + 0.5f) * length;
+            int high = Math.Max(1, (int)MathF.Round((line.HeightAt(x) - YardLevel) / ShippingContainer.Height));
+            float level = (line.HeightAt(x) - YardLevel) / high;
+            for (int row = 0; row < 3; row++)
+            {
+                float z = NearEdge + 1.5f + row * 3;
+                int count = row < 2 ? high : Math.Max(1, high - 1 + (cell % 3 == 0 ? 1 : 0));
+                for (int k = 0; k < count; k++)
+                {
+                    using (mesh.At(new Vector3(x, YardLevel + (k + 0.5f) * level, z), scale: new Vector3(length / ShippingContainer.Length * 0.995f, level / ShippingContainer.Height, 1.15f)))
+                        mesh.Append(MeshCache.Of(() => ShippingContainer.Model(0)), StackHue(cell * 7 + k * 3 + row * 5));
+                }
+            }
+        }
+    }
+
+    private static Color StackHue(int number)
+    {
+        var (target, first) = (PropPalette.Containers[number % PropPalette.Containers.Length], PropPalette.Containers[0]);
+        return new Color(target.R / first.R, target.G / first.G, target.B / first.B);
     }
 
     /// <summary>The gable end of a shed, from its roof down to the quay.</summary>
