@@ -20,6 +20,7 @@ public static class PortLevels
         new(LongJumpsAhead.Index, LongJumpsAhead.Course, () => LongJumpsAhead.Scenery, LongJumpsAhead.Build),
         new(ContainerRun.Index, ContainerRun.Course, () => ContainerRun.Scenery, ContainerRun.Build),
         new(RoofOfTheWarehouse.Index, RoofOfTheWarehouse.Course, () => RoofOfTheWarehouse.Scenery, RoofOfTheWarehouse.Build),
+        new(HardContainerHopping.Index, HardContainerHopping.Course, () => HardContainerHopping.Scenery, HardContainerHopping.Build),
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
