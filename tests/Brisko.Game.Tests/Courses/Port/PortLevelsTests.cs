@@ -1,3 +1,4 @@
+using Brisko.Content.Cars.Templates;
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Scenery.Port;
@@ -65,5 +66,24 @@ public sealed class PortLevelsTests
         Assert.Equal(PortLevels.SecondPath, PortLevels.SceneOf(14).Path);
         Assert.Equal(PortLevels.ThirdPath, PortLevels.SceneOf(22).Path);
         Assert.Equal(PortLevels.FirstPath, LevelCatalog.ScenePath(Theme.EPort, 3));
+    }
+
+    [Fact]
+    public void The_first_port_scene_builds_the_level_the_player_selected()
+    {
+        SceneDefinition loading = new("LoadingScene", () =>
+        {
+            var hub = new SceneObject("GameData");
+            hub.Add(new Res { Cars = CarTemplates.All });
+            hub.Add<GameData>();
+            new SceneObject("LoadingScreen").Add<LoadingScreen>();
+        });
+        using var game = new GameDriver(scenes: [loading, GameDriver.DefaultScenes[1], PortLevels.First]);
+        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.EPort, RoofOfTheWarehouse.Index));
+
+        game.LoadThroughLoadingScene(2);
+
+        var finish = Assert.Single(game.Runtime.Scenes.FindAllWithTag(Tags.FinishLine));
+        Assert.Equal(RoofOfTheWarehouse.Course.Of(MarkerKind.Finish).Single().Position, finish.Transform.Position);
     }
 }
