@@ -22,7 +22,7 @@ public sealed class CourseShots : IShotSource
     }
 
     /// <param name="moments">The car's X at each set piece, in the order of the drive.</param>
-    private static void AddLevel(ShotCatalog catalog, string name, SceneDefinition scene, Course course, float[] moments)
+    public static void AddLevel(ShotCatalog catalog, string name, SceneDefinition scene, Course course, float[] moments)
     {
         catalog.Add(new Shot($"level-{name}", options => SideView(Stage(options, scene), course)) { Width = SideWidth, Height = SideHeight });
         for (int i = 0; i < moments.Length; i++)
