@@ -13,8 +13,8 @@ var root = new RootCommand("Developer tools for Brisko.")
 {
     ShotsVerb.Create(logging, () => ShotSources.Catalog(System.Reflection.Assembly.Load(ShotSources.ContentAssembly), typeof(DriveShots).Assembly)),
     BenchVerb.Create(),
-    VerifyVerb.Create(),
     BankVerb.Create(),
+    VerifyVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -19,6 +19,7 @@ public sealed class GameResources(FlagSheet flags)
         res.Flags = Flags.Names;
         res.Materials = ResourceMaterials.All;
         res.Cars = CarTemplates.All;
+        res.Miscellaneous = Effects.EffectTemplates.Miscellaneous;
         res.Canvases = ResourceCanvases.All;
     }
 }

@@ -18,9 +18,12 @@ public static class Railway
         {
             Embankment(mesh, x, left, z);
             var deck = new List<Vector2> { new(left - 1, EmbankmentHeight), new(right + 1, EmbankmentHeight) };
-            TimberWorks.Deck(mesh, deck, HalfWidth - 0.6f, striped: false);
-            TimberWorks.Supports(mesh, at => at > left - 1 && at < right + 1 ? EmbankmentHeight - TimberWorks.DeckThickness : null, left, right,
-                at => at > left && at < right ? canyon.Floor : 0, HalfWidth - 0.4f);
+            using (mesh.At(new Vector3(0, 0, z)))
+            {
+                TimberWorks.Deck(mesh, deck, HalfWidth - 0.6f, striped: false);
+                TimberWorks.Supports(mesh, at => at > left - 1 && at < right + 1 ? EmbankmentHeight - TimberWorks.DeckThickness : null, left, right,
+                    at => at > left && at < right ? canyon.Floor : 0, HalfWidth - 0.4f);
+            }
             x = right;
         }
         Embankment(mesh, x, toX, z);

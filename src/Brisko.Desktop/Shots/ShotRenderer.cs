@@ -1,5 +1,6 @@
 using Brisko.Desktop.Hosting;
 using Brisko.Desktop.Rendering;
+using Brisko.Desktop.Ui;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -9,6 +10,7 @@ namespace Brisko.Desktop.Shots;
 public sealed class ShotRenderer : IDisposable
 {
     private readonly SceneRenderer renderer;
+    private readonly UiPainter ui;
     private readonly ILogger log;
 
     /// <exception cref="GraphicsUnavailableException">No display, or no OpenGL 3.3.</exception>
@@ -17,6 +19,7 @@ public sealed class ShotRenderer : IDisposable
         this.log = log;
         GraphicsWindow.Open(640, 360, hidden: true, verbose);
         renderer = new SceneRenderer(assetFolder);
+        ui = new UiPainter(assetFolder);
     }
 
     /// <summary>Stages the shot and renders it; the bitmap's rows run from the top.</summary>
@@ -34,6 +37,9 @@ public sealed class ShotRenderer : IDisposable
         {
             Raylib.BeginDrawing();
             renderer.Draw(runtime.Graphics, runtime.Display.Size, output);
+            Raylib.BeginTextureMode(output);
+            ui.Draw(runtime);
+            Raylib.EndTextureMode();
             Raylib.EndDrawing();
             var picture = Capture.FromTexture(output.Texture);
             // The next shot is another game: this one's meshes would only take up the card's memory.
@@ -56,6 +62,7 @@ public sealed class ShotRenderer : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        ui.Dispose();
         GraphicsWindow.Close();
     }
 }

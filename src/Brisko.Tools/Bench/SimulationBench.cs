@@ -1,40 +1,52 @@
 using System.Diagnostics;
 using Brisko.Content.Courses.Arizona;
+using Brisko.Tools.Autopilot;
+using Brisko.Tools.Verify;
 
 namespace Brisko.Tools.Bench;
 
-/// <summary>Runs the first level's world headless, as tests do, and times its frames; no car drives in it yet.</summary>
+/// <summary>Times the first level headless: its load, and a par drive through it frame by frame.</summary>
 public static class SimulationBench
 {
-    private const int WarmUpFrames = 60;
-    private const int MeasuredFrames = 1200;
-
     public static IEnumerable<BenchFigure> Measure()
     {
         var load = Stopwatch.StartNew();
-        using var runtime = new Runtime(new RuntimeOptions { Scenes = [TutorialJump.Scene] });
-        runtime.Scenes.Load(0);
-        runtime.Tick();
+        using (var runtime = new Runtime(new RuntimeOptions { Scenes = [TutorialJump.Scene] }))
+        {
+            runtime.Scenes.Load(0);
+            runtime.Tick();
+        }
         double loadMs = load.Elapsed.TotalMilliseconds;
 
-        for (int i = 0; i < WarmUpFrames; i++)
-            runtime.Tick();
-        var frames = new double[MeasuredFrames];
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var frames = new List<double>();
+        long allocated = 0, last = 0;
+        long allocatedFrom = 0;
         var run = Stopwatch.StartNew();
-        for (int i = 0; i < MeasuredFrames; i++)
+        var result = LevelRun.Drive(VerifyLevels.All[0], DriveKind.Par, (_, _) =>
         {
-            long start = Stopwatch.GetTimestamp();
-            runtime.Tick();
-            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+            long now = Stopwatch.GetTimestamp();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            if (last != 0)
+            {
+                frames.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                allocated += bytes - allocatedFrom;
+            }
+            else
+            {
+                run.Restart();
+            }
+            (last, allocatedFrom) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            return false;
+        });
         double seconds = run.Elapsed.TotalSeconds;
-        double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)MeasuredFrames;
-        Array.Sort(frames);
+        frames.Sort();
 
-        yield return new("levelLoadMs", "first level without its car, headless: load to first frame", loadMs, "ms");
-        yield return new("logicMsP99", "the same: a logic frame with its physics, 99th percentile", frames[(int)(MeasuredFrames * 0.99)], "ms");
-        yield return new("bytesPerFrame", "managed allocation a logic frame", bytesPerFrame, "bytes");
-        yield return new("simSpeed", "headless game seconds a second, one core", MeasuredFrames * Clock.FrameLength / seconds, "×");
+        yield return new("levelLoadMs", "first level, headless: load to first frame", loadMs, "ms");
+        if (frames.Count == 0)
+            yield break;
+        yield return new("logicMsP99", "a logic frame with its physics on a par drive, 99th percentile", frames[(int)(frames.Count * 0.99)], "ms");
+        yield return new("bytesPerFrame", "managed allocation a logic frame while racing", allocated / (double)frames.Count, "bytes");
+        yield return new("simSpeed", "headless game seconds a second, one core", frames.Count * Clock.FrameLength / seconds, "×");
+        yield return new("parTime", $"the par drive's race time ({(result.Finished ? "finished" : "not finished")}, {result.Stars} stars)", result.Time, "s");
     }
 }

@@ -1,5 +1,6 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.Port;
 using Brisko.Game.Levels;
 
 namespace Brisko.Tools.Verify;
@@ -12,6 +13,12 @@ public static class VerifyLevels
     public static IReadOnlyList<Entry> All { get; } =
     [
         new("arizona/1", Theme.EArizona, 0, TutorialJump.Scene, TutorialJump.Course, Race: false, Opponent: false),
+        new("arizona/2", Theme.EArizona, CurvyStuff.Index, ArizonaLevels.Levels2To10, CurvyStuff.Course, Race: false, Opponent: false),
+        new("arizona/3", Theme.EArizona, GreatCanyonJump.Index, ArizonaLevels.Levels2To10, GreatCanyonJump.Course, Race: false, Opponent: false),
+        new("arizona/4", Theme.EArizona, ToughFlipflop.Index, ArizonaLevels.Levels2To10, ToughFlipflop.Course, Race: false, Opponent: false),
+        new("arizona/5", Theme.EArizona, DriveOnTheEdge.Index, ArizonaLevels.Levels2To10, DriveOnTheEdge.Course, Race: false, Opponent: false),
+        .. PortLevels.Layouts.Select(layout =>
+            new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
     ];
 
     /// <summary>The levels that the names ask for: a level such as "arizona/1", or a theme's name for all of it; all with none.</summary>

@@ -16,7 +16,7 @@ public sealed class SettingsReaderTests : IDisposable
 
         var settings = SettingsReader.Read(["--data", "from-flag", "--verbose"], folder, environment);
 
-        Assert.Equal(new DesktopSettings { Width = 800, Height = 600, Server = "http://environment", Data = "from-flag", Verbose = true }, settings);
+        Assert.Equal((800, 600, "http://environment", "from-flag", true), (settings.Width, settings.Height, settings.Server, settings.Data, settings.Verbose));
         Assert.Equal(Path.GetFullPath("from-flag"), settings.DataFolder);
     }
 

@@ -19,13 +19,14 @@ public sealed class VerifyTests
         Assert.InRange(result.Time, 1, result.Goal * 1.5);
     }
 
-    [Theory(Skip = "The climax jump's last coins trace a planned flight that is higher than the car's real one (it leaves the lip flatter, and the game pushes it down in the air), so no par run reaches them.")]
+    [Theory]
     [MemberData(nameof(Levels))]
-    public void The_par_drive_earns_three_stars(string name)
+    public void The_par_drive_earns_three_stars_in_a_time_that_gives_the_goal_meaning(string name)
     {
         var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == name), DriveKind.Par);
 
         Assert.Equal(3, result.Stars);
+        Assert.InRange(result.Time, 0.7 * result.Goal, result.Goal);
     }
 
     [Fact]

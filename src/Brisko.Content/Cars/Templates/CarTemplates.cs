@@ -35,6 +35,7 @@ public static class CarTemplates
         CarBuilder.Fill(root, CarTuning.Of(physics), tireValue);
         MountWheels(root, design, physics);
         CarPickups.Add(root);
+        Effects.CarEffects.Attach(root, design);
         if (physics.Colliders.FirstOrDefault(box => box.Tag == Tags.Head) is { Size.X: > 0 } head)
             AddHead(root, head);
     }

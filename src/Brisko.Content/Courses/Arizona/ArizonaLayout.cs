@@ -1,0 +1,38 @@
+using Brisko.Content.Props;
+using Brisko.Content.Scenery;
+
+namespace Brisko.Content.Courses.Arizona;
+
+/// <summary>One Arizona level's course and the scenery it stands in, built once and shared by every load.</summary>
+public sealed class ArizonaLayout(Course course, Func<ArizonaScenery> makeScenery)
+{
+    /// <summary>Props standing on the road, each by its catalogue name and the X of its origin.</summary>
+    public IReadOnlyList<(string Name, float X)> Props { get; init; } = [];
+
+    private readonly Lazy<ArizonaScenery> scenery = new(makeScenery);
+
+    public ArizonaLayout(Course course, int seed)
+        : this(course, () => new ArizonaScenery(course, seed))
+    {
+    }
+
+    public Course Course => course;
+
+    public ArizonaScenery Scenery => scenery.Value;
+
+    public void Build()
+    {
+        CourseScene.Build(course, Scenery, ArizonaScenery.Atmosphere());
+        foreach (var (name, x) in Props)
+        {
+            float ground = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The {name} of {course.Name} at x {x} has no road under it.");
+            PropCatalog.Place(name, new Vector3(x, ground, 0));
+        }
+    }
+
+    /// <summary>The scenery's slow build, to run while the loading screen still shows.</summary>
+    public void Prepare() => _ = Scenery;
+
+    /// <summary>This layout alone under the path, for pictures and tests that load one level without the hub.</summary>
+    public SceneDefinition SceneAt(string path) => new(path, Build) { Preparation = () => [Prepare] };
+}

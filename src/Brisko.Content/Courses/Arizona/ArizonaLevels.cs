@@ -1,0 +1,46 @@
+using Brisko.Game.Levels;
+
+namespace Brisko.Content.Courses.Arizona;
+
+/// <summary>
+/// The Arizona scenes that hold ten levels each. Each builds the layout of the level the player selected; a level
+/// whose layout is not in the game yet plays the first Arizona level, so a selection never ends in an empty scene.
+/// </summary>
+public static class ArizonaLevels
+{
+    public const string Levels2To10Path = "_Scenes/ArizonaLevels_2-10";
+    public const string Levels11To20Path = "_Scenes/ArizonaLevels_11-20";
+    public const string Levels21To30Path = "_Scenes/ArizonaLevels_21-30";
+
+    /// <summary>The built layouts by 0-based level index.</summary>
+    public static IReadOnlyDictionary<int, ArizonaLayout> Layouts { get; } = new Dictionary<int, ArizonaLayout>
+    {
+        [CurvyStuff.Index] = CurvyStuff.Layout,
+        [GreatCanyonJump.Index] = GreatCanyonJump.Layout,
+        [ToughFlipflop.Index] = ToughFlipflop.Layout,
+        [DriveOnTheEdge.Index] = DriveOnTheEdge.Layout,
+    };
+
+    public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
+
+    public static SceneDefinition Levels11To20 { get; } = Scene(Levels11To20Path);
+
+    public static SceneDefinition Levels21To30 { get; } = Scene(Levels21To30Path);
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [Levels2To10, Levels11To20, Levels21To30];
+
+    private static readonly ArizonaLayout First = new(TutorialJump.Course, () => TutorialJump.Scenery);
+
+    /// <summary>The layout of the selected level; the first level's when none is built for it.</summary>
+    public static void BuildSelected() => Selected().Build();
+
+    private static SceneDefinition Scene(string path) => new(path, BuildSelected) { Preparation = () => [Selected().Prepare] };
+
+    private static ArizonaLayout Selected()
+    {
+        var levels = LevelDataManager.Instance;
+        if (levels.CurrentTheme == Theme.EArizona && Layouts.TryGetValue(levels.CurrentLevel, out var layout))
+            return layout;
+        return First;
+    }
+}
