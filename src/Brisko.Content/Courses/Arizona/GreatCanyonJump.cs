@@ -21,7 +21,7 @@ public static class GreatCanyonJump
         .Flat(36).Coins(3, 7, ahead: -22)
         .Ramp(14, 22, speed: 36).Coins(5, 5, ahead: 2)
         .Gap(26, -3)
-        .Landing(60, 8)
+        .Landing(60, 8).Coins(3, 6, ahead: -36)
         .Flat(16).Checkpoint()
         .Flat(24)
         .Slope(90, -14).Coins(6, 8, ahead: -70)
