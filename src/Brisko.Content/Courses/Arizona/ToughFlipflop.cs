@@ -36,7 +36,7 @@ public static class ToughFlipflop
         .Hill(60, 3).Coins(3, 8, ahead: -40)
         .Flat(60).Coins(3, 7, ahead: -5)
         .Flat(120)
-        .Ramp(20, 34, speed: 40).Coins(6, 6, ahead: 3)
+        .Ramp(20, 34, speed: 40).Coins(3, 6, ahead: 3)
         .Gap(48, -18, flip: true)
         .Landing(130, 24)
         .Flat(30).Coins(4, 7, ahead: -20)
