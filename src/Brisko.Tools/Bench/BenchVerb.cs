@@ -19,6 +19,7 @@ public static class BenchVerb
     {
         var figures = new List<BenchFigure>();
         figures.AddRange(SimulationBench.Measure());
+        figures.AddRange(MixerBench.Measure());
         try
         {
             figures.AddRange(BackendBench.MeasureAsync(database).GetAwaiter().GetResult());

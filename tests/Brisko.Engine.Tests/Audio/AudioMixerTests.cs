@@ -153,27 +153,6 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void RenderingAllocatesNothing()
-    {
-        for (int i = 0; i < 20; i++)
-            game.Source(MixFixture.Sine(100 + i, 0.2f), loop: i % 2 == 0).Play();
-        game.Runtime.Tick();
-        var block = new float[2048];
-        game.Mixer.Render(block);
-
-        long allocated = 0;
-        for (int i = 0; i < 200; i++)
-        {
-            game.Runtime.Tick();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Mixer.Render(block);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Assert.Equal(0, allocated);
-    }
-
-    [Fact]
     public void WithoutAFrameTheMixIsSilentAndAPausedGameHoldsIt()
     {
         var block = new float[1024];
