@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.Port;
 using Brisko.Content.Resources;
 using Brisko.Content.Screens.Menu;
 
@@ -6,8 +7,8 @@ namespace Brisko.Content.Scenes;
 
 /// <summary>
 /// The game's one scene list, numbered as the level catalogue counts: 0 the loading scene, 1 the menu and garage,
-/// 2 the first level. Scenes whose content is not built yet are not in it, so asking for one is logged and the
-/// present scene stays.
+/// 2 the first level, 3 to 39 the racing, cop-chase and arena scenes; the other themes follow, found by their paths.
+/// A number whose scene is not built yet is held free, so asking for it is logged and the present scene stays.
 /// </summary>
 public static class GameScenes
 {
@@ -15,10 +16,18 @@ public static class GameScenes
     public const int Menu = 1;
     public const int FirstLevel = 2;
 
+    /// <summary>The last of the scenes that the catalogue addresses by number.</summary>
+    public const int LastNumbered = 39;
+
     public static IReadOnlyList<SceneDefinition> List(GameResources resources) =>
     [
         LoadingScene.Definition(resources),
         MenuScene.Definition(),
         LevelScene.Of(TutorialJump.Scene),
+        .. Enumerable.Range(FirstLevel + 1, LastNumbered - FirstLevel).Select(SceneDefinition.NotBuilt),
+        .. ArizonaLevels.All.Select(LevelScene.Of),
+        LevelScene.Of(PortLevels.First),
+        LevelScene.Of(PortLevels.Second),
+        LevelScene.Of(PortLevels.Third),
     ];
 }

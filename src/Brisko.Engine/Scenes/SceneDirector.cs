@@ -144,7 +144,7 @@ public sealed class SceneDirector
 
     private bool IsKnown(int number, object askedFor)
     {
-        bool known = number >= 0 && number < scenes.Count;
+        bool known = number >= 0 && number < scenes.Count && scenes[number].IsBuilt;
         if (!known)
             runtime.Log.LogError("There is no scene {Scene}", askedFor);
         return known;

@@ -15,7 +15,9 @@ public class SceneListTests
     public void The_scenes_are_numbered_as_the_catalogue_counts_and_a_first_launch_goes_through_the_loading_scene_into_the_first_level()
     {
         var scenes = GameScenes.List(Resources);
-        Assert.Equal(["LoadingScene", "MainMenu", "FirstLevel"], scenes.Select(scene => scene.Name));
+        Assert.Equal(["LoadingScene", "MainMenu", "FirstLevel"], scenes.Take(3).Select(scene => scene.Name));
+        Assert.All(scenes.Skip(3).Take(GameScenes.LastNumbered - 2), scene => Assert.False(scene.IsBuilt));
+        Assert.All(scenes.Skip(GameScenes.LastNumbered + 1), scene => Assert.True(scene.IsBuilt));
 
         using var game = new GameDriver(scenes: scenes);
         Assert.Equal(GameScenes.FirstLevel, game.Data.LevelDataManager.GetSceneNumberToLoad());
@@ -26,6 +28,23 @@ public class SceneListTests
         game.LoadThroughLoadingScene(0);
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
         Assert.Single(game.Runtime.Scenes.FindAll<GameData>());
+    }
+
+    [Theory]
+    [InlineData(Theme.EArizona, 1, "ArizonaLevels_2-10")]
+    [InlineData(Theme.EPort, 2, "PortLevels_1-10")]
+    public void A_level_of_a_theme_found_by_path_loads_its_scene(Theme theme, int level, string scene)
+    {
+        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel && !game.Runtime.Scenes.IsLoading, 600);
+        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (theme, level));
+
+        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = game.Data.LevelDataManager.GetSceneNumberToLoad());
+        game.Runtime.Scenes.Load(LoadingScene.Name);
+        game.RunUntil(() => game.Runtime.Scenes.LoadedName == scene && !game.Runtime.Scenes.IsLoading, 900);
+
+        Assert.Equal(scene, game.Runtime.Scenes.LoadedName);
+        Assert.True(game.Runtime.Scenes.LoadedNumber > GameScenes.LastNumbered);
     }
 
     [Fact]
