@@ -30,8 +30,12 @@ internal sealed unsafe partial class X11PointerHook : IDisposable
             nint display = XOpenDisplay(null);
             if (display == 0)
                 return null;
-            int major = 2, minor = 0;
-            if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
+            // A client that announces 2.1 or later hears raw events during grabs too. The press of a button grabs the
+            // pointer for the window under it, so a 2.0 client would hear the press of every click but not its release.
+            int major = 2, minor = 2;
+            if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0
+                || XIQueryVersion(display, ref major, ref minor) != 0
+                || (major, minor) is (2, 0))
             {
                 XCloseDisplay(display);
                 return null;

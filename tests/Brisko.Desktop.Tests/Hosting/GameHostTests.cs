@@ -35,16 +35,18 @@ public sealed class GameHostTests(ShotRendererFixture shots)
                     XDoTool("mousemove", "--sync", "--window", window, "200", "100");
                     break;
                 case 4:
-                    // Each goes down and up again at once, well inside one frame.
+                    // Each goes down and up again at once, well inside one frame. The press of a button grabs the
+                    // pointer for the window, so the second click is heard only if the first one's release was.
                     XDoTool("key", "space");
-                    XDoTool("click", "1");
+                    XDoTool("click", "--repeat", "2", "--delay", "1", "1");
                     break;
             }
             time.Advance(TimeSpan.FromSeconds(0.02));
-            return host.DrawnFrames < PatienceFrames && !(heard.Spaces > 0 && heard.Clicks > 0);
+            return host.DrawnFrames < PatienceFrames && !(heard.Spaces > 0 && heard.Releases > 1);
         });
 
-        Assert.Equal((1, 1), (heard.Spaces, heard.Clicks));
+        Assert.Equal((1, 2, 2), (heard.Spaces, heard.Clicks, heard.Releases));
+        Assert.False(runtime.Input.PointerHeld);
         Assert.Equal(new Vector2(200, 260), runtime.Input.PointerPosition);
     }
 
@@ -166,10 +168,13 @@ public sealed class GameHostTests(ShotRendererFixture shots)
 
         public int Clicks { get; private set; }
 
+        public int Releases { get; private set; }
+
         protected override void OnFrame()
         {
             Spaces += Input.WasPressed(Key.Space) ? 1 : 0;
             Clicks += Input.PointerPressed ? 1 : 0;
+            Releases += Input.PointerReleased ? 1 : 0;
         }
     }
 
