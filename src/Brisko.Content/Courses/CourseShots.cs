@@ -15,17 +15,15 @@ public sealed class CourseShots : IShotSource
     public void AddShots(ShotCatalog catalog)
     {
         AddLevel(catalog, "arizona-1", TutorialJump.Scene, TutorialJump.Course, [32.5f, 150, 175, 280, 368, 392, 430, 646]);
-        AddLevel(catalog, "arizona-2", CurvyStuff.Layout.SceneAt(ArizonaLevels.Levels2To10Path), CurvyStuff.Course, [100, 240, 420, 600, 760, 990, 1100]);
-        AddLevel(catalog, "arizona-3", GreatCanyonJump.Layout.SceneAt(ArizonaLevels.Levels2To10Path), GreatCanyonJump.Course, [40, 78, 150, 230, 330, 470, 520, 600]);
-        AddLevel(catalog, "arizona-4", ToughFlipflop.Layout.SceneAt(ArizonaLevels.Levels2To10Path), ToughFlipflop.Course, [96, 225, 418, 526, 610, 750, 950, 1054, 1180]);
-        AddLevel(catalog, "arizona-5", DriveOnTheEdge.Layout.SceneAt(ArizonaLevels.Levels2To10Path), DriveOnTheEdge.Course, [80, 112, 265, 600, 700, 740, 790]);
+        foreach (var layout in ArizonaLevels.Layouts)
+            AddLevel(catalog, $"arizona-{layout.Index + 1}", layout.SceneAt(ArizonaLevels.SceneOf(layout.Index).Path), layout.Course, layout.Moments);
     }
 
     /// <param name="moments">The car's X at each set piece, in the order of the drive.</param>
-    public static void AddLevel(ShotCatalog catalog, string name, SceneDefinition scene, Course course, float[] moments)
+    public static void AddLevel(ShotCatalog catalog, string name, SceneDefinition scene, Course course, IReadOnlyList<float> moments)
     {
         catalog.Add(new Shot($"level-{name}", options => SideView(Stage(options, scene), course)) { Width = SideWidth, Height = SideHeight });
-        for (int i = 0; i < moments.Length; i++)
+        for (int i = 0; i < moments.Count; i++)
         {
             float x = moments[i];
             catalog.Add($"level-{name}-{i + 1}", options => GameView(Stage(options, scene), course, x));

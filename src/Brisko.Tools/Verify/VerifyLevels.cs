@@ -13,10 +13,8 @@ public static class VerifyLevels
     public static IReadOnlyList<Entry> All { get; } =
     [
         new("arizona/1", Theme.EArizona, 0, TutorialJump.Scene, TutorialJump.Course, Race: false, Opponent: false),
-        new("arizona/2", Theme.EArizona, CurvyStuff.Index, ArizonaLevels.Levels2To10, CurvyStuff.Course, Race: false, Opponent: false),
-        new("arizona/3", Theme.EArizona, GreatCanyonJump.Index, ArizonaLevels.Levels2To10, GreatCanyonJump.Course, Race: false, Opponent: false),
-        new("arizona/4", Theme.EArizona, ToughFlipflop.Index, ArizonaLevels.Levels2To10, ToughFlipflop.Course, Race: false, Opponent: false),
-        new("arizona/5", Theme.EArizona, DriveOnTheEdge.Index, ArizonaLevels.Levels2To10, DriveOnTheEdge.Course, Race: false, Opponent: false),
+        .. ArizonaLevels.Layouts.Select(layout =>
+            new Entry($"arizona/{layout.Index + 1}", Theme.EArizona, layout.Index, ArizonaLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
     ];

@@ -4,19 +4,25 @@ using Brisko.Content.Scenery;
 namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>One Arizona level's course and the scenery it stands in, built once and shared by every load.</summary>
-public sealed class ArizonaLayout(Course course, Func<ArizonaScenery> makeScenery)
+/// <param name="index">The level's 0-based place in the theme.</param>
+public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery> makeScenery)
 {
     /// <summary>Props standing on the road, each by its catalogue name and the X of its origin.</summary>
     public IReadOnlyList<(string Name, float X)> Props { get; init; } = [];
 
     private readonly Lazy<ArizonaScenery> scenery = new(makeScenery);
 
-    public ArizonaLayout(Course course, int seed)
-        : this(course, () => new ArizonaScenery(course, seed))
+    public ArizonaLayout(int index, Course course, int seed)
+        : this(index, course, () => new ArizonaScenery(course, seed))
     {
     }
 
+    public int Index => index;
+
     public Course Course => course;
+
+    /// <summary>The car's X at each set piece, in the order of the drive, where the level's pictures are taken.</summary>
+    public IReadOnlyList<float> Moments { get; init; } = [];
 
     public ArizonaScenery Scenery => scenery.Value;
 

@@ -12,14 +12,14 @@ public static class ArizonaLevels
     public const string Levels11To20Path = "_Scenes/ArizonaLevels_11-20";
     public const string Levels21To30Path = "_Scenes/ArizonaLevels_21-30";
 
-    /// <summary>The built layouts by 0-based level index.</summary>
-    public static IReadOnlyDictionary<int, ArizonaLayout> Layouts { get; } = new Dictionary<int, ArizonaLayout>
-    {
-        [CurvyStuff.Index] = CurvyStuff.Layout,
-        [GreatCanyonJump.Index] = GreatCanyonJump.Layout,
-        [ToughFlipflop.Index] = ToughFlipflop.Layout,
-        [DriveOnTheEdge.Index] = DriveOnTheEdge.Layout,
-    };
+    /// <summary>Every layout of the level scenes built so far, in the order of the theme; the first level has a scene of its own.</summary>
+    public static IReadOnlyList<ArizonaLayout> Layouts { get; } =
+    [
+        CurvyStuff.Layout,
+        GreatCanyonJump.Layout,
+        ToughFlipflop.Layout,
+        DriveOnTheEdge.Layout,
+    ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
 
@@ -29,7 +29,10 @@ public static class ArizonaLevels
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Levels2To10, Levels11To20, Levels21To30];
 
-    private static readonly ArizonaLayout First = new(TutorialJump.Course, () => TutorialJump.Scenery);
+    private static readonly ArizonaLayout First = new(0, TutorialJump.Course, () => TutorialJump.Scenery);
+
+    /// <summary>The scene that holds the level.</summary>
+    public static SceneDefinition SceneOf(int level) => level switch { >= 20 => Levels21To30, >= 10 => Levels11To20, _ => Levels2To10 };
 
     /// <summary>The layout of the selected level; the first level's when none is built for it.</summary>
     public static void BuildSelected() => Selected().Build();
@@ -39,8 +42,7 @@ public static class ArizonaLevels
     private static ArizonaLayout Selected()
     {
         var levels = LevelDataManager.Instance;
-        if (levels.CurrentTheme == Theme.EArizona && Layouts.TryGetValue(levels.CurrentLevel, out var layout))
-            return layout;
-        return First;
+        var layout = levels.CurrentTheme == Theme.EArizona ? Layouts.FirstOrDefault(layout => layout.Index == levels.CurrentLevel) : null;
+        return layout ?? First;
     }
 }

@@ -41,5 +41,5 @@ public static class CurvyStuff
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Course, Seed);
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [100, 240, 420, 600, 760, 990, 1100] };
 }

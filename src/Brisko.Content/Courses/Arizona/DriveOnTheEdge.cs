@@ -46,5 +46,5 @@ public static class DriveOnTheEdge
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Course, Seed);
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [80, 112, 265, 600, 700, 740, 790] };
 }

@@ -34,5 +34,5 @@ public static class GreatCanyonJump
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Course, Seed);
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [40, 78, 150, 230, 330, 470, 520, 600] };
 }

@@ -44,5 +44,9 @@ public static class ToughFlipflop
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Course, Seed) { Props = [.. Seesaws.Select(x => (PropNames.Seesaw, x))] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed)
+    {
+        Props = [.. Seesaws.Select(x => (PropNames.Seesaw, x))],
+        Moments = [96, 225, 418, 526, 610, 750, 950, 1054, 1180],
+    };
 }

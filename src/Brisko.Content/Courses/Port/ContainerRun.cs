@@ -49,6 +49,8 @@ public static class ContainerRun
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 100, 180, 290, 330, 400, 480, 540, 590] };
+
     public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
     /// <summary>Every stretch of road on top of containers, cut where a slip opens between two stacks.</summary>

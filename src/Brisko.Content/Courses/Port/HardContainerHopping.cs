@@ -56,6 +56,8 @@ public static class HardContainerHopping
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 120, 240, 320, 520, 640, 745, 830] };
+
     public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
     /// <summary>Every stack's top, from slip to slip.</summary>

@@ -42,6 +42,8 @@ public static class LongJumpsAhead
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [30, 90, 150, 180, 300, 395, 420, 520] };
+
     public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
     private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));

@@ -17,10 +17,10 @@ public static class PortLevels
     /// <summary>Every Port level built so far, by index.</summary>
     public static IReadOnlyList<PortLayout> Layouts { get; } =
     [
-        new(LongJumpsAhead.Index, LongJumpsAhead.Course, () => LongJumpsAhead.Scenery, LongJumpsAhead.Build),
-        new(ContainerRun.Index, ContainerRun.Course, () => ContainerRun.Scenery, ContainerRun.Build),
-        new(RoofOfTheWarehouse.Index, RoofOfTheWarehouse.Course, () => RoofOfTheWarehouse.Scenery, RoofOfTheWarehouse.Build),
-        new(HardContainerHopping.Index, HardContainerHopping.Course, () => HardContainerHopping.Scenery, HardContainerHopping.Build),
+        LongJumpsAhead.Layout,
+        ContainerRun.Layout,
+        RoofOfTheWarehouse.Layout,
+        HardContainerHopping.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

@@ -49,6 +49,8 @@ public static class RoofOfTheWarehouse
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 180, 330, 470, 500, 760, 835, 1085, 1140] };
+
     public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
     /// <summary>Every stretch of road at roof height, cut where a gap opens between two sheds.</summary>

@@ -8,13 +8,13 @@ namespace Brisko.Game.Tests.Courses.Arizona;
 /// <summary>What every Arizona level in the multi-level scenes must hold, checked the same way for each.</summary>
 public sealed class ArizonaCourseTests
 {
-    public static TheoryData<int> Levels => [.. ArizonaLevels.Layouts.Keys];
+    public static TheoryData<int> Levels => [.. ArizonaLevels.Layouts.Select(layout => layout.Index)];
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_course_holds_together_and_its_ground_and_timber_fit(int index)
     {
-        var layout = ArizonaLevels.Layouts[index];
+        var layout = ArizonaLevels.Layouts.Single(layout => layout.Index == index);
         var course = layout.Course;
 
         CourseChecks.IsContinuous(course);
@@ -47,11 +47,11 @@ public sealed class ArizonaCourseTests
     [MemberData(nameof(Levels))]
     public void Long_levels_have_checkpoints_and_no_two_levels_share_a_course(int index)
     {
-        var course = ArizonaLevels.Layouts[index].Course;
+        var course = ArizonaLevels.Layouts.Single(layout => layout.Index == index).Course;
 
         if (course.Finish.Position.X - course.Start.Position.X > LongCourse)
             Assert.NotEmpty(course.Of(MarkerKind.Checkpoint));
-        var others = ArizonaLevels.Layouts.Where(pair => pair.Key != index).Select(pair => pair.Value.Course).Append(TutorialJump.Course);
+        var others = ArizonaLevels.Layouts.Where(layout => layout.Index != index).Select(layout => layout.Course).Append(TutorialJump.Course);
         Assert.All(others, other => Assert.NotEqual(Shape(other), Shape(course)));
     }
 

@@ -23,7 +23,7 @@ public sealed class ArizonaLevelsSceneTests
     [InlineData(Theme.EPort, 1, "Tutorial Jump")]
     public void The_shared_scene_builds_the_selected_level_or_the_first_when_it_has_none(Theme theme, int level, string built)
     {
-        var course = ArizonaLevels.Layouts.Values.Select(layout => layout.Course).Append(TutorialJump.Course).Single(each => each.Name == built);
+        var course = ArizonaLevels.Layouts.Select(layout => layout.Course).Append(TutorialJump.Course).Single(each => each.Name == built);
         using var game = new GameDriver(scenes: [Loading, GameDriver.DefaultScenes[1], ArizonaLevels.Levels2To10]);
         game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (theme, level));
 
