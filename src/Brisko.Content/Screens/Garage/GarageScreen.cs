@@ -30,7 +30,12 @@ public static class GarageScreen
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
-        page.Add(new GarageCovers { Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!], Covered = controls });
+        page.Add(new GarageCovers
+        {
+            Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!],
+            Covered = controls,
+            PanelOpened = world.FrameBesidePanel,
+        });
         ShopRows(page, garage, withNitro: true);
         ShopRows(page, garage, withNitro: false);
         garage.BuyCarCanvas = BuyCarDialog(page, garage);
