@@ -43,7 +43,7 @@ public static class SettingsScreen
         }
         float below = -100 - switches.Length * 62 - 20;
         var name = NameDialog.Build(dialogs);
-        var rename = MenuParts.Button(window.Object, "ChangeName", "Name", Look.Raised, Icons.Garage, new Vector2(0.5f, 1), new Vector2(230, 70), new Vector2(-124, below));
+        var rename = MenuParts.Button(window.Object, "ChangeName", "Name", Look.Raised, Icons.Account, new Vector2(0.5f, 1), new Vector2(230, 70), new Vector2(-124, below));
         MenuParts.OnClick(rename, name.LaunchNameDialog);
         var delete = MenuParts.Button(window.Object, "DeleteAccount", "Reset", Look.Danger, Icons.Restart, new Vector2(0.5f, 1), new Vector2(230, 70), new Vector2(124, below));
         delete.OnClick.AddListener(script.OpenDeleteAccountPopUp);
