@@ -38,7 +38,7 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        float target = TargetSpeed(x) * MathF.Sqrt(engine.Gravity / Flight.DesignGravity);
+        float target = TargetSpeed(x) * FallScale(engine);
         engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
         engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
@@ -46,6 +46,12 @@ public sealed class Autopilot(Course course, bool gasOnly)
         engine.PressingFlipbackwardButton = !grounded && pitch < wanted - PitchDeadband;
         engine.PressingFlipforwardButton = !grounded && pitch > wanted + PitchDeadband;
     }
+
+    /// <summary>
+    /// A car that falls harder than the one the course is planned for needs more speed for the same jump. The level's
+    /// gravity shows how much harder: the air's push grows with it, so the speed follows it in proportion.
+    /// </summary>
+    private static float FallScale(GameEngine engine) => engine.Gravity / Flight.DesignGravity;
 
     /// <summary>On the run-up to a ramp, for the car the course is planned for, the speed that reaches its lip at the planned speed; else no limit, and none on the ramp itself.</summary>
     private float TargetSpeed(float x)

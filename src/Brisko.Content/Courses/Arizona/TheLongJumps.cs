@@ -1,0 +1,42 @@
+namespace Brisko.Content.Courses.Arizona;
+
+/// <summary>
+/// Arizona 14: nothing but jumps, each over a wider canyon than the last. Every canyon is wider by about ten,
+/// every run-up falls a little further to give the speed for it, and every landing falls away under the wheels;
+/// the last, the widest of the theme so far, leaves air for a flip.
+/// </summary>
+public static class TheLongJumps
+{
+    public const int Index = 13;
+
+    private const int Seed = 1401;
+
+    public static Course Course { get; } = new CourseBuilder("The Long jumps", Vector2.Zero)
+        .Gas(50)
+        .Flat(90).Coins(5, 8, ahead: -70)
+        .Ramp(14, 18, speed: 38).Coins(5, 5, ahead: 2)
+        .Gap(28, -4)
+        .Landing(60, 8)
+        .Flat(50).Coins(4, 8, ahead: -30)
+        .Ramp(16, 22, speed: 41).Coins(5, 6, ahead: 2)
+        .Gap(38, -6)
+        .Landing(70, 10)
+        .Flat(20).Checkpoint()
+        .Slope(90, -14).Coins(5, 8, ahead: -70)
+        .Flat(40)
+        .Ramp(16, 24, speed: 44).Coins(6, 6, ahead: 2)
+        .Gap(48, -8)
+        .Landing(80, 12)
+        .Flat(20).Checkpoint()
+        .Slope(110, -18).Coins(6, 8, ahead: -90)
+        .Flat(40)
+        .Ramp(20, 28, speed: 47).Coins(6, 7, ahead: 2)
+        .Gap(60, -12, flip: true)
+        .Landing(110, 18)
+        .Flat(30).Coins(4, 7, ahead: -20)
+        .Flat(40).Finish()
+        .Flat(60)
+        .Build();
+
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 126, 250, 300, 480, 540, 730, 800] };
+}
