@@ -1,3 +1,5 @@
+using Brisko.Content.Scenery;
+
 namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
@@ -12,8 +14,8 @@ public static class DinosaurCanyon
 
     private const int Seed = 1501;
 
-    /// <summary>Where the skeletons lie beside the road, by X: one at each set piece, the last under the great leap.</summary>
-    private static readonly float[] Skeletons = [150, 330, 470, 820];
+    /// <summary>Where the skeletons lie, by X: beside the road on the way down, under both trestles, on the climb out, under the great leap and past it.</summary>
+    private static readonly float[] Skeletons = [110, 260, 427, 600, 718, 780];
 
     public static Course Course { get; } = new CourseBuilder("Dinosaur Canyon", Vector2.Zero)
         .Gas(46)
@@ -42,5 +44,5 @@ public static class DinosaurCanyon
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [70, 150, 250, 330, 420, 560, 640, 720] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, () => new ArizonaScenery(Course, Seed, Skeletons)) { Moments = [64, 144, 260, 342, 427, 600, 690, 718] };
 }

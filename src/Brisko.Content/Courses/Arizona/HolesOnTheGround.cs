@@ -56,5 +56,5 @@ public static class HolesOnTheGround
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [66, 150, 215, 350, 430, 560, 640, 740] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [58, 182, 197, 322, 465, 527, 630, 650] };
 }

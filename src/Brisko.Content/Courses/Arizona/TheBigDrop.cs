@@ -45,5 +45,5 @@ public static class TheBigDrop
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [80, 150, 330, 470, 720, 880, 920, 1010] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [74, 144, 296, 318, 436, 700, 948, 975, 1050] };
 }

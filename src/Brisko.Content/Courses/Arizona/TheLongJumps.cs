@@ -2,7 +2,8 @@ namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
 /// Arizona 14: nothing but jumps, each over a wider canyon than the last. Every canyon is wider by about ten,
-/// every run-up falls a little further to give the speed for it, and every landing falls away under the wheels;
+/// the road climbs back out of each landing and runs down a little further to give the speed for the next, and
+/// every landing falls away under the wheels;
 /// the last, the widest of the theme so far, leaves air for a flip.
 /// </summary>
 public static class TheLongJumps
@@ -17,7 +18,9 @@ public static class TheLongJumps
         .Ramp(14, 18, speed: 38).Coins(5, 5, ahead: 2)
         .Gap(28, -4)
         .Landing(60, 8)
-        .Flat(50).Coins(4, 8, ahead: -30)
+        .Flat(30).Coins(3, 8, ahead: -24)
+        .Slope(60, 12).Coins(3, 8, ahead: -40)
+        .Flat(40)
         .Ramp(16, 22, speed: 41).Coins(5, 6, ahead: 2)
         .Gap(38, -6)
         .Landing(70, 10)
@@ -27,6 +30,8 @@ public static class TheLongJumps
         .Ramp(16, 24, speed: 44).Coins(6, 6, ahead: 2)
         .Gap(48, -8)
         .Landing(80, 12)
+        .Flat(20).Coins(3, 8, ahead: -14)
+        .Slope(80, 28).Coins(4, 8, ahead: -60)
         .Flat(20).Checkpoint()
         .Slope(110, -18).Coins(6, 8, ahead: -90)
         .Flat(40)
@@ -38,5 +43,5 @@ public static class TheLongJumps
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 126, 250, 300, 480, 540, 730, 800] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [100, 118, 332, 357, 606, 636, 1026, 1060] };
 }
