@@ -10,12 +10,15 @@ public static class TheBigDrop
 {
     public const int Index = 11;
 
+    /// <summary>The road starts high above the desert plain, so that the valley at the foot of the big drop is near the plain and not a trench.</summary>
+    private const float StartHeight = 50;
+
     private const int Seed = 1201;
 
     /// <summary>The speed the kicker off the mesa is planned for: enough to clear the foot of its cliff.</summary>
     private const float DropSpeed = 36;
 
-    public static Course Course { get; } = new CourseBuilder("The Big Drop", Vector2.Zero)
+    public static Course Course { get; } = new CourseBuilder("The Big Drop", new Vector2(0, StartHeight))
         .Gas(48)
         .Flat(80).Coins(5, 7, ahead: -60)
         .Drop(5)

@@ -10,9 +10,12 @@ public static class TheLongJumps
 {
     public const int Index = 13;
 
+    /// <summary>The road starts above the desert plain and ends below it, so that neither end runs in a trench.</summary>
+    private const float StartHeight = 35;
+
     private const int Seed = 1401;
 
-    public static Course Course { get; } = new CourseBuilder("The Long jumps", Vector2.Zero)
+    public static Course Course { get; } = new CourseBuilder("The Long jumps", new Vector2(0, StartHeight))
         .Gas(50)
         .Flat(90).Coins(5, 8, ahead: -70)
         .Ramp(14, 18, speed: 38).Coins(5, 5, ahead: 2)
