@@ -104,6 +104,26 @@ public class SceneListTests
     }
 
     [Fact]
+    public void The_first_levels_fly_through_greets_through_the_assistant_and_can_be_skipped()
+    {
+        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel && !game.Runtime.Scenes.IsLoading, 600);
+        game.Frames(5);
+
+        var flight = game.Runtime.Scenes.Find<Brisko.Game.Cameras.CameraMovement>()!;
+        Assert.NotNull(flight.SkipButton);
+        Assert.NotNull(flight.TutorialObject);
+        Assert.Same(game.Runtime.Scenes.Find(Content.Screens.Level.LevelScreens.Assistant.Name), flight.AssistantObject);
+        Assert.True(flight.AssistantObject!.Require<Brisko.Game.Levels.Screens.AssistantCanvasScript>().ShowedTheAssistantIntroNow);
+        Assert.True(game.Data.GameEngine.DisableCarControl);
+
+        game.Run(flight.SkipCameraDrive);
+        game.Frames(2);
+        Assert.False(game.Data.GameEngine.DisableCarControl);
+        Assert.False(flight.SkipButton!.Active);
+    }
+
+    [Fact]
     public void The_notices_show_in_their_places_with_what_they_are_told()
     {
         using var game = new GameDriver(scenes: GameScenes.List(Resources));
