@@ -37,6 +37,7 @@ public static class GarageStage
         var light = sun.Add(new Light());
         new SceneObject("Floor").Add(new MeshRenderer(Floor(), Material.Matte));
         new SceneObject("Stand").Add(new MeshRenderer(Stand(), Material.Matte));
+        GarageYard.Build();
         Sky(light);
         var look = new Vector3(0, StandHeight + 0.9f, 0);
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
@@ -84,7 +85,7 @@ public static class GarageStage
         var mesh = new MeshBuilder(7) { Variation = 0.03f };
         for (float x = -60; x < 60; x += 4)
         {
-            for (float z = -40; z < 80; z += 4)
+            for (float z = -60; z < 60; z += 4)
                 mesh.Quad(new(x, 0, z), new(x, 0, z + 4), new(x + 4, 0, z + 4), new(x + 4, 0, z), ((int)(x / 4) + (int)(z / 4)) % 2 == 0 ? FloorLight : FloorDark);
         }
         return mesh.Build();
