@@ -31,10 +31,12 @@ public static class GarageYard
     public static void Build()
     {
         new SceneObject("Yard ground").Add(new MeshRenderer(Ground(), Material.Matte));
-        new SceneObject("Workshop").Add(new MeshRenderer(Workshop(), Material.Matte));
-        var sign = new SceneObject("Workshop sign");
+        // The workshop side is built toward -z and turned round, so that it faces the camera's first view.
+        var facing = Rotations.Euler(0, 180, 0);
+        new SceneObject("Workshop") { Transform = { Rotation = facing } }.Add(new MeshRenderer(Workshop(), Material.Matte));
+        var sign = new SceneObject("Workshop sign") { Transform = { Rotation = facing } };
         sign.Add(new MeshRenderer(new MeshBuilder().Box(new Vector3(0, 7.3f, -31.2f), new Vector3(9, 1.4f, 0.3f), Color.White).Build(), Neon));
-        new SceneObject("Yard things").Add(new MeshRenderer(YardThings(), Material.Matte));
+        new SceneObject("Yard things") { Transform = { Rotation = facing } }.Add(new MeshRenderer(YardThings(), Material.Matte));
         new SceneObject("Fence").Add(new MeshRenderer(Fence(), Material.Matte));
         new SceneObject("Lamp heads").Add(new MeshRenderer(LampHeads(), LampGlow));
         new SceneObject("Mesas").Add(new MeshRenderer(Mesas(), Material.Matte));
@@ -131,10 +133,10 @@ public static class GarageYard
         for (int i = 0; i < FencePosts; i++)
         {
             // No fence across the workshop's front.
-            if (At(i, 0).Z < -22 && MathF.Abs(At(i, 0).X) < 18)
+            if (At(i, 0).Z > 22 && MathF.Abs(At(i, 0).X) < 18)
                 continue;
             mesh.Box(At(i, 0.6f), new Vector3(0.22f, 1.2f, 0.22f), Wood);
-            if (!(At(i + 1, 0).Z < -22 && MathF.Abs(At(i + 1, 0).X) < 18))
+            if (!(At(i + 1, 0).Z > 22 && MathF.Abs(At(i + 1, 0).X) < 18))
             {
                 mesh.Beam(At(i, 0.95f), At(i + 1, 0.95f), 0.12f, Wood);
                 mesh.Beam(At(i, 0.45f), At(i + 1, 0.45f), 0.12f, Wood);
