@@ -21,7 +21,7 @@ public sealed class WireTests
         var attacks = new (string Name, Func<Task<(int, string?)>> Send, int Status, string? Code)[]
         {
             ("no ticket", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/merge", null, Merge)), 401, "NotLoggedIn"),
-            ("forged ticket", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/merge", annTicket[..^2] + "AA", Merge)), 401, "InvalidTicket"),
+            ("forged ticket", () => StatusAsync(fixture.SendAsync(HttpMethod.Post, "/functions/merge", Forged(annTicket), Merge)), 401, "InvalidTicket"),
             ("another player's row", () => StatusAsync(fixture.SendAsync(HttpMethod.Put, bobRow, annTicket, """{"name":"Ann","flag":"FI","time":10000}""")), 403, "Forbidden"),
             ("another player's drive", () => StatusAsync(fixture.SendAsync(HttpMethod.Put, "/db/DriveDataBank2/0_50/Drive3", annTicket, TreeTests.Drive(bob, 10))), 403, "Forbidden"),
             ("unknown node", () => StatusAsync(fixture.SendAsync(HttpMethod.Get, "/db/players", annTicket)), 400, "InvalidPath"),
@@ -43,6 +43,9 @@ public sealed class WireTests
         }
         Assert.Equal(before, await SnapshotAsync(fixture, annTicket, bobRow));
     }
+
+    /// <summary>The ticket with its first character changed: a random ticket may already end in any two given characters.</summary>
+    private static string Forged(string ticket) => (ticket[0] == 'A' ? "B" : "A") + ticket[1..];
 
     [SkippableTheory]
     [MemberData(nameof(TestDatabase.Kinds), MemberType = typeof(TestDatabase))]
