@@ -115,12 +115,21 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
-    /// <summary>A full loop of timber; its way out crosses its way in, so it is a surface of its own.</summary>
+    /// <summary>
+    /// A full loop of timber that the car drives round, upside down at the top, and leaves level where it came in.
+    /// Its way out crosses its way in, so each half is a surface of its own, solid only while the car needs it.
+    /// </summary>
     public CourseBuilder Loop(float radius)
     {
         RequireNoOpenRamp();
-        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: At.Y, surfaces).Circle(radius);
+        var bottom = At;
+        var centre = bottom + new Vector2(0, radius);
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: bottom.Y, surfaces).HalfCircle(centre, radius, -90, centre + new Vector2(0, radius));
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: bottom.Y, surfaces);
+        surfaces[^1] = surfaces[^1] with { Loop = new LoopHalf(centre, radius, WayOut: false) };
+        line.HalfCircle(centre, radius, 90, bottom);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
+        surfaces[^1] = surfaces[^1] with { Loop = new LoopHalf(centre, radius, WayOut: true) };
         return this;
     }
 

@@ -129,7 +129,7 @@ public static class CourseChecks
         course.Hints.Where(hint => hint.Kind == HintKind.Jump)
             .Select(hint => new Flight(course.Surfaces.First(surface => surface.End.X == hint.ToX).End, hint.Angle, hint.TargetSpeed));
 
-    public static bool IsLoop(CourseSurface surface) => surface.Points.Zip(surface.Points.Skip(1)).Any(pair => pair.Second.X < pair.First.X);
+    public static bool IsLoop(CourseSurface surface) => surface.Loop is not null;
 
     /// <summary>Directions on either side of each point where the car rolls on without a gap, inside and across surfaces.</summary>
     private static IEnumerable<(Vector2 Before, Vector2 After)> Joints(Course course)
@@ -153,10 +153,9 @@ public static class CourseChecks
     {
         if (MathF.Abs(normal.Z) > 1e-3f)
             return false;
-        if (!IsLoop(surface))
+        if (surface.Loop is not { } loop)
             return normal.Y > 0.2f;
-        float radius = (surface.Points.Max(p => p.Y) - surface.Start.Y) / 2;
-        var centre = new Vector3(surface.Start.X, surface.Start.Y + radius, point.Z);
+        var centre = loop.Centre.WithZ(point.Z);
         return Vector3.Dot(normal, Vector3.Normalize(centre - point)) > 0.98f;
     }
 
