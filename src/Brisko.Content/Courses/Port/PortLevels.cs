@@ -22,6 +22,7 @@ public static class PortLevels
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
         TheLoopAndJumps.Layout,
+        ReachTheTop.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
