@@ -23,6 +23,7 @@ public static class PortLevels
         HardContainerHopping.Layout,
         TheLoopAndJumps.Layout,
         ReachTheTop.Layout,
+        BigLeaps.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

@@ -61,7 +61,7 @@ public static class TheLoopAndJumps
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 150, 260, 330, 430, 470, 560, 640, 700] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 165, 240, 395, 440, 585, 705, 800, 870] };
 
     public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
