@@ -24,6 +24,7 @@ public static class PortLevels
         TheLoopAndJumps.Layout,
         ReachTheTop.Layout,
         BigLeaps.Layout,
+        BigFlamingJump.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
