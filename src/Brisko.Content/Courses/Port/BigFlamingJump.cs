@@ -78,9 +78,9 @@ public static class BigFlamingJump
     {
         CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
         foreach (float x in Drums)
-            PropCatalog.Place(PropNames.BurningBarrel, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+            Props.Effects.Kindle(PropCatalog.Place(PropNames.BurningBarrel, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0)));
         foreach (var centre in Rings())
-            RingOfFire.Make(centre.Y - PileFoot).Instantiate(centre with { Y = PileFoot }, Quaternion.Identity);
+            Props.Effects.Kindle(RingOfFire.Make(centre.Y - PileFoot).Instantiate(centre with { Y = PileFoot }, Quaternion.Identity));
         PropCatalog.Place(PropNames.Fireworks, Course.Finish.Position with { Y = Course.RoadHeightAt(Course.Finish.Position.X)!.Value });
     }
 
