@@ -16,7 +16,7 @@ public sealed class CourseBuilderTests
         .Gap(20, 1)
         .Landing(30, 6)
         .Bridge(24).Coins(2, 8, ahead: -20)
-        .Flat(20).Loop(7)
+        .Flat(20).Loop(7, coins: 3)
         .Flat(30).Drop(4)
         .Flat(30).Finish()
         .Flat(20)
@@ -93,6 +93,10 @@ public sealed class CourseBuilderTests
         // The way in climbs on the far side of the centre and the way out comes down over the road that led in.
         Assert.All(wayIn.Points, point => Assert.True(point.X >= wayIn.Loop.Centre.X - 0.01f));
         Assert.All(wayOut.Points, point => Assert.True(point.X <= wayOut.Loop.Centre.X + 0.01f));
+        // Its coins go round inside it, the middle one at the top, upside down over the car's roof.
+        var inside = course.Coins.Where(coin => Vector2.Distance(new(coin.Position.X, coin.Position.Y), wayIn.Loop.Centre) < 7).ToList();
+        Assert.Equal(3, inside.Count);
+        Assert.True(Vector2.Distance(wayIn.Loop.Centre + new Vector2(0, 7 - CourseBuilder.CoinHeight), new Vector2(inside[1].Position.X, inside[1].Position.Y)) < 0.01f);
     }
 
     [Fact]

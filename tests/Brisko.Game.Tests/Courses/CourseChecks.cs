@@ -68,7 +68,7 @@ public static class CourseChecks
         }
     }
 
-    /// <summary>Each coin lies within reach of the road under it or of a planned flight, and before the finish.</summary>
+    /// <summary>Each coin lies within reach of the road under it, of a planned flight or of a loop's inside, and before the finish.</summary>
     public static void CoinsAreOnTheLine(Course course)
     {
         var flights = Flights(course).ToList();
@@ -77,7 +77,9 @@ public static class CourseChecks
         {
             float height = coin.Position.Y - CourseBuilder.CoinHeight;
             var lines = flights.Select(flight => flight.HeightAt(coin.Position.X)).Append(course.RoadHeightAt(coin.Position.X)).OfType<float>();
-            Assert.True(lines.Any(line => MathF.Abs(line - height) < CoinReach), $"The coin at {coin.Position} is off the line.");
+            bool inLoop = course.Surfaces.Any(surface => surface.Loop is { } loop
+                && MathF.Abs(Vector2.Distance(new Vector2(coin.Position.X, coin.Position.Y), loop.Centre) - (loop.Radius - CourseBuilder.CoinHeight)) < CoinReach);
+            Assert.True(inLoop || lines.Any(line => MathF.Abs(line - height) < CoinReach), $"The coin at {coin.Position} is off the line.");
             Assert.True(coin.Position.X < course.Finish.Position.X, $"The coin at {coin.Position} lies past the finish.");
         }
     }

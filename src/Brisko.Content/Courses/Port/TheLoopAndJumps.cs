@@ -16,6 +16,7 @@ public static class TheLoopAndJumps
     private const int Seed = 808;
     private const float Level = ShippingContainer.Height;
     private const float LoopRadius = 7;
+    private const int LoopCoins = 5;
 
     public static Course Course { get; } = new CourseBuilder("The loop and jumps", Vector2.Zero)
         .Gas(40)
@@ -23,7 +24,7 @@ public static class TheLoopAndJumps
         .Ramp(10, 18, speed: 34)
         .Gap(16, 0)
         .Flat(70).Coins(4, 8, ahead: -50)
-        .Loop(LoopRadius)
+        .Loop(LoopRadius, LoopCoins)
         .Flat(60).Coins(4, 8, ahead: -44)
         .Ramp(12, 22, speed: 38)
         .Gap(18, 0)
@@ -39,9 +40,9 @@ public static class TheLoopAndJumps
         .Ramp(14, 26, speed: 42).Coins(4, 6, ahead: 6, height: -0.5f)
         .Gap(30, 0)
         .Flat(90).Coins(4, 8, ahead: -60)
-        .Loop(LoopRadius)
+        .Loop(LoopRadius, LoopCoins)
         .Flat(30).Coins(2, 8, ahead: -22)
-        .Loop(LoopRadius)
+        .Loop(LoopRadius, LoopCoins)
         .Flat(20).Checkpoint()
         .Gas(46)
         .Flat(60).Coins(3, 8, ahead: -40)
