@@ -14,7 +14,7 @@ public static class GoodLine
             if (x > jump.ToX && flight.HeightAt(x) is { } high && high > (course.RoadHeightAt(x) ?? float.MinValue))
             {
                 float t = (x - lip.X) / flight.Velocity.X;
-                var velocity = flight.Velocity - new Vector2(0, Flight.DesignGravity * t);
+                var velocity = flight.VelocityAt(t);
                 return (new Vector3(x, high + StandInCar.RideHeight, 0), MathF.Atan2(velocity.Y, velocity.X) * Maths.RadToDeg * 0.6f, velocity.Length());
             }
         }

@@ -11,7 +11,8 @@ public sealed class ArizonaScenery : IScenery
     private const string PlainName = "Desert plain";
     private const string LowlandName = "Lowland";
 
-    public ArizonaScenery(Course course, int seed)
+    /// <param name="fossils">The X of each great skeleton the course shows, if any.</param>
+    public ArizonaScenery(Course course, int seed, IReadOnlyList<float>? fossils = null)
     {
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
@@ -29,6 +30,7 @@ public sealed class ArizonaScenery : IScenery
             ("Desert floor", ArizonaScatter.Build(Line, from, to, seed + 3)),
             ("Railway", railway.Build()),
             ("Cave", cave.Build()),
+            .. fossils is null ? [] : new[] { ("Fossils", Fossils.Build(Line, fossils, seed + 7)) },
         ];
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
     }

@@ -125,6 +125,13 @@ public sealed class LoadingScreen : Component
         IsRunning = true;
         yield return Wait.Seconds(FirstFrameWait);
         asyncLoading = Scenes.LoadGradually(LoadTheLevel);
+        if (asyncLoading is null && LoadTheLevel != LevelDataManager.MainMenuScene)
+        {
+            // A scene that the game does not hold would leave the player on this screen for good.
+            Log.LogWarning("Scene {Scene} is not in the game; back to the menu", LoadTheLevel);
+            LoadTheLevel = LevelDataManager.MainMenuScene;
+            asyncLoading = Scenes.LoadGradually(LoadTheLevel);
+        }
         while (asyncLoading is { IsDone: false })
             yield return Wait.Frame;
     }

@@ -59,10 +59,18 @@ public sealed class Settings : Component
     private IPreferences Preferences => Runtime.Service<IPreferences>();
 
     /// <summary>The renderer's quality level: 0 plain, 1 with shadows on Android, 2 with shadows elsewhere.</summary>
-    public int QualityLevel { get; private set; } = DesktopQuality;
+    public int QualityLevel
+    {
+        get;
+        private set => Runtime.Graphics.QualityLevel = field = value;
+    } = DesktopQuality;
 
-    /// <summary>How far shadows reach, in units; 0 without shadows.</summary>
-    public float ShadowDistance { get; private set; }
+    /// <summary>How far shadows reach, in units; 0 without shadows. The renderer draws to it.</summary>
+    public float ShadowDistance
+    {
+        get;
+        private set => Runtime.Graphics.ShadowDistance = field = value;
+    }
 
     private bool OnAndroid => Runtime.Service<IPlatform>().Kind == PlatformKind.Android;
 

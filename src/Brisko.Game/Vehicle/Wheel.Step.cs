@@ -26,6 +26,9 @@ public sealed partial class Wheel
         var physics = Runtime.Physics;
         bool found = physics.Raycast(position, -up, out var hit, reach);
         WellInAir = !physics.Raycast(position, -Vector3.UnitY, out _, WellInAirHeight);
+        // A wheel never stands on its own car, such as a bike's bump stops right under its wheels.
+        if (found && IsOwn(hit))
+            found = NearestSolid(position, reach, out hit);
         string tag = found ? hit.Tag : "";
         NoteSpikes(tag);
         if (found && tag == Tags.Box)
@@ -64,7 +67,9 @@ public sealed partial class Wheel
             breaker.ShatterTheBox(crate, body!.Velocity.Length());
     }
 
-    /// <summary>The ray met a trigger: the nearest solid collider on the same ray, the later of equals.</summary>
+    private bool IsOwn(RaycastHit hit) => hit.Collider.AttachedRigidbody is { } owner && owner == body;
+
+    /// <summary>The ray met a trigger or the car itself: the nearest other solid collider on the same ray, the later of equals.</summary>
     private bool NearestSolid(Vector3 position, float reach, out RaycastHit nearest)
     {
         nearest = default;
@@ -72,7 +77,7 @@ public sealed partial class Wheel
         float best = reach;
         foreach (var each in Runtime.Physics.RaycastAll(position, -up, reach))
         {
-            if (each.IsTrigger || each.Distance > best)
+            if (each.IsTrigger || IsOwn(each) || each.Distance > best)
                 continue;
             (nearest, best, found) = (each, each.Distance, true);
         }

@@ -23,8 +23,8 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>Over the target by this much, the brake is held as well.</summary>
     private const float BrakeMargin = 6;
 
-    /// <summary>What a climb up a ramp under gas costs, so the car comes in this much faster than the lip's speed.</summary>
-    private const float RampLoss = 3;
+    /// <summary>What the climb up a ramp under gas changes: the par car gains about as much as the climb costs.</summary>
+    private const float RampLoss = 0;
 
     public void Drive(GameEngine engine, SceneObject car)
     {
@@ -38,7 +38,7 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        float target = TargetSpeed(x);
+        float target = TargetSpeed(x) * FallScale(engine);
         engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
         engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
@@ -47,7 +47,13 @@ public sealed class Autopilot(Course course, bool gasOnly)
         engine.PressingFlipforwardButton = !grounded && pitch > wanted + PitchDeadband;
     }
 
-    /// <summary>On the run-up to a ramp, the speed that reaches its lip at the planned speed; else no limit, and none on the ramp itself.</summary>
+    /// <summary>
+    /// A car that falls harder than the one the course is planned for needs more speed for the same jump. The level's
+    /// gravity shows how much harder: the air's push grows with it, so the speed follows it in proportion.
+    /// </summary>
+    private static float FallScale(GameEngine engine) => engine.Gravity / Flight.DesignGravity;
+
+    /// <summary>On the run-up to a ramp, for the car the course is planned for, the speed that reaches its lip at the planned speed; else no limit, and none on the ramp itself.</summary>
     private float TargetSpeed(float x)
     {
         foreach (var hint in course.Hints)

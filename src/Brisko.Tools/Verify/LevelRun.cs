@@ -20,13 +20,14 @@ public static class LevelRun
     private static readonly DateTimeOffset Start = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
     /// <param name="watch">Told after each frame of the drive, with the car; true from it ends the drive there.</param>
-    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch = null)
+    /// <param name="garage">Changes the drive's garage after its set-up, such as to another car or tyre.</param>
+    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch = null, Action<PlayerDataManager>? garage = null)
     {
         string folder = Directory.CreateTempSubdirectory("brisko-verify-").FullName;
         try
         {
             using var runtime = Game(level, folder, new RuntimeOptions());
-            return Play(runtime, level, kind, watch);
+            return Play(runtime, level, kind, watch, garage);
         }
         finally
         {
@@ -45,11 +46,12 @@ public static class LevelRun
         return runtime;
     }
 
-    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch)
+    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch, Action<PlayerDataManager>? garage = null)
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
         DriveSetups.Apply(kind, level.Theme, data.PlayerDataManager);
+        garage?.Invoke(data.PlayerDataManager);
         (data.LevelDataManager.CurrentTheme, data.LevelDataManager.CurrentLevel) = (level.Theme, level.Index);
         engine.CurrentSceneToLoad = LevelNumber;
         runtime.Scenes.Load(0);

@@ -83,6 +83,28 @@ public class SharedRuleTests
     }
 
     [Fact]
+    public void The_shadow_switch_reaches_the_renderer()
+    {
+        using var game = new GameDriver();
+        var settings = game.Data.Settings;
+
+        game.Run(() =>
+        {
+            settings.ShadowsOn = false;
+            settings.SetShadowSettings();
+        });
+        Assert.Equal(0, game.Runtime.Graphics.ShadowDistance);
+
+        game.Run(() =>
+        {
+            settings.ShadowsOn = true;
+            settings.SetShadowSettings();
+        });
+        Assert.True(game.Runtime.Graphics.ShadowDistance > 0);
+        Assert.Equal(settings.QualityLevel, game.Runtime.Graphics.QualityLevel);
+    }
+
+    [Fact]
     public void Preferences_are_for_their_owner_only_and_survive_a_restart()
     {
         using var game = new GameDriver();

@@ -48,6 +48,29 @@ public class UtilityTests
         Assert.NotNull(camera.Image);
     }
 
+    [Fact]
+    public void The_developer_routines_log_a_request_and_the_sample_names()
+    {
+        using var game = new GameDriver();
+        var answered = new TaskCompletionSource<string>();
+        game.Run(() =>
+        {
+            game.Data.StartRoutine(game.Data.WaitForWebRequest(answered.Task));
+            game.Data.StartRoutine(game.Data.WaitForWebRequest(Task.FromException<string>(new HttpRequestException("no route"))));
+            game.Data.Parse();
+        });
+        game.Frames(2);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Text == "{\"ok\":1}");
+
+        answered.SetResult("{\"ok\":1}");
+        game.Frames(2);
+
+        Assert.Contains(game.Log.Lines, line => line.Text == "{\"ok\":1}");
+        Assert.Contains(game.Log.Lines, line => line.Text == "no route");
+        Assert.Equal("\"Ann\",\"Bo B\"", GameData.QuotedNames(["Ann", "Bo B"]));
+        Assert.Contains(game.Log.Lines, line => line.Text.StartsWith("\"DustDevil\",\"MesaMike\",", StringComparison.Ordinal));
+    }
+
     private sealed class FakeBundleCache : IContentBundleCache
     {
         public bool Ready { get; set; }

@@ -131,6 +131,19 @@ public static class CourseChecks
         course.Hints.Where(hint => hint.Kind == HintKind.Jump)
             .Select(hint => new Flight(course.Surfaces.First(surface => surface.End.X == hint.ToX).End, hint.Angle, hint.TargetSpeed));
 
+    /// <summary>Seconds from the lip until the flight comes down onto the road, wherever after its gap that is.</summary>
+    public static float AirTime(Course course, Flight flight)
+    {
+        float x = flight.Lip.X + 0.5f;
+        while (course.RoadHeightAt(x) is not { } road || flight.HeightAt(x) > road)
+        {
+            if (x > course.EndX)
+                break;
+            x += 0.25f;
+        }
+        return (x - flight.Lip.X) / flight.Velocity.X;
+    }
+
     public static bool IsLoop(CourseSurface surface) => surface.Loop is not null;
 
     /// <summary>Directions on either side of each point where the car rolls on without a gap, inside and across surfaces.</summary>

@@ -41,8 +41,8 @@ public sealed class TutorialJumpTests
         Assert.Equal(2, flights.Count);
         Assert.True(flights[1].Lip.Y > flights[0].Lip.Y + 10, "The climax jumps from higher up than the first.");
         var climax = course.Gaps.Single(gap => gap.FromX == flights[1].Lip.X);
-        float landing = course.RoadHeightAt(climax.ToX + 0.01f)!.Value;
-        Assert.True(flights[1].TimeToHeight(landing) >= FlipSeconds, $"Only {flights[1].TimeToHeight(landing)} s of air.");
+        float air = CourseChecks.AirTime(course, flights[1]);
+        Assert.True(air >= FlipSeconds, $"Only {air} s of air.");
         Assert.Contains(course.Hints, hint => hint.Kind == HintKind.Flip && hint.FromX == climax.FromX);
     }
 

@@ -67,7 +67,7 @@ public class SceneListTests
     }
 
     [Fact]
-    public void A_level_whose_scene_is_not_built_yet_is_logged_and_the_loading_scene_stays()
+    public void A_level_whose_scene_is_not_built_yet_is_logged_and_leads_back_to_the_menu()
     {
         using var game = new GameDriver(scenes: GameScenes.List(Resources));
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
@@ -75,9 +75,9 @@ public class SceneListTests
 
         game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = 13);
         game.Runtime.Scenes.Load(LoadingScene.Name);
-        game.Frames(60);
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.Menu && !game.Runtime.Scenes.IsLoading, 600);
 
-        Assert.Equal(GameScenes.Loading, game.Runtime.Scenes.LoadedNumber);
+        Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
         Assert.Contains(game.Log.Lines, line => line.Level == LogLevel.Error && line.Text.Contains("13", StringComparison.Ordinal));
     }
 

@@ -115,6 +115,6 @@ public sealed class LevelGame : IDisposable
         car.Add<StandInCar>();
         for (int i = 0; i < 3; i++)
             new SceneObject($"Coin {i + 1}") { Tag = Tags.Coin };
-        LevelScreens.Build();
+        LevelScreens.Build(Content.Screens.Menu.SettingsScreen.Template);
     }
 }

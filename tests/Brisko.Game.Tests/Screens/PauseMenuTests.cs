@@ -48,6 +48,19 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
+    public void Settings_open_over_the_pause_menu_and_close_again()
+    {
+        StartDriving();
+        game.Click("PauseButton");
+        game.Click("Settings");
+        Assert.NotNull(game.Runtime.Scenes.Find("SettingsScreen"));
+
+        game.Click("Close");
+        Assert.Null(game.Runtime.Scenes.Find("SettingsScreen"));
+        Assert.True(game.Pause.IsShown);
+    }
+
+    [Fact]
     public void Restart_reloads_the_level_with_a_fresh_run()
     {
         StartDriving();

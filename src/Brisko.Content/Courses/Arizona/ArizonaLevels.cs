@@ -19,6 +19,10 @@ public static class ArizonaLevels
         GreatCanyonJump.Layout,
         ToughFlipflop.Layout,
         DriveOnTheEdge.Layout,
+        TheBigDrop.Layout,
+        HolesOnTheGround.Layout,
+        TheLongJumps.Layout,
+        DinosaurCanyon.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);

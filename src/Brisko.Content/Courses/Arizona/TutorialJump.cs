@@ -26,7 +26,7 @@ public static class TutorialJump
         .Flat(60).Coins(4, 8, ahead: -50)
         // The car climbs to these and then falls below its planned arc, so the rest wait on the landing.
         .Ramp(16, 30, speed: 38).Coins(4, 6, ahead: 3)
-        .Gap(32, -2, flip: true)
+        .Gap(32, -6, flip: true)
         .Landing(110, 16).Coins(4, 6, ahead: -46)
         .Flat(20).Coins(3, 7, ahead: 8)
         .Hill(44, 1.6f).Hill(44, 1.6f).Coins(3, 8, ahead: -52)

@@ -22,7 +22,7 @@ public static class RoofOfTheWarehouse
         .Flat(140).Coins(6, 9, ahead: -70)
         .Slope(60, RoofHeight).Coins(4, 10, ahead: -45)
         .Flat(260).Coins(8, 10, ahead: -190).Coins(4, 10, ahead: -60)
-        .Ramp(10, 18, speed: 40).Coins(3, 5, ahead: 2, height: 0.5f)
+        .Ramp(10, 18, speed: 42).Coins(3, 5, ahead: 2, height: 0.5f)
         .Gap(26, 0)
         .Flat(12).Checkpoint()
         .Flat(200).Coins(6, 10, ahead: -140)

@@ -54,10 +54,15 @@ public sealed class GarageCovers : Component
 
     public SceneObject Covered { get; set; } = null!;
 
+    /// <summary>Told when the first panel opens (true) and when the last one closes.</summary>
+    public Action<bool>? PanelOpened { get; set; }
+
     protected override void OnLateFrame()
     {
         bool open = Panels.Any(panel => panel.Active);
-        if (Covered.Active == open)
-            Covered.Active = !open;
+        if (Covered.Active != open)
+            return;
+        Covered.Active = !open;
+        PanelOpened?.Invoke(open);
     }
 }

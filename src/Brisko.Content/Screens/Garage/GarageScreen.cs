@@ -30,7 +30,12 @@ public static class GarageScreen
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
-        page.Add(new GarageCovers { Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!], Covered = controls });
+        page.Add(new GarageCovers
+        {
+            Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!],
+            Covered = controls,
+            PanelOpened = world.FrameBesidePanel,
+        });
         ShopRows(page, garage, withNitro: true);
         ShopRows(page, garage, withNitro: false);
         garage.BuyCarCanvas = BuyCarDialog(page, garage);
@@ -78,10 +83,10 @@ public static class GarageScreen
     {
         var dialog = Kit.Kit.Dialog(page, "BuyCarDialog", "Buy this car?", "You keep every part that you have bought and upgraded.");
         var price = Kit.Kit.PriceTag(dialog.Window.Object, "Price", 0, Currency.Notes);
-        price.Object.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(200, 60), new Vector2(0, 40));
+        price.Object.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(200, 60), new Vector2(0, 30));
         var hint = MenuParts.Label(dialog.Window.Object, "Hint", "", TextRole.Small, new Vector2(0.5f, 0.5f), new Vector2(560, 60), new Vector2(0, -30));
         hint.Font = Theme.Body;
-        dialog.Body.Object.Rect().AnchoredPosition += new Vector2(0, 60);
+        dialog.Body.Object.Rect().AnchoredPosition += new Vector2(0, 105);
         var script = dialog.Object.Add(new BuyCarScript { CarCostText = price.Number, CarOpenWithLevelText = hint, CarLockImage = garage.CarLockImage });
         MenuParts.OnClick(dialog.AddButton("Cancel", Look.Danger, Icons.Close), script.DismissBuyCarCanvas);
         dialog.AddButton("Buy", Look.Money, Icons.Check).OnClick.AddListener(script.BuyCar);

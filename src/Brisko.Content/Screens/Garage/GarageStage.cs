@@ -19,6 +19,10 @@ public static class GarageStage
     public const float ViewSide = -0.55f;
     public const float CircleSpeed = 10;
 
+    /// <summary>With a panel open the camera aims this far to the car's right and steps back, so the car shows left of the panel.</summary>
+    public const float AsideShift = 9.5f;
+    public const float AsideBack = 11;
+
     private static readonly Color FloorLight = Color.Hex(0x3B2F55);
     private static readonly Color FloorDark = Color.Hex(0x30264A);
     private static readonly Color StandTop = Color.Hex(0xFFC93C);
@@ -45,6 +49,7 @@ public static class GarageStage
             TurnCamera = orbit.Turn,
             MoveCamera = back => orbit.Distance = back ? TallDistance : NearDistance,
             StartCamera = tall => orbit.Distance = tall ? TallDistance : NearDistance,
+            FrameBesidePanel = open => orbit.Aside = open,
             CarName = static car => Cars.CarModels.Design(Cars.CarModels.TemplateOf(car)).Name,
             PaintSwatch = Swatch,
         };
@@ -97,11 +102,15 @@ public sealed class GarageOrbit : Component
 
     private float angle = 200;
     private float distance;
+    private float aside;
 
     public Vector3 Target { get; set; }
 
     /// <summary>The distance that the camera moves to.</summary>
     public float Distance { get; set; }
+
+    /// <summary>Whether the camera moves to show the car to the left of an open panel.</summary>
+    public bool Aside { get; set; }
 
     public void Turn(float degrees) => angle += degrees;
 
@@ -111,10 +120,18 @@ public sealed class GarageOrbit : Component
     {
         angle += GarageStage.CircleSpeed * Clock.DeltaTime;
         distance = Maths.MoveTowards(distance, Distance, Math.Abs(GarageStage.TallDistance - GarageStage.NearDistance) / EaseSeconds * Clock.DeltaTime);
+        aside = Maths.MoveTowards(aside, Aside ? 1 : 0, Clock.DeltaTime / EaseSeconds);
+        float eased = aside * aside * (3 - 2 * aside);
         float radians = angle * MathF.PI / 180;
-        var offset = new Vector3(MathF.Sin(radians), GarageStage.CameraRise, MathF.Cos(radians)) * distance;
+        var offset = new Vector3(MathF.Sin(radians), GarageStage.CameraRise, MathF.Cos(radians)) * (distance + eased * GarageStage.AsideBack);
         Transform.Position = Target + offset + new Vector3(0, 0, GarageStage.ViewSide);
         Transform.LookAt(Target);
+        if (eased > 0)
+        {
+            // Aiming to the right of the car puts the car to the left of the screen's middle.
+            var right = Vector3.Normalize(new Vector3(Transform.Right.X, 0, Transform.Right.Z));
+            Transform.LookAt(Target + right * (eased * GarageStage.AsideShift));
+        }
     }
 }
 

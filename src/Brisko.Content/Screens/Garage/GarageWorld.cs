@@ -15,6 +15,9 @@ public sealed class GarageWorld
     /// <summary>The first move when the menu opens; true for a tall car.</summary>
     public Action<bool>? StartCamera { get; init; }
 
+    /// <summary>Moves the view so that the car stands beside an open panel (true), or back to the middle.</summary>
+    public Action<bool>? FrameBesidePanel { get; init; }
+
     /// <summary>Holds the car still on the stand (true) or frees it.</summary>
     public Action<bool>? FreezeCar { get; init; }
 

@@ -99,7 +99,7 @@ public static class PartShopScreen
         var lockedText = Kit.Kit.Label(locked.Object, "Text", "", TextRole.Button);
         lockedText.Object.Rect().Fill(12);
         var warningHolder = Kit.Kit.Node(area, "PriceWarning");
-        warningHolder.Place(new Vector2(0.5f, 0), new Vector2(310, 70), new Vector2(0, 96));
+        warningHolder.Place(new Vector2(0.5f, 0), new Vector2(310, 46), new Vector2(0, 90));
         var warning = Kit.Kit.Label(warningHolder.Object, "Text", "", TextRole.Small);
         warning.Font = Theme.Body;
         warning.Color = Theme.Money;

@@ -16,6 +16,7 @@ public static class Icons
     public const int Nitro = 0xF0238;
     public const int Trophy = 0xF0538;
     public const int Garage = 0xF06D9;
+    public const int Account = 0xF0004;
     public const int Finish = 0xF023C;
     public const int ArrowLeft = 0xF004D;
     public const int ArrowRight = 0xF0054;

@@ -16,7 +16,11 @@ public static class SettingsScreen
     {
         root.Add<RectTransform>();
         root.Add(new Canvas { SortOrder = TemplateSortOrder, ReferenceResolution = Theme.ReferenceResolution, MatchWidthOrHeight = Theme.MatchHeight });
-        Build(root);
+        // Left shown, the window hides itself when it starts in a level, as the pause menu expects; built hidden,
+        // that first start would come with the first opening and close it again.
+        var screen = Build(root);
+        screen.Object.Active = true;
+        root.Add(new SettingsOpener { Screen = screen });
     });
 
     public static SettingsScript Build(SceneObject dialogs)
@@ -43,7 +47,7 @@ public static class SettingsScreen
         }
         float below = -100 - switches.Length * 62 - 20;
         var name = NameDialog.Build(dialogs);
-        var rename = MenuParts.Button(window.Object, "ChangeName", "Name", Look.Raised, Icons.Garage, new Vector2(0.5f, 1), new Vector2(230, 70), new Vector2(-124, below));
+        var rename = MenuParts.Button(window.Object, "ChangeName", "Name", Look.Raised, Icons.Account, new Vector2(0.5f, 1), new Vector2(230, 70), new Vector2(-124, below));
         MenuParts.OnClick(rename, name.LaunchNameDialog);
         var delete = MenuParts.Button(window.Object, "DeleteAccount", "Reset", Look.Danger, Icons.Restart, new Vector2(0.5f, 1), new Vector2(230, 70), new Vector2(124, below));
         delete.OnClick.AddListener(script.OpenDeleteAccountPopUp);
@@ -61,4 +65,12 @@ public static class SettingsScreen
         dialog.Object.Active = false;
         return dialog.Object;
     }
+}
+
+/// <summary>The pause menu asks the settings canvas itself to open; the window it opens is a child of the canvas.</summary>
+public sealed class SettingsOpener : Component
+{
+    public SettingsScript Screen { get; set; } = null!;
+
+    public void OpenSettings() => Screen.OpenSettings();
 }

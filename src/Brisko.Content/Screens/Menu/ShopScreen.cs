@@ -8,11 +8,13 @@ namespace Brisko.Content.Screens.Menu;
 public static class ShopScreen
 {
     private static readonly int[] Exchanges = [5, 50, 500];
+    private static readonly Vector2 CardSize = new(290, 360);
+    private const float CardGap = 20;
 
     public static CurrencyShop Build(SceneObject page)
     {
         var shop = page.Add(new CurrencyShop { ShopGirlTextes = ["Short of coins? Every note buys a hundred of them."] });
-        var heading = MenuParts.Label(page, "Heading", "", TextRole.Button, new Vector2(0.5f, 1), new Vector2(900, 60), new Vector2(0, -104));
+        var heading = MenuParts.Label(page, "Heading", "", TextRole.Button, new Vector2(0.5f, 1), new Vector2(560, 60), new Vector2(100, -104));
         shop.GirlText = heading;
         var effects = new List<SceneObject>();
         for (int i = 0; i < Exchanges.Length; i++)
@@ -31,15 +33,15 @@ public static class ShopScreen
     private static SceneObject Card(SceneObject page, int index, int notes, CurrencyShop shop)
     {
         var card = Kit.Kit.Panel(page, $"Exchange{notes}", index == 2 ? Look.Money : Look.Panel, Theme.Skew / 3);
-        card.Object.Rect().Place(new Vector2((index + 0.5f) / 3, 0.5f), new Vector2(330, 360), new Vector2((1 - index) * 40, -10));
+        card.Object.Rect().Place(new Vector2(0.5f, 0.5f), CardSize, new Vector2((index - 1) * (CardSize.X + CardGap), -10));
         if (index != 2)
             (card.Color, card.BottomColor) = (Theme.PanelTop.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
         var icon = Kit.Kit.Icon(card.Object, "Coins", Icons.Coins, index == 2 ? Theme.TextColor : Theme.Money);
         icon.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(110, 110), new Vector2(0, -20));
         var coins = MenuParts.Label(card.Object, "Coins", (notes * CurrencyShop.CoinsPerNote).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            TextRole.Heading, new Vector2(0.5f, 1), new Vector2(280, 70), new Vector2(0, -136));
+            TextRole.Heading, new Vector2(0.5f, 1), new Vector2(250, 70), new Vector2(0, -136));
         coins.Color = index == 2 ? Theme.TextColor : Theme.Money;
-        MenuParts.Label(card.Object, "Unit", "coins", TextRole.Body, new Vector2(0.5f, 1), new Vector2(280, 40), new Vector2(0, -196));
+        MenuParts.Label(card.Object, "Unit", "coins", TextRole.Body, new Vector2(0.5f, 1), new Vector2(250, 40), new Vector2(0, -196));
         var button = Kit.Kit.Button(card.Object, "Exchange", "", index == 2 ? Look.Raised : Look.Money, Icons.Notes);
         button.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(230, 78), new Vector2(0, 30));
         button.Object.Child("Label")!.Require<Text>().Content = notes.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -19,7 +19,7 @@ public sealed class ToughFlipflopTests
         {
             var gap = course.Gaps.Single(gap => gap.FromX == flight.Lip.X);
             Assert.Contains(course.Hints, hint => hint.Kind == HintKind.Flip && hint.FromX == gap.FromX);
-            return flight.TimeToHeight(course.RoadHeightAt(gap.ToX + 0.01f)!.Value);
+            return CourseChecks.AirTime(course, flight);
         }).ToList();
         Assert.Equal(3, airs.Count);
         Assert.All(airs, air => Assert.True(air >= FlipSeconds, $"Only {air} s of air."));
