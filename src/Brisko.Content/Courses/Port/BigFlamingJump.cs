@@ -55,7 +55,7 @@ public static class BigFlamingJump
         .Slope(60, HighQuay).Coins(3, 12, ahead: -45)
         .Gas(50)
         .Flat(120).Coins(5, 8, ahead: -86)
-        .Ramp(18, 30, speed: 44).Coins(3, 5, ahead: 14, height: -0.5f)
+        .Ramp(18, 30, speed: 44).Coins(3, 5, ahead: 14, height: 1.2f)
         .Gap(50, -HighQuay + 2, flip: true)
         .Landing(80, 2)
         .Flat(30).Coins(4, 8, ahead: -26)

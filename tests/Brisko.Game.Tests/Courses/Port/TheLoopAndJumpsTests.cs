@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Port;
+using Brisko.Content.Scenery.Port;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Courses.Port;
@@ -34,18 +35,25 @@ public sealed class TheLoopAndJumpsTests
     }
 
     [Fact]
-    public void A_short_stack_in_the_water_wants_the_jump_onto_it_taken_slowly()
+    public void A_short_stack_in_the_water_catches_the_planned_jump_while_the_gas_alone_flies_past_it_into_the_harbour()
     {
         var course = TheLoopAndJumps.Course;
         var stack = Assert.Single(TheLoopAndJumps.Stacks());
         var onto = CourseChecks.Flights(course).Single(flight => course.Gaps.Any(gap => gap.FromX == flight.Lip.X && gap.ToX == stack.FromX));
-
-        // The planned jump lands on the stack, while one at the car's full speed flies past its far end into the water.
         float landing = onto.Lip.X + onto.Velocity.X * onto.TimeToHeight(course.RoadHeightAt(stack.FromX + 0.01f)!.Value);
-        var flatOut = onto with { Speed = 48 };
-        float overshoot = flatOut.Lip.X + flatOut.Velocity.X * flatOut.TimeToHeight(course.RoadHeightAt(stack.FromX + 0.01f)!.Value);
         Assert.InRange(landing, stack.FromX, stack.ToX - 10);
+
         var beyond = course.Gaps.Single(gap => gap.FromX == stack.ToX);
-        Assert.InRange(overshoot, beyond.FromX, beyond.ToX);
+        float? sank = null;
+        var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == $"port/{TheLoopAndJumps.Index + 1}"), DriveKind.Gas, (_, car) =>
+        {
+            if (car.Transform.Position.Y < Harbour.WaterLevel)
+                sank ??= car.Transform.Position.X;
+            return false;
+        });
+
+        Assert.False(result.Finished);
+        Assert.NotNull(sank);
+        Assert.InRange(sank.Value, beyond.FromX, beyond.ToX + 10);
     }
 }
