@@ -164,6 +164,9 @@ public sealed partial class Arena
             Log.LogError("The daily event record is incomplete");
     }
 
+    /// <summary>Names the backend account after the arena's own object; nothing in the game calls it.</summary>
+    public void SetUserName() => (GameData.Data?.Backend as BackendManager)?.SetDisplayName(Object.Name);
+
     /// <summary>A fixed event for trying the event screens without a backend; nothing in the game calls it.</summary>
     public void DebugDailyEventData() => DailyEvent.Instance.SetEvent(new DailyEventData
     {

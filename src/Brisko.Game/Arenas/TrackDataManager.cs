@@ -47,6 +47,12 @@ public sealed partial class TrackDataManager : Component
     /// <summary>Failed fetches and rejected drives of this run; never reset.</summary>
     public int FailCount { get; set; }
 
+    /// <summary>The seed drives that the drive bank's developer tools last read.</summary>
+    public List<string> SeedDrives { get; set; } = [];
+
+    /// <summary>Which seed drive the developer tools read as the opponent.</summary>
+    public int OpponentIndex { get; set; }
+
     /// <summary>
     /// Fills the empty slots, the current one first: from their saved texts, else by one fetch from the bank. While
     /// logged out nothing is fetched; the login's arena start asks again.

@@ -50,6 +50,11 @@ public sealed partial class GameData : Component
     public bool DoNotMoveTheMainCanvas { get; set; }
     public bool ShouldShowNitro { get; set; } = true;
 
+    /// <summary>The numbers under which the developer tools record and read seed drives.</summary>
+    public int NextSave { get; set; }
+
+    public int NextLoad { get; set; }
+
     /// <summary>Spawned at the car for every counted flip; the content sets it.</summary>
     public Template? FlipEffect { get; set; }
 

@@ -6,8 +6,6 @@ namespace Brisko.Game.Core;
 /// <summary>The dialog shown when the backend account differs from this device's progress.</summary>
 public sealed class SwitchAccount : Component
 {
-    public void Switch() { }
-
     public void CancelSwitch()
     {
         if (GameData.Data!.IsAndroid())

@@ -63,6 +63,24 @@ public sealed partial class BackendManager
         }
     }
 
+    /// <summary>The place of the account-switch dialog among the canvas templates.</summary>
+    public const int SwitchAccountCanvas = 6;
+
+    /// <summary>Shows the account-switch dialog over the screen; nothing in the game calls it.</summary>
+    public void OpenSwitchAccountCanvas()
+    {
+        var data = GameData.Data!;
+        if (data.Resources.Canvas(SwitchAccountCanvas)?.Instantiate() is { } dialog)
+            data.GameEngine.BackStack.Push(dialog);
+    }
+
+    /// <summary>Sends a display name for the account.</summary>
+    public void SetDisplayName(string name)
+    {
+        if (Connection is { } live)
+            SetUserData(live, name);
+    }
+
     /// <summary>A player who has not reached Arizona level 10.</summary>
     public bool IsNewArenaUser() => !GameData.Data!.LevelDataManager.GetLevelOpen(Levels.Theme.EArizona, NewArenaUserLevel);
 

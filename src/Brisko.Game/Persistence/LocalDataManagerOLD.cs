@@ -11,8 +11,34 @@ namespace Brisko.Game.Persistence;
 /// </summary>
 public sealed class LocalDataManagerOLD : Component
 {
+    /// <summary>The place of the compensation notice among the canvas templates.</summary>
+    public const int CompensationNoticeCanvas = 0;
+
+    private const float NoticeWait = 1;
+
     /// <summary>No compensation for the old saves is ever granted; the backend merge sends this.</summary>
     public bool GiveCompensation => false;
+
+    public int CompensationCoins { get; set; }
+
+    public int CompensationNotes { get; set; }
+
+    /// <summary>The notice once shown.</summary>
+    public SceneObject? CompensationCanvas { get; private set; }
+
+    /// <summary>Waits a second at a time until the menu shows, then shows the compensation notice there.</summary>
+    public IEnumerator<Wait> WaitCompensation()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(NoticeWait);
+            if (Scenes.LoadedNumber != GameData.MainMenuScene)
+                continue;
+            CompensationCanvas = Data.Resources.Canvas(CompensationNoticeCanvas)?.Instantiate();
+            CompensationCanvas?.GetInChildren<ICompensationNotice>()?.Show(CompensationCoins, CompensationNotes);
+            yield break;
+        }
+    }
 
     private GameData Data => GameData.Data!;
 

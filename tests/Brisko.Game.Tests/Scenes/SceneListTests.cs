@@ -98,7 +98,33 @@ public class SceneListTests
         Assert.Equal(7, res.Materials.Count);
         Assert.Same(Content.Screens.Level.LevelScreens.Countdown, res.Canvas(ResourceCanvases.Countdown));
         Assert.Same(Content.Screens.Menu.RatePromptScreen.Template, res.Canvas(ResourceCanvases.RatePrompt));
-        Assert.Null(res.Canvas(4));
+        Assert.Same(Content.Screens.Daily.DailyEventEndScreen.Template, res.Canvas(ResourceCanvases.DailyEventResult));
+        Assert.Equal(ResourceCanvases.DailyEventResult + 1, res.Canvases.Count);
+        Assert.Null(res.Canvas(ResourceCanvases.DailyEventResult + 1));
+    }
+
+    [Fact]
+    public void The_notices_show_in_their_places_with_what_they_are_told()
+    {
+        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
+        var old = game.Data.LocalDataManagerOld;
+        game.Run(() =>
+        {
+            (old.CompensationCoins, old.CompensationNotes) = (1500, 25);
+            old.StartRoutine(old.WaitCompensation());
+        });
+        game.Frames(120);
+        Assert.Null(old.CompensationCanvas);
+
+        game.LoadThroughLoadingScene(GameScenes.Menu);
+        game.Frames(90);
+
+        var tags = old.CompensationCanvas!.AllInChildren<Content.Screens.Kit.PriceTag>();
+        Assert.Equal([1500, 25], tags.Select(tag => tag.Amount));
+        game.Run(game.Data.BackendManager.OpenSwitchAccountCanvas);
+        Assert.Equal("SwitchAccountCanvas(Clone)", game.Data.GameEngine.BackStack.Peek().Name);
+        Assert.NotNull(game.Data.GameEngine.BackStack.Peek().GetInChildren<SwitchAccount>());
     }
 
     [Fact]
