@@ -32,6 +32,7 @@ public sealed class CourseBuilder(string name, Vector2 start)
     private readonly List<CourseHint> hints = [];
     private readonly List<CameraWaypoint> flyThrough = [];
     private readonly List<(float X, int Count, float Spacing, float Height)> coinRuns = [];
+    private readonly List<Vector3> loopCoins = [];
     private readonly List<Flight> flights = [];
     private readonly SurfaceLine line = new(start);
     private Flight? lip;
@@ -115,12 +116,24 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
-    /// <summary>A full loop of timber; its way out crosses its way in, so it is a surface of its own.</summary>
-    public CourseBuilder Loop(float radius)
+    /// <summary>
+    /// A full loop of timber that the car drives round, upside down at the top, and leaves level where it came in.
+    /// Its way out crosses its way in, so each half is a surface of its own, solid only while the car needs it.
+    /// </summary>
+    /// <param name="coins">Coins spread evenly round the loop, where the car's body passes inside it.</param>
+    public CourseBuilder Loop(float radius, int coins = 0)
     {
         RequireNoOpenRamp();
-        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: At.Y, surfaces).Circle(radius);
+        var bottom = At;
+        var centre = bottom + new Vector2(0, radius);
+        for (int i = 1; i <= coins; i++)
+            loopCoins.Add((centre + Polygons.Direction(-90 + 360f * i / (coins + 1)) * (radius - CoinHeight)).WithZ(0));
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: bottom.Y, surfaces).HalfCircle(centre, radius, -90, centre + new Vector2(0, radius));
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: bottom.Y, surfaces);
+        surfaces[^1] = surfaces[^1] with { Loop = new LoopHalf(centre, radius, WayOut: false) };
+        line.HalfCircle(centre, radius, 90, bottom);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
+        surfaces[^1] = surfaces[^1] with { Loop = new LoopHalf(centre, radius, WayOut: true) };
         return this;
     }
 
@@ -167,7 +180,8 @@ public sealed class CourseBuilder(string name, Vector2 start)
         if (!markers.Any(marker => marker.Kind == MarkerKind.Finish))
             throw new InvalidOperationException($"The course {name} has no finish.");
         var road = new Course(name, [.. surfaces], [.. gaps], [], [.. hints], [.. flyThrough]);
-        var coins = coinRuns.SelectMany(run => Enumerable.Range(0, run.Count).Select(i => Coin(road, run.X + i * run.Spacing, run.Height)));
+        var coins = coinRuns.SelectMany(run => Enumerable.Range(0, run.Count).Select(i => Coin(road, run.X + i * run.Spacing, run.Height)))
+            .Concat(loopCoins.Select(at => new CourseMarker(MarkerKind.Coin, at, CoinSize)));
         return road with { Markers = [.. markers, .. coins, WorldFloor(road)] };
     }
 

@@ -3,6 +3,7 @@ using Brisko.Engine.Physics;
 using Brisko.Game.Cameras;
 using Brisko.Game.Vehicle;
 using Brisko.Game.Core;
+using Brisko.Game.Levels;
 
 namespace Brisko.Content.Courses;
 
@@ -20,6 +21,7 @@ public static class CourseScene
     public const string RoadName = "Road";
     public const string CarPlaceholderName = "Car";
     public const string CanyonFloorName = "Canyon floor";
+    public const string LoopName = "Loop";
 
     private const float CameraFieldOfView = 54;
 
@@ -49,13 +51,19 @@ public static class CourseScene
     /// <summary>Every surface as an object carrying its tag; timber ones also draw their deck and supports.</summary>
     private static void Roads(Course course, IScenery scenery)
     {
+        MeshCollider? wayIn = null;
+        int loops = 0;
         for (int i = 0; i < course.Surfaces.Count; i++)
         {
             var surface = course.Surfaces[i];
             var road = new SceneObject($"{RoadName} {i + 1}") { Tag = surface.Tag };
             if (scenery.Roadworks.FirstOrDefault(work => work.Surface == surface).Mesh is { } timber)
                 road.Add(new MeshRenderer(timber));
-            road.Add(new MeshCollider { Mesh = surface.Collider().ToMesh() });
+            var collider = road.Add(new MeshCollider { Mesh = surface.Collider().ToMesh() });
+            if (surface.Loop is { WayOut: false })
+                wayIn = collider;
+            else if (surface.Loop is { WayOut: true } half)
+                new SceneObject($"{LoopName} {++loops}").Add(new LoopSwitch { Centre = half.Centre, Radius = half.Radius, WayIn = wayIn, WayOut = collider });
         }
     }
 

@@ -12,6 +12,9 @@ public sealed record CourseSurface(SurfaceKind Kind, string Tag, IReadOnlyList<V
     /// <summary>The road runs from −HalfDepth to +HalfDepth in Z; the car drives at Z = 0.</summary>
     public const float HalfDepth = 3;
 
+    /// <summary>Set on the two halves of a loop; null on ordinary road.</summary>
+    public LoopHalf? Loop { get; init; }
+
     public Vector2 Start => Points[0];
 
     public Vector2 End => Points[^1];

@@ -3,7 +3,8 @@ namespace Brisko.Content.Courses;
 /// <summary>The surface that a <see cref="CourseBuilder"/> is drawing: its points so far, what it is made of, and its slope at the end.</summary>
 internal sealed class SurfaceLine(Vector2 start)
 {
-    private const int LoopPoints = 48;
+    /// <summary>Points on each half of a loop.</summary>
+    private const int LoopPoints = 24;
 
     private List<Vector2> points = [start];
     private SurfaceKind kind = SurfaceKind.Ground;
@@ -46,13 +47,12 @@ internal sealed class SurfaceLine(Vector2 start)
         return this;
     }
 
-    /// <summary>A circle that climbs from the end, over the top and back down, leaving level where it came in.</summary>
-    public SurfaceLine Circle(float radius)
+    /// <summary>Half a circle about the centre, counter-clockwise from one angle to the other, ending exactly at the point given.</summary>
+    public SurfaceLine HalfCircle(Vector2 centre, float radius, float fromDegrees, Vector2 end)
     {
-        var centre = End + new Vector2(0, radius);
-        for (int i = 1; i <= LoopPoints; i++)
-            points.Add(centre + Polygons.Direction(-90 + 360f * i / LoopPoints) * radius);
-        points[^1] = points[0] with { Y = points[0].Y };
+        for (int i = 1; i < LoopPoints; i++)
+            points.Add(centre + Polygons.Direction(fromDegrees + 180f * i / LoopPoints) * radius);
+        points.Add(end);
         Slope = 0;
         return this;
     }

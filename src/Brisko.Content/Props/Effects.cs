@@ -10,6 +10,24 @@ public static class Effects
 {
     private static readonly Quaternion Upward = Rotations.Look(Vector3.UnitY, Vector3.UnitZ);
 
+    /// <summary>Long enough for a fire's first particles to have burnt out.</summary>
+    private const float KindleSeconds = 1;
+
+    /// <summary>
+    /// Runs the fires of a placed prop for a moment, every emitter that burns on its own, so that it is already ablaze
+    /// when first seen rather than lighting up as the level opens.
+    /// </summary>
+    public static SceneObject Kindle(SceneObject placed)
+    {
+        foreach (var fire in placed.AllInChildren<ParticleEmitter>().Where(emitter => emitter.PlayOnEnable))
+        {
+            fire.Play();
+            for (float t = 0; t < KindleSeconds; t += 1f / 60)
+                fire.Simulate(1f / 60);
+        }
+        return placed;
+    }
+
     /// <summary>Gold glitter where a coin was taken.</summary>
     public static Template CoinSparkle { get; } = Burst("Coin sparkle", 0.15f, body => body.Add(Emitter(
         180, 0.45f, 4, 9, 0.25f, Gradient.Between(PropPalette.GoldLight, PropPalette.Gold.WithAlpha(0)), Blend.Additive, gravity: -6)));

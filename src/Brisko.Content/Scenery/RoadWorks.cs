@@ -13,8 +13,12 @@ public static class RoadWorks
         {
             var mesh = new MeshBuilder(seed++) { Variation = 0.05f };
             TimberWorks.Deck(mesh, surface.Points, CourseSurface.HalfDepth, striped: surface.Tag == Tags.Ramp);
-            if (IsLoop(surface))
-                LoopFrame(mesh, surface);
+            if (surface.Loop is { } half)
+            {
+                // One frame holds up the whole loop; the half that climbs carries it.
+                if (!half.WayOut)
+                    LoopFrame(mesh, half, surface.Foundation ?? surface.Start.Y);
+            }
             else
             {
                 TimberWorks.Supports(mesh, x => surface.HeightAt(x) - TimberWorks.DeckThickness, surface.Start.X, surface.End.X,
@@ -24,13 +28,10 @@ public static class RoadWorks
         }
     }
 
-    private static bool IsLoop(CourseSurface surface) => surface.Points.Zip(surface.Points.Skip(1)).Any(pair => pair.Second.X < pair.First.X);
-
     /// <summary>Two towers either side of a loop, with a beam over its top, from which the loop hangs.</summary>
-    private static void LoopFrame(MeshBuilder mesh, CourseSurface surface)
+    private static void LoopFrame(MeshBuilder mesh, LoopHalf loop, float foot)
     {
-        float top = surface.Points.Max(point => point.Y), foot = surface.Foundation ?? surface.Start.Y;
-        float x = (surface.Points.Min(point => point.X) + surface.Points.Max(point => point.X)) / 2;
+        float top = loop.Centre.Y + loop.Radius, x = loop.Centre.X;
         float z = CourseSurface.HalfDepth + 0.6f;
         foreach (float side in (float[])[-1, 1])
         {

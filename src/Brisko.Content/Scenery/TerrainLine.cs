@@ -43,7 +43,7 @@ public sealed class TerrainLine
         var last = course.Surfaces[^1];
         Add(new Vector2(course.EndX + Margin, last.Foundation ?? last.End.Y));
         Canyons = [.. course.Gaps.Where(gap => !gap.IsDrop).Select(gap => (gap.FromX, gap.ToX, gap.Floor)),
-            .. course.Surfaces.Where(surface => surface.Foundation < surface.Start.Y - 1).Select(surface => (surface.Start.X, surface.End.X, surface.Foundation!.Value))];
+            .. course.Surfaces.Where(surface => surface.Loop is null && surface.Foundation < surface.Start.Y - 1).Select(surface => (surface.Start.X, surface.End.X, surface.Foundation!.Value))];
     }
 
     public IReadOnlyList<Vector2> Points => points;

@@ -16,7 +16,7 @@ public sealed class CourseBuilderTests
         .Gap(20, 1)
         .Landing(30, 6)
         .Bridge(24).Coins(2, 8, ahead: -20)
-        .Flat(20).Loop(7)
+        .Flat(20).Loop(7, coins: 3)
         .Flat(30).Drop(4)
         .Flat(30).Finish()
         .Flat(20)
@@ -76,14 +76,27 @@ public sealed class CourseBuilderTests
     }
 
     [Fact]
-    public void A_loop_is_a_surface_of_its_own_whose_road_faces_its_centre()
+    public void A_loop_is_two_halves_that_meet_at_its_top_and_leave_where_it_came_in()
     {
         var course = AllPieces();
+        var surfaces = course.Surfaces.ToList();
 
-        var loop = Assert.Single(course.Surfaces, CourseChecks.IsLoop);
-        Assert.Equal(14, loop.Points.Max(point => point.Y) - loop.Start.Y, 2);
-        Assert.Equal(loop.Start, loop.End);
-        Assert.Equal(loop.End, course.Surfaces[course.Surfaces.ToList().IndexOf(loop) + 1].Start);
+        var halves = surfaces.Where(CourseChecks.IsLoop).ToList();
+        Assert.Equal(2, halves.Count);
+        var (wayIn, wayOut) = (halves[0], halves[1]);
+        Assert.Equal((false, true), (wayIn.Loop!.WayOut, wayOut.Loop!.WayOut));
+        Assert.Equal(14, wayIn.End.Y - wayIn.Start.Y, 2);
+        Assert.Equal(wayIn.End, wayOut.Start);
+        Assert.Equal(wayIn.Start, wayOut.End);
+        Assert.Equal(surfaces[surfaces.IndexOf(wayIn) - 1].End, wayIn.Start);
+        Assert.Equal(wayOut.End, surfaces[surfaces.IndexOf(wayOut) + 1].Start);
+        // The way in climbs on the far side of the centre and the way out comes down over the road that led in.
+        Assert.All(wayIn.Points, point => Assert.True(point.X >= wayIn.Loop.Centre.X - 0.01f));
+        Assert.All(wayOut.Points, point => Assert.True(point.X <= wayOut.Loop.Centre.X + 0.01f));
+        // Its coins go round inside it, the middle one at the top, upside down over the car's roof.
+        var inside = course.Coins.Where(coin => Vector2.Distance(new(coin.Position.X, coin.Position.Y), wayIn.Loop.Centre) < 7).ToList();
+        Assert.Equal(3, inside.Count);
+        Assert.True(Vector2.Distance(wayIn.Loop.Centre + new Vector2(0, 7 - CourseBuilder.CoinHeight), new Vector2(inside[1].Position.X, inside[1].Position.Y)) < 0.01f);
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public static class CourseChecks
         }
     }
 
-    /// <summary>Each coin lies within reach of the road under it or of a planned flight, and before the finish.</summary>
+    /// <summary>Each coin lies within reach of the road under it, of a planned flight or of a loop's inside, and before the finish.</summary>
     public static void CoinsAreOnTheLine(Course course)
     {
         var flights = Flights(course).ToList();
@@ -77,7 +77,9 @@ public static class CourseChecks
         {
             float height = coin.Position.Y - CourseBuilder.CoinHeight;
             var lines = flights.Select(flight => flight.HeightAt(coin.Position.X)).Append(course.RoadHeightAt(coin.Position.X)).OfType<float>();
-            Assert.True(lines.Any(line => MathF.Abs(line - height) < CoinReach), $"The coin at {coin.Position} is off the line.");
+            bool inLoop = course.Surfaces.Any(surface => surface.Loop is { } loop
+                && MathF.Abs(Vector2.Distance(new Vector2(coin.Position.X, coin.Position.Y), loop.Centre) - (loop.Radius - CourseBuilder.CoinHeight)) < CoinReach);
+            Assert.True(inLoop || lines.Any(line => MathF.Abs(line - height) < CoinReach), $"The coin at {coin.Position} is off the line.");
             Assert.True(coin.Position.X < course.Finish.Position.X, $"The coin at {coin.Position} lies past the finish.");
         }
     }
@@ -142,7 +144,7 @@ public static class CourseChecks
         return (x - flight.Lip.X) / flight.Velocity.X;
     }
 
-    public static bool IsLoop(CourseSurface surface) => surface.Points.Zip(surface.Points.Skip(1)).Any(pair => pair.Second.X < pair.First.X);
+    public static bool IsLoop(CourseSurface surface) => surface.Loop is not null;
 
     /// <summary>Directions on either side of each point where the car rolls on without a gap, inside and across surfaces.</summary>
     private static IEnumerable<(Vector2 Before, Vector2 After)> Joints(Course course)
@@ -166,10 +168,9 @@ public static class CourseChecks
     {
         if (MathF.Abs(normal.Z) > 1e-3f)
             return false;
-        if (!IsLoop(surface))
+        if (surface.Loop is not { } loop)
             return normal.Y > 0.2f;
-        float radius = (surface.Points.Max(p => p.Y) - surface.Start.Y) / 2;
-        var centre = new Vector3(surface.Start.X, surface.Start.Y + radius, point.Z);
+        var centre = loop.Centre.WithZ(point.Z);
         return Vector3.Dot(normal, Vector3.Normalize(centre - point)) > 0.98f;
     }
 

@@ -21,6 +21,10 @@ public static class PortLevels
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
+        TheLoopAndJumps.Layout,
+        ReachTheTop.Layout,
+        BigLeaps.Layout,
+        BigFlamingJump.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
