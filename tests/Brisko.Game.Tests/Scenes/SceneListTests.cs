@@ -23,7 +23,9 @@ public class SceneListTests
         Assert.Equal(GameScenes.FirstLevel, game.Data.LevelDataManager.GetSceneNumberToLoad());
         Assert.NotNull(game.Runtime.Scenes.Find(LoadingScene.ScreenName));
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel && !game.Runtime.Scenes.IsLoading, 600);
-        Assert.NotNull(game.Runtime.Scenes.Find(ObjectNames.GameCanvas) ?? game.Runtime.Scenes.Find(ObjectNames.GameCanvasNew));
+        // The fly-through's greeting hides the HUD for a while, so it is looked for among hidden objects too.
+        Assert.Contains(game.Runtime.Scenes.FindAll<Brisko.Game.Levels.Screens.GameCanvasManager>(includeInactive: true),
+            hud => hud.Object.Name is ObjectNames.GameCanvas or ObjectNames.GameCanvasNew);
 
         game.LoadThroughLoadingScene(0);
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
