@@ -1,0 +1,43 @@
+namespace Brisko.Content.Courses.Trains;
+
+/// <summary>
+/// A train on a straight track of its own. Its locomotive waits at the start, a point of the ground plane (X, Z),
+/// and sets off along the heading when the car passes the launch X, so that it meets the car where the level
+/// means it to, however long the player took to press the gas.
+/// </summary>
+/// <param name="Start">Where the locomotive's centre waits, as (X, Z).</param>
+/// <param name="Heading">Degrees in the ground plane from +X toward +Z: 0 runs beside the road, −90 comes across it toward the camera.</param>
+/// <param name="Height">The top of the rails, where the train's wheels run.</param>
+/// <param name="Speed">Full speed in units per second.</param>
+/// <param name="LaunchX">The car sets the train off as it passes this X.</param>
+public sealed record TrainLine(Vector2 Start, float Heading, float Height, float Speed, float LaunchX)
+{
+    /// <summary>The share of full speed gained per second: so much that a train that comes from out of sight is at full speed at once.</summary>
+    public const float UnderWay = 1000;
+
+    /// <summary>The share of full speed gained per second once launched; a train that starts beside the car pulls away slowly.</summary>
+    public float Acceleration { get; init; } = UnderWay;
+
+    /// <summary>How far the drawn track runs ahead of the start and behind it; none where the train runs on the scenery's own railway.</summary>
+    public (float Behind, float Ahead)? Track { get; init; } = (60, 260);
+
+    /// <summary>The way the train runs, a unit vector in the ground plane.</summary>
+    public Vector3 Direction => new(MathF.Cos(Heading * Maths.DegToRad), 0, MathF.Sin(Heading * Maths.DegToRad));
+
+    public Vector3 Position => new(Start.X, Height, Start.Y);
+
+    /// <summary>The X where the track meets the road's line, or null for a track that runs beside the road.</summary>
+    public float? CrossingX => MathF.Abs(Direction.Z) < 1e-3f ? null : Start.X - Start.Y * Direction.X / Direction.Z;
+
+    /// <summary>Where the locomotive's centre is after the distance along the track.</summary>
+    public Vector2 Along(float distance) => Start + new Vector2(Direction.X, Direction.Z) * distance;
+
+    /// <summary>Where the course's railways cross its road, in the order of the drive.</summary>
+    public static IReadOnlyList<float> CrossingsOf(Course course) =>
+        [.. course.Hints.Where(hint => hint.Kind == HintKind.Crossing).Select(hint => hint.ToX - CourseBuilder.CrossingClear)];
+
+    /// <summary>A train that comes across the road at the X from the back, at full speed from out of sight.</summary>
+    /// <param name="lead">How far from the road's line it waits.</param>
+    public static TrainLine Crossing(float x, float height, float lead, float speed, float launchX) =>
+        new(new Vector2(x, lead), -90, height, speed, launchX);
+}
