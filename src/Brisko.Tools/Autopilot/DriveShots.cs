@@ -12,6 +12,8 @@ public sealed class DriveShots : IShotSource
     private static readonly Dictionary<string, float[]> SetPieces = new()
     {
         ["arizona/1"] = [40, 150, 168, 280, 372, 395, 430, 646],
+        ["arizona/6"] = [100, 290, 455, 470, 505, 590],
+        ["arizona/7"] = [30, 200, 330, 540, 660],
     };
 
     public void AddShots(ShotCatalog catalog)

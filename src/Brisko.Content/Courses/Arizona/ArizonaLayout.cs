@@ -13,7 +13,7 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
 
     private readonly Lazy<ArizonaScenery> scenery = new(makeScenery);
 
-    private Mesh? tracks;
+    private Mesh[]? tracks;
 
     public ArizonaLayout(int index, Course course, int seed)
         : this(index, course, () => new ArizonaScenery(course, seed))
@@ -46,8 +46,9 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
             float ground = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The {name} of {course.Name} at x {x} has no road under it.");
             PropCatalog.Place(name, new Vector3(x, ground, 0));
         }
-        if (Trains.Count > 0)
-            new SceneObject("Train tracks").Add(new MeshRenderer(Tracks()));
+        var tracks = Tracks();
+        for (int i = 0; i < tracks.Length; i++)
+            new SceneObject($"Train track {i + 1}").Add(new MeshRenderer(tracks[i]));
         TrainScene.Place(course, Trains, TrainFinish);
     }
 
@@ -55,18 +56,17 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
     public void Prepare()
     {
         _ = Scenery;
-        if (Trains.Count > 0)
-            Tracks();
+        Tracks();
     }
 
-    /// <summary>The tracks are built once, on the loading screen's thread or the first build's, whichever comes first.</summary>
-    private Mesh Tracks() => LazyInitializer.EnsureInitialized(ref tracks, () =>
-    {
-        var mesh = new MeshBuilder(index + 70) { Variation = 0.04f };
-        foreach (var train in Trains)
+    /// <summary>The tracks are built once, on the loading screen's thread or the first build's, whichever comes first; a mesh each.</summary>
+    private Mesh[] Tracks() => LazyInitializer.EnsureInitialized(ref tracks, () =>
+        [.. Trains.Where(train => train.Track is not null).Select((train, i) =>
+        {
+            var mesh = new MeshBuilder(index * 10 + i) { Variation = 0.04f };
             TrainTrack.Build(mesh, Scenery.Line, train);
-        return mesh.Build();
-    });
+            return mesh.Build();
+        })]);
 
     /// <summary>This layout alone under the path, for pictures and tests that load one level without the hub.</summary>
     public SceneDefinition SceneAt(string path) => new(path, Build) { Preparation = () => [Prepare] };

@@ -20,6 +20,7 @@ public static class ArizonaLevels
         ToughFlipflop.Layout,
         DriveOnTheEdge.Layout,
         DontHitTheTrain.Layout,
+        TrainRace.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);

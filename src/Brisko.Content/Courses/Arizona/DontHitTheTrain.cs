@@ -52,6 +52,6 @@ public static class DontHitTheTrain
             TrainLine.Crossing(Crossings[2], Rails, lead: 60, TrainSpeed, launchX: Crossings[1] + 40),
             TrainLine.Crossing(Crossings[3], Rails, lead: 150, TrainSpeed, launchX: Crossings[1] + 40),
         ],
-        Moments = [200, 232, 330, 470, 560, 700, 745, 800, 850],
+        Moments = [120, 215, 310, 462, 500, 575, 630],
     };
 }

@@ -18,8 +18,8 @@ public sealed record TrainLine(Vector2 Start, float Heading, float Height, float
     /// <summary>The share of full speed gained per second once launched; a train that starts beside the car pulls away slowly.</summary>
     public float Acceleration { get; init; } = UnderWay;
 
-    /// <summary>How far the drawn track runs ahead of the start and behind it; none where the train runs on the scenery's own railway.</summary>
-    public (float Behind, float Ahead)? Track { get; init; } = (60, 260);
+    /// <summary>How far the drawn track runs behind the start and ahead of it; none where the train runs on the scenery's own railway.</summary>
+    public (float Behind, float Ahead)? Track { get; init; }
 
     /// <summary>The way the train runs, a unit vector in the ground plane.</summary>
     public Vector3 Direction => new(MathF.Cos(Heading * Maths.DegToRad), 0, MathF.Sin(Heading * Maths.DegToRad));
@@ -36,8 +36,19 @@ public sealed record TrainLine(Vector2 Start, float Heading, float Height, float
     public static IReadOnlyList<float> CrossingsOf(Course course) =>
         [.. course.Hints.Where(hint => hint.Kind == HintKind.Crossing).Select(hint => hint.ToX - CourseBuilder.CrossingClear)];
 
+    /// <summary>The share of full speed that a train from a standing start gains per second: four seconds to full speed.</summary>
+    public const float StandingStart = 0.25f;
+
+    /// <summary>A train that stands beside the road on a railway of the scenery's and pulls away with the car, on the way the car drives.</summary>
+    public static TrainLine Beside(float x, float depth, float height, float speed, float launchX) =>
+        new(new Vector2(x, depth), 0, height, speed, launchX) { Acceleration = StandingStart, Track = null };
+
     /// <summary>A train that comes across the road at the X from the back, at full speed from out of sight.</summary>
     /// <param name="lead">How far from the road's line it waits.</param>
     public static TrainLine Crossing(float x, float height, float lead, float speed, float launchX) =>
-        new(new Vector2(x, lead), -90, height, speed, launchX);
+        new(new Vector2(x, lead), -90, height, speed, launchX) { Track = (TrackBehind, lead + TrackBeforeRoad) };
+
+    /// <summary>A crossing's track runs on behind the waiting train past its wagons, and stops short of the camera in front of the road.</summary>
+    private const float TrackBehind = 120;
+    private const float TrackBeforeRoad = 45;
 }
