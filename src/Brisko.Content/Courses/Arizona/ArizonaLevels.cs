@@ -21,6 +21,7 @@ public static class ArizonaLevels
         DriveOnTheEdge.Layout,
         DontHitTheTrain.Layout,
         TrainRace.Layout,
+        TrainRace2.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
