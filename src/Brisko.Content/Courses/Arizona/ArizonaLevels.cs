@@ -22,6 +22,7 @@ public static class ArizonaLevels
         DontHitTheTrain.Layout,
         TrainRace.Layout,
         TrainRace2.Layout,
+        TrainRace3.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);

@@ -44,9 +44,15 @@ public sealed record TrainLine(Vector2 Start, float Heading, float Height, float
         new(new Vector2(x, depth), 0, height, speed, launchX) { Acceleration = StandingStart, Track = null };
 
     /// <summary>A train that comes across the road at the X from the back, at full speed from out of sight.</summary>
-    /// <param name="lead">How far from the road's line it waits.</param>
-    public static TrainLine Crossing(float x, float height, float lead, float speed, float launchX) =>
-        new(new Vector2(x, lead), -90, height, speed, launchX) { Track = (TrackBehind, lead + TrackBeforeRoad) };
+    /// <param name="lead">How far along its track from the road's line it waits.</param>
+    /// <param name="heading">Straight across by default; nearer 0, a train that closes on the road at a slant, as if to overtake.</param>
+    /// <param name="inFront">How far in front of the road its track runs on before it stops, short of the camera.</param>
+    public static TrainLine Crossing(float x, float height, float lead, float speed, float launchX, float heading = -90, float inFront = TrackBeforeRoad)
+    {
+        var line = new TrainLine(Vector2.Zero, heading, height, speed, launchX);
+        var direction = new Vector2(line.Direction.X, line.Direction.Z);
+        return line with { Start = new Vector2(x, 0) - direction * lead, Track = (TrackBehind, lead + inFront / MathF.Abs(direction.Y)) };
+    }
 
     /// <summary>A crossing's track runs on behind the waiting train past its wagons, and stops short of the camera in front of the road.</summary>
     private const float TrackBehind = 120;

@@ -16,6 +16,9 @@ public static class TrainScene
     private const float LaunchReach = 2;
     private const float LaunchHeight = 60;
 
+    /// <summary>Around the middle of a waiting locomotive, whichever way it faces.</summary>
+    private static readonly Vector3 LocomotiveBox = new(4, 8, 4);
+
     public static void Place(Course course, IReadOnlyList<TrainLine> lines, TrainRaceFinish? finish)
     {
         var crossings = TrainLine.CrossingsOf(course);
@@ -38,18 +41,15 @@ public static class TrainScene
     }
 
     /// <summary>
-    /// A tag changer that reaches from the road at the launch X to the waiting locomotive: the car turns it into the
-    /// train's start command, and its hop makes the train that stands in it hear the command.
+    /// A tag changer with two boxes, one across the road at the launch X and one around the waiting locomotive: the
+    /// car turns it into the train's start command, and its hop makes the train that stands in it hear the command.
     /// </summary>
     private static void Launch(Course course, TrainLine line)
     {
         float road = course.RoadHeightAt(line.LaunchX) ?? throw new InvalidOperationException($"The train launch of {course.Name} at x {line.LaunchX} has no road under it.");
-        var (x, z) = (line.Start.X, line.Start.Y);
-        if (x + Props.Train.LocomotiveLength / 2 < line.LaunchX)
-            throw new InvalidOperationException($"The train at x {x} of {course.Name} waits behind its launch at x {line.LaunchX}.");
-        float fromZ = MathF.Min(-CourseSurface.HalfDepth, z) - LaunchReach, toZ = MathF.Max(CourseSurface.HalfDepth, z) + LaunchReach;
-        float toX = MathF.Max(line.LaunchX + LaunchReach, x + LaunchReach);
-        var center = new Vector3((line.LaunchX + toX) / 2, (road + line.Height) / 2, (fromZ + toZ) / 2);
-        DirectionTriggers.PlaceChanger(Tags.ChangeToCableCarForward, center, new Vector3(toX - line.LaunchX, LaunchHeight, toZ - fromZ)).Name = LaunchName;
+        var at = new Vector3(line.LaunchX + LaunchReach / 2, road, 0);
+        var changer = DirectionTriggers.PlaceChanger(Tags.ChangeToCableCarForward, at, new Vector3(LaunchReach, LaunchHeight, 2 * (CourseSurface.HalfDepth + LaunchReach)));
+        changer.Name = LaunchName;
+        changer.Add(new BoxCollider { Center = line.Position + Vector3.UnitY * Props.Train.RoofHeight / 2 - at, Size = LocomotiveBox, IsTrigger = true });
     }
 }
