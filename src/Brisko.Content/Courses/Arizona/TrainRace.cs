@@ -4,8 +4,8 @@ using Brisko.Content.Scenery;
 namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
-/// Arizona 7: the first race against a train. It waits on the railway behind the road, level with the start,
-/// and pulls away when the car does; whichever of them reaches the finish first wins. The road hops canyons that
+/// Arizona 7: the first race against a train. It waits on the railway behind the road a little ahead of the
+/// start, and pulls away when the car does, so the car chases it and must catch it; whichever of them reaches the finish first wins. The road hops canyons that
 /// the railway bridges on trestles, so every jump flown badly hands the train its lead. In the middle two short
 /// hops land on a narrow top that a car flat out flies over; the last is a long leap over the widest canyon, with
 /// the train on the trestle alongside.
@@ -17,7 +17,10 @@ public static class TrainRace
     private const int Seed = 701;
 
     /// <summary>Flat out the train takes the whole race to lose to a par car by a second or two.</summary>
-    private const float TrainSpeed = 38;
+    private const float TrainSpeed = 36;
+
+    /// <summary>The train waits this far ahead of the car's start, so that it leads, in view, until the car catches it.</summary>
+    private const float TrainHeadStart = 48;
 
     private const float HopSpeed = 32;
 
@@ -46,7 +49,7 @@ public static class TrainRace
 
     public static ArizonaLayout Layout { get; } = new(Index, Course, Seed)
     {
-        Trains = [TrainLine.Beside(Course.Start.Position.X + 2, ArizonaScenery.RailwayDepth, Railway.RailTop, TrainSpeed, launchX: Course.Start.Position.X + 2)],
+        Trains = [TrainLine.Beside(Course.Start.Position.X + TrainHeadStart, ArizonaScenery.RailwayDepth, Railway.RailTop, TrainSpeed, launchX: Course.Start.Position.X + 2)],
         TrainFinish = TrainRaceFinish.Across(FinishX, Course.Finish.Position.Y, ArizonaScenery.RailwayDepth),
         Moments = [40, 125, 296, 344, 420, 535, 600, 670],
     };

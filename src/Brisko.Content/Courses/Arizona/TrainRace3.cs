@@ -3,9 +3,9 @@ using Brisko.Content.Courses.Trains;
 namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
-/// Arizona 20: the express that overtakes. Its track runs in from far behind the start at a slant, closing on the
-/// road all the way until it crosses it just short of the finish, and the train on it is faster than the car: it
-/// comes up from behind at the edge of the view and gains. The car must keep its lead to the crossing. The road
+/// Arizona 20: a race to a crossing at a slant. The track runs beside the road and closes on it all the way, until
+/// it crosses it just short of the finish; the train sets off with the car, a little ahead, and runs in view at the
+/// car's side. The car must draw ahead before the tracks meet the road. The road
 /// stays low beside the track, with a hop, two short hops over a narrow top that a car flat out overshoots, and a
 /// long last jump whose landing runs onto the crossing as the train draws level.
 /// </summary>
@@ -20,10 +20,13 @@ public static class TrainRace3
     /// <summary>A shallow slant: the track gains on the road by a tenth of a unit for every unit along.</summary>
     private const float Heading = -6;
 
-    private const float TrainSpeed = 42;
+    private const float TrainSpeed = 33;
 
-    /// <summary>How far along its track from the crossing the train waits, well behind the start.</summary>
-    private const float TrainLead = 760;
+    /// <summary>The share of full speed the train gains a second: two seconds to full speed.</summary>
+    private const float TrainAcceleration = 0.5f;
+
+    /// <summary>How far along its track from the crossing the train waits, a little ahead of the car's start.</summary>
+    private const float TrainLead = 518;
 
     /// <summary>The track's slant lays it across the road over this stretch; the car has won on reaching its start.</summary>
     private const float CrossingReach = 30;
@@ -59,7 +62,7 @@ public static class TrainRace3
 
     public static ArizonaLayout Layout { get; } = new(Index, Course, Seed)
     {
-        Trains = [TrainLine.Crossing(CrossingX, Rails, TrainLead, TrainSpeed, launchX: Course.Start.Position.X + 2, Heading, TrackInFront)],
+        Trains = [TrainLine.Crossing(CrossingX, Rails, TrainLead, TrainSpeed, launchX: Course.Start.Position.X + 2, Heading, TrackInFront) with { Acceleration = TrainAcceleration }],
         TrainFinish = TrainRaceFinish.AtCrossing(CrossingX, Course.RoadHeightAt(CrossingX)!.Value, CrossingReach),
         Moments = [30, 140, 230, 255, 330, 440, 500, 540, 575],
     };

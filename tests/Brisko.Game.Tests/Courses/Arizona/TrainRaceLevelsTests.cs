@@ -2,7 +2,7 @@ using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.Trains;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
-using Brisko.Game.Vehicle;
+using Brisko.Game.Levels.Screens;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Courses.Arizona;
@@ -44,22 +44,19 @@ public sealed class TrainRaceLevelsTests
     [MemberData(nameof(Races))]
     public void The_par_car_wins_with_the_train_close_behind(int index, float _)
     {
-        var layout = ArizonaLevels.Layouts.Single(layout => layout.Index == index);
-        using var runtime = LevelRun.DriveTo(Level(index), DriveKind.Par, float.PositiveInfinity, new RuntimeOptions());
-        Assert.True(runtime.Scenes.FindWithTag(Tags.Car)!.Get<CarHealthHandler>()!.ReachedGoal, "The par car did not finish.");
-        var finish = runtime.Scenes.Find(TrainScene.RaceFinishName)!;
-        var (center, half) = (finish.Transform.Position, layout.TrainFinish!.Size / 2);
-        bool Arrived(SceneObject part) => Vector3.Abs(Nose(part) - center) is var d && d.X <= half.X && d.Y <= half.Y && d.Z <= half.Z;
+        var finish = ArizonaLevels.Layouts.Single(layout => layout.Index == index).TrainFinish!;
+        var (center, half) = (finish.Center, finish.Size / 2);
+        bool Arrived(SceneObject train) => Vector3.Abs(Nose(train) - center) is var d && d.X <= half.X && d.Y <= half.Y && d.Z <= half.Z;
+        using var runtime = LevelRun.DriveTo(Level(index), DriveKind.Par, center.X - half.X, new RuntimeOptions());
+        var judge = runtime.Scenes.Find(TrainScene.RaceFinishName)!.Require<CheckWinnerScript>();
         var train = runtime.Scenes.FindAllWithTag(Tags.Train).Single(part => part.Parent is null);
-        Assert.False(Arrived(train), "The train was there first.");
 
         int frames = 0;
-        while (!Arrived(train) && frames < CloseSeconds * FramesPerSecond)
-        {
+        for (; !Arrived(train) && frames < CloseSeconds * FramesPerSecond; frames++)
             runtime.Tick();
-            frames++;
-        }
 
+        Assert.True(judge.CarWon, "The car did not win the race.");
+        Assert.False(judge.TrainWon);
         Assert.True(Arrived(train), $"The train was more than {CloseSeconds} s behind.");
     }
 
