@@ -17,13 +17,13 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>How far a canyon floor lies below the lower of its rims.</summary>
     public const float CanyonDepth = 32;
 
+    /// <summary>A car whose rear is this far past a crossing's line is clear of the train's side.</summary>
+    public const float CrossingClear = 6;
+
     private const float CarHeight = 1;
 
     /// <summary>Where a car waits for a train: its front clear of the train's side by a car's length.</summary>
     private const float CrossingWait = 10;
-
-    /// <summary>A car whose rear is this far past a crossing's line is clear of the train's side.</summary>
-    public const float CrossingClear = 6;
     private const float StartRunUp = 12;
     private const float KillZoneHeight = 10;
     private const float KillZoneDepth = 60;

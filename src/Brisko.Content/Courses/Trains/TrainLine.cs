@@ -29,9 +29,6 @@ public sealed record TrainLine(Vector2 Start, float Heading, float Height, float
     /// <summary>The X where the track meets the road's line, or null for a track that runs beside the road.</summary>
     public float? CrossingX => MathF.Abs(Direction.Z) < 1e-3f ? null : Start.X - Start.Y * Direction.X / Direction.Z;
 
-    /// <summary>Where the locomotive's centre is after the distance along the track.</summary>
-    public Vector2 Along(float distance) => Start + new Vector2(Direction.X, Direction.Z) * distance;
-
     /// <summary>Where the course's railways cross its road, in the order of the drive.</summary>
     public static IReadOnlyList<float> CrossingsOf(Course course) =>
         [.. course.Hints.Where(hint => hint.Kind == HintKind.Crossing).Select(hint => hint.ToX - CourseBuilder.CrossingClear)];
