@@ -17,7 +17,13 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>How far a canyon floor lies below the lower of its rims.</summary>
     public const float CanyonDepth = 32;
 
+    /// <summary>A car whose rear is this far past a crossing's line is clear of the train's side.</summary>
+    public const float CrossingClear = 6;
+
     private const float CarHeight = 1;
+
+    /// <summary>Where a car waits for a train: its front clear of the train's side by a car's length.</summary>
+    private const float CrossingWait = 10;
     private const float StartRunUp = 12;
     private const float KillZoneHeight = 10;
     private const float KillZoneDepth = 60;
@@ -121,6 +127,13 @@ public sealed class CourseBuilder(string name, Vector2 start)
         RequireNoOpenRamp();
         line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: At.Y, surfaces).Circle(radius);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
+        return this;
+    }
+
+    /// <summary>A railway crosses the road here; the car can wait for a train the distance back, and is clear of it <see cref="CrossingClear"/> ahead.</summary>
+    public CourseBuilder Crossing(float waitBefore = CrossingWait)
+    {
+        hints.Add(new CourseHint(HintKind.Crossing, At.X - waitBefore, At.X + CrossingClear, 0));
         return this;
     }
 

@@ -5,7 +5,8 @@ namespace Brisko.Content.Scenery;
 /// <summary>Everything an Arizona course stands in, built once per course: a mesh per layer, from the road's earth to the far mesas.</summary>
 public sealed class ArizonaScenery : IScenery
 {
-    private const float RailwayDepth = 47;
+    /// <summary>How far behind the road the railway runs, on which a train can race the car.</summary>
+    public const float RailwayDepth = 47;
     private const float SleeperReach = 100;
     private const float CaveDepth = 64;
     private const string PlainName = "Desert plain";

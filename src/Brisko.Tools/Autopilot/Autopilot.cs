@@ -1,5 +1,6 @@
 using Brisko.Content.Courses;
 using Brisko.Engine.Physics;
+using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Vehicle;
 
@@ -26,6 +27,19 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>What the climb up a ramp under gas changes: the par car gains about as much as the climb costs.</summary>
     private const float RampLoss = 0;
 
+    /// <summary>The braking the car plans on to stop at a crossing's wait line, and the most it can give when late.</summary>
+    private const float PlannedBraking = 12;
+    private const float HardestBraking = 22;
+
+    /// <summary>How far short of the wait line the car's front aims to stand, and half the car's length.</summary>
+    private const float WaitMargin = 1;
+    private const float CarHalfLength = 2.6f;
+
+    /// <summary>Below this a held brake would drive backwards, so a waiting car lets go of it.</summary>
+    private const float Standstill = 0.6f;
+
+    private readonly TrainWatch trains = new();
+
     public void Drive(GameEngine engine, SceneObject car)
     {
         if (engine.DisableCarControl)
@@ -39,8 +53,18 @@ public sealed class Autopilot(Course course, bool gasOnly)
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
         float target = TargetSpeed(x) * FallScale(engine);
-        engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
-        engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
+        trains.Look(car.Runtime.Scenes.FindAllWithTag(Tags.Train));
+        if (WaitSpeed(x, speed) is { } wait)
+        {
+            target = MathF.Min(target, wait);
+            engine.PressingForwardButton = !grounded || speed < target;
+            engine.PressingBackwardButton = grounded && speed > target + WaitMargin && speed > Standstill;
+        }
+        else
+        {
+            engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
+            engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
+        }
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);
         engine.PressingFlipbackwardButton = !grounded && pitch < wanted - PitchDeadband;
@@ -62,6 +86,24 @@ public sealed class Autopilot(Course course, bool gasOnly)
                 return hint.TargetSpeed + RampLoss;
         }
         return float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// Before a crossing that a train would reach while the car is on it, the speed from which the car still stops at
+    /// the wait line; null where the way is clear, or where the car is too close to stop and had better go.
+    /// </summary>
+    private float? WaitSpeed(float x, float speed)
+    {
+        foreach (var hint in course.Hints)
+        {
+            if (hint.Kind != HintKind.Crossing || x + CarHalfLength > hint.FromX || trains.IsClear(x, speed, hint.ToX))
+                continue;
+            float room = hint.FromX - (x + CarHalfLength);
+            if (speed * speed > 2 * HardestBraking * room)
+                return null;
+            return MathF.Sqrt(2 * PlannedBraking * MathF.Max(0, room - WaitMargin));
+        }
+        return null;
     }
 
     /// <summary>The slope of the next landing ahead, or level.</summary>

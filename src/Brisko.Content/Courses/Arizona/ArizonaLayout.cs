@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Trains;
 using Brisko.Content.Props;
 using Brisko.Content.Scenery;
 
@@ -11,6 +12,8 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
     public IReadOnlyList<(string Name, float X)> Props { get; init; } = [];
 
     private readonly Lazy<ArizonaScenery> scenery = new(makeScenery);
+
+    private Mesh[]? tracks;
 
     public ArizonaLayout(int index, Course course, int seed)
         : this(index, course, () => new ArizonaScenery(course, seed))
@@ -26,6 +29,15 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
 
     public ArizonaScenery Scenery => scenery.Value;
 
+    /// <summary>Trains that wait on their tracks until the car sets them off.</summary>
+    public IReadOnlyList<TrainLine> Trains { get; init; } = [];
+
+    /// <summary>Where a race against a train is decided, in a level that has one.</summary>
+    public TrainRaceFinish? TrainFinish { get; init; }
+
+    /// <summary>The level can be lost to a train that arrives first.</summary>
+    public bool Race => TrainFinish is not null;
+
     public void Build()
     {
         CourseScene.Build(course, Scenery, ArizonaScenery.Atmosphere());
@@ -34,10 +46,27 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
             float ground = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The {name} of {course.Name} at x {x} has no road under it.");
             PropCatalog.Place(name, new Vector3(x, ground, 0));
         }
+        var tracks = Tracks();
+        for (int i = 0; i < tracks.Length; i++)
+            new SceneObject($"Train track {i + 1}").Add(new MeshRenderer(tracks[i]));
+        TrainScene.Place(course, Trains, TrainFinish);
     }
 
     /// <summary>The scenery's slow build, to run while the loading screen still shows.</summary>
-    public void Prepare() => _ = Scenery;
+    public void Prepare()
+    {
+        _ = Scenery;
+        Tracks();
+    }
+
+    /// <summary>The tracks are built once, on the loading screen's thread or the first build's, whichever comes first; a mesh each.</summary>
+    private Mesh[] Tracks() => LazyInitializer.EnsureInitialized(ref tracks, () =>
+        [.. Trains.Where(train => train.Track is not null).Select((train, i) =>
+        {
+            var mesh = new MeshBuilder(index * 10 + i) { Variation = 0.04f };
+            TrainTrack.Build(mesh, Scenery.Line, train);
+            return mesh.Build();
+        })]);
 
     /// <summary>This layout alone under the path, for pictures and tests that load one level without the hub.</summary>
     public SceneDefinition SceneAt(string path) => new(path, Build) { Preparation = () => [Prepare] };
