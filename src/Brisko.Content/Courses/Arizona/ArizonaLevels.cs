@@ -19,6 +19,7 @@ public static class ArizonaLevels
         GreatCanyonJump.Layout,
         ToughFlipflop.Layout,
         DriveOnTheEdge.Layout,
+        RingsOfFire.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
