@@ -14,4 +14,7 @@ public enum HintKind
 
     /// <summary>A landing: have the car's angle match the slope before touching down.</summary>
     Landing,
+
+    /// <summary>Rough or tricky road: come to it at no more than the target speed and hold it there.</summary>
+    Steady,
 }

@@ -47,15 +47,23 @@ public sealed class Autopilot(Course course, bool gasOnly)
         engine.PressingFlipforwardButton = !grounded && pitch > wanted + PitchDeadband;
     }
 
-    /// <summary>On the run-up to a ramp, the speed that reaches its lip at the planned speed; else no limit, and none on the ramp itself.</summary>
+    /// <summary>How far ahead of a steady stretch the speed starts to come down to its limit.</summary>
+    private const float SteadyAhead = 40;
+
+    /// <summary>
+    /// On the run-up to a ramp, the speed that reaches its lip at the planned speed; on and just before a steady
+    /// stretch, its limit; else no limit, and none on the ramp itself.
+    /// </summary>
     private float TargetSpeed(float x)
     {
+        var ramp = course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead);
+        float target = ramp is null ? float.PositiveInfinity : ramp.TargetSpeed + RampLoss;
         foreach (var hint in course.Hints)
         {
-            if (hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead)
-                return hint.TargetSpeed + RampLoss;
+            if (hint.Kind == HintKind.Steady && x < hint.ToX && x > hint.FromX - SteadyAhead)
+                target = MathF.Min(target, hint.TargetSpeed);
         }
-        return float.PositiveInfinity;
+        return target;
     }
 
     /// <summary>The slope of the next landing ahead, or level.</summary>

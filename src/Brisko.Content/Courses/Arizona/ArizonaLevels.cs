@@ -20,6 +20,7 @@ public static class ArizonaLevels
         ToughFlipflop.Layout,
         DriveOnTheEdge.Layout,
         RingsOfFire.Layout,
+        RockyRoad.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
