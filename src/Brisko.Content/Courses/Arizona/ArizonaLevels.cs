@@ -20,6 +20,7 @@ public static class ArizonaLevels
         ToughFlipflop.Layout,
         DriveOnTheEdge.Layout,
         RingsOfFire.Layout,
+        NarrowTracks.Layout,
         RockyRoad.Layout,
     ];
 
