@@ -10,9 +10,12 @@ public sealed class ArizonaScenery : IScenery
     private const float CaveDepth = 64;
     private const string PlainName = "Desert plain";
     private const string LowlandName = "Lowland";
+    private const string VaultName = "Cave vault";
 
-    public ArizonaScenery(Course course, int seed)
+    /// <param name="caves">Stretches of X where the rock closes over the road.</param>
+    public ArizonaScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? caves = null)
     {
+        caves ??= [];
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         var railway = new MeshBuilder(seed + 4) { Variation = 0.04f };
@@ -29,11 +32,16 @@ public sealed class ArizonaScenery : IScenery
             ("Desert floor", ArizonaScatter.Build(Line, from, to, seed + 3)),
             ("Railway", railway.Build()),
             ("Cave", cave.Build()),
+            .. caves.Count > 0 ? [(VaultName, CaveVault.Build(course, Line, caves, seed + 7))] : Array.Empty<(string, Mesh)>(),
         ];
+        Lamps = [.. CaveVault.Lamps(course, caves)];
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
     }
 
     public TerrainLine Line { get; }
+
+    /// <summary>Where a lamp hangs in a cave, each to be lit by a light of its own.</summary>
+    public IReadOnlyList<Vector3> Lamps { get; }
 
     /// <summary>The scenery's meshes by object name, from near to far.</summary>
     public IReadOnlyList<(string Name, Mesh Mesh)> Layers { get; }

@@ -21,6 +21,7 @@ public static class ArizonaLevels
         DriveOnTheEdge.Layout,
         RingsOfFire.Layout,
         NarrowTracks.Layout,
+        CaveDive.Layout,
         RockyRoad.Layout,
     ];
 
