@@ -13,9 +13,11 @@ public sealed class ArizonaScenery : IScenery
     private const string VaultName = "Cave vault";
 
     /// <param name="caves">Stretches of X where the rock closes over the road.</param>
-    public ArizonaScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? caves = null)
+    /// <param name="rocky">Stretches of X where the road runs over broken rock.</param>
+    public ArizonaScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? caves = null, IReadOnlyList<(float FromX, float ToX)>? rocky = null)
     {
         caves ??= [];
+        rocky ??= [];
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         var railway = new MeshBuilder(seed + 4) { Variation = 0.04f };
@@ -33,6 +35,7 @@ public sealed class ArizonaScenery : IScenery
             ("Railway", railway.Build()),
             ("Cave", cave.Build()),
             .. caves.Count > 0 ? [(VaultName, CaveVault.Build(course, Line, caves, seed + 7))] : Array.Empty<(string, Mesh)>(),
+            .. rocky.Count > 0 ? [("Rock field", RockField.Build(course, rocky, seed + 8))] : Array.Empty<(string, Mesh)>(),
         ];
         Lamps = [.. CaveVault.Lamps(course, caves)];
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];

@@ -50,5 +50,5 @@ public static class NarrowTracks
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [130, 250, 320, 520, 610, 700, 830, 1060, 1320] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [130, 176, 300, 590, 712, 885, 1004, 1060, 1290] };
 }

@@ -50,6 +50,6 @@ public static class RingsOfFire
     public static ArizonaLayout Layout { get; } = new(Index, Course, Seed)
     {
         Props = [.. Rings.Select(x => (PropNames.RingOfFire, x))],
-        Moments = [.. Rings.Select(x => x - 3), Course.Finish.Position.X - 20],
+        Moments = [.. Rings, Course.Finish.Position.X - 20],
     };
 }

@@ -1,3 +1,5 @@
+using Brisko.Content.Scenery;
+
 namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
@@ -16,6 +18,8 @@ public static class RockyRoad
 
     /// <summary>Over the humps no faster than this, or the car takes off from one and flies over the next hollow.</summary>
     private const float HumpSpeed = 30;
+
+    private const float RockFromStart = 20;
 
     /// <summary>Off the last rock step no faster than this, or the car flies over the coins where it should land.</summary>
     private const float StepSpeed = 32;
@@ -38,7 +42,11 @@ public static class RockyRoad
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [60, 130, 170, 250, 300, 360, 440] };
+    /// <summary>From just past the start to the finish the road runs over broken rock.</summary>
+    public static ArizonaLayout Layout { get; } = new(Index, Course, () => new ArizonaScenery(Course, Seed, rocky: [(Course.Start.Position.X + RockFromStart, Course.Finish.Position.X)]))
+    {
+        Moments = [60, 96, 150, 252, 320, 414, 470],
+    };
 
     /// <summary>Humps of rock, each followed by its hollow with a coin low in it, and one more hump to leave by.</summary>
     private static CourseBuilder Humps(CourseBuilder road, int hollows, float length, float height)
