@@ -35,7 +35,7 @@ public static class RingsOfFire
         .Ramp(16, 26, speed: 36).Coins(2, 5, ahead: 3)
         .Gap(14, 1).Coins(3, 2.5f, ahead: RingPastRim[2] - 2.5f, height: InTheHoop)
         .Flat(70).Coins(4, 8, ahead: -38)
-        .Ramp(20, 28, speed: 42).Coins(3, 6, ahead: 3, height: 0.3f)
+        .Ramp(20, 28, speed: 42).Coins(2, 6, ahead: 3, height: 0.3f)
         .Gap(12, 3).Coins(3, 2.5f, ahead: RingPastRim[3] - 2.5f, height: InTheHoop)
         .Flat(16)
         .Gap(24, -14)
