@@ -29,6 +29,18 @@ public sealed class CaveDiveTests
         Assert.All(lamps, lamp => Assert.InRange(lamp.X, fromX, toX));
     }
 
+    [Fact]
+    public void The_scene_hangs_a_warm_point_light_at_every_lamp()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true, Scenes = [CaveDive.Layout.SceneAt("Cave Dive")] });
+        runtime.Scenes.Load(0);
+        runtime.Tick();
+
+        var lights = runtime.Scenes.FindAll<Light>().Where(light => light.Kind == LightKind.Point && light.Object.Name == ArizonaLayout.LampName).ToList();
+        Assert.Equal(CaveDive.Layout.Scenery.Lamps.Count, lights.Count);
+        Assert.All(lights, light => Assert.True(light.Color.R > light.Color.B && light.Range > CaveVault.LampHeight, "A lamp does not light the road under it."));
+    }
+
     [Theory]
     [InlineData(DriveKind.Par)]
     [InlineData(DriveKind.Max)]
