@@ -159,6 +159,15 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>The pieces that the stretch adds are driven at no more than the speed, and the autopilot is told so.</summary>
+    public CourseBuilder Steady(float speed, Func<CourseBuilder, CourseBuilder> stretch)
+    {
+        float fromX = At.X;
+        stretch(this);
+        hints.Add(new CourseHint(HintKind.Steady, fromX, At.X, speed));
+        return this;
+    }
+
     public CourseBuilder Finish()
     {
         EndGas();

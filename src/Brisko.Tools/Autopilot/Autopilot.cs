@@ -21,6 +21,9 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>How far ahead of a ramp the speed starts to be trimmed: room to brake down from top speed.</summary>
     private const float TrimAhead = 120;
 
+    /// <summary>How far ahead of a steady stretch the speed starts to come down to its limit.</summary>
+    private const float SteadyAhead = 40;
+
     /// <summary>Over the target by this much, the brake is held as well.</summary>
     private const float BrakeMargin = 6;
 
@@ -52,7 +55,7 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        float target = TargetSpeed(x) * FallScale(engine);
+        float target = TargetSpeed(x, FallScale(engine));
         trains.Look(car.Runtime.Scenes.FindAllWithTag(Tags.Train));
         if (WaitSpeed(x, speed) is { } wait)
         {
@@ -77,15 +80,20 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// </summary>
     private static float FallScale(GameEngine engine) => engine.Gravity / Flight.DesignGravity;
 
-    /// <summary>On the run-up to a ramp, for the car the course is planned for, the speed that reaches its lip at the planned speed; else no limit, and none on the ramp itself.</summary>
-    private float TargetSpeed(float x)
+    /// <summary>
+    /// On the run-up to a ramp, the speed that reaches its lip at the planned speed for this car's fall; on and just
+    /// before a steady stretch, its limit, which is the road's and not the jump's; else no limit, and none on the ramp itself.
+    /// </summary>
+    private float TargetSpeed(float x, float fallScale)
     {
+        var ramp = course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead);
+        float target = ramp is null ? float.PositiveInfinity : (ramp.TargetSpeed + RampLoss) * fallScale;
         foreach (var hint in course.Hints)
         {
-            if (hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead)
-                return hint.TargetSpeed + RampLoss;
+            if (hint.Kind == HintKind.Steady && x < hint.ToX && x > hint.FromX - SteadyAhead)
+                target = MathF.Min(target, hint.TargetSpeed);
         }
-        return float.PositiveInfinity;
+        return target;
     }
 
     /// <summary>

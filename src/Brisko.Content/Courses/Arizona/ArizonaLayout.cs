@@ -11,6 +11,13 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
     /// <summary>Props standing on the road, each by its catalogue name and the X of its origin.</summary>
     public IReadOnlyList<(string Name, float X)> Props { get; init; } = [];
 
+    public const string LampName = "Cave lamp";
+
+    /// <summary>A cave lamp's warm glow reaches the road, the car and the back wall around it.</summary>
+    private const float LampRange = 16;
+    private const float LampIntensity = 1.6f;
+    private static readonly Color LampColor = new(1, 0.72f, 0.4f);
+
     private readonly Lazy<ArizonaScenery> scenery = new(makeScenery);
 
     private Mesh[]? tracks;
@@ -50,6 +57,12 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
         for (int i = 0; i < tracks.Length; i++)
             new SceneObject($"Train track {i + 1}").Add(new MeshRenderer(tracks[i]));
         TrainScene.Place(course, Trains, TrainFinish);
+        foreach (var lamp in Scenery.Lamps)
+        {
+            var light = new SceneObject(LampName);
+            light.Transform.Position = lamp;
+            light.Add(new Light { Kind = LightKind.Point, Color = LampColor, Intensity = LampIntensity, Range = LampRange, CastsShadows = false });
+        }
     }
 
     /// <summary>The scenery's slow build, to run while the loading screen still shows.</summary>

@@ -25,8 +25,12 @@ public static class ArizonaLevels
         HolesOnTheGround.Layout,
         TheLongJumps.Layout,
         DinosaurCanyon.Layout,
+        RingsOfFire.Layout,
+        NarrowTracks.Layout,
+        CaveDive.Layout,
         TrainRace2.Layout,
         TrainRace3.Layout,
+        RockyRoad.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
