@@ -1,0 +1,39 @@
+using Brisko.Content.Props;
+
+namespace Brisko.Content.Courses.Port;
+
+/// <summary>
+/// Stacks of loose wooden crates standing on a course's road, in the car's lane. A crate's origin is its centre, so
+/// each row sits a crate higher than the one below, with a hair of air between crates so none starts inside another.
+/// </summary>
+public static class CrateStacks
+{
+    private const float Spacing = Crate.Size + 0.02f;
+
+    /// <summary>A stack: where its first column stands, how many columns deep along the road and how many crates high.</summary>
+    public readonly record struct Stack(float X, int Columns, int Rows)
+    {
+        public float ToX => X + Columns * Spacing;
+    }
+
+    /// <summary>The centre of every crate of the stacks, on the road under each column.</summary>
+    public static IEnumerable<Vector3> Positions(Course course, IEnumerable<Stack> stacks)
+    {
+        foreach (var stack in stacks)
+        {
+            for (int column = 0; column < stack.Columns; column++)
+            {
+                float x = stack.X + (column + 0.5f) * Spacing;
+                float ground = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The crate of {course.Name} at x {x} has no road under it.");
+                for (int row = 0; row < stack.Rows; row++)
+                    yield return new Vector3(x, ground + 0.01f + (row + 0.5f) * Spacing, 0);
+            }
+        }
+    }
+
+    public static void Place(Course course, IEnumerable<Stack> stacks)
+    {
+        foreach (var position in Positions(course, stacks))
+            PropCatalog.Place(PropNames.Crate, position);
+    }
+}
