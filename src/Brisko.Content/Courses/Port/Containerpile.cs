@@ -6,8 +6,8 @@ namespace Brisko.Content.Courses.Port;
 /// <summary>
 /// Port 11: containers piled up in tiers, a container higher each, with short kickers to hop from tier to tier.
 /// A small pile two high to climb and leave, then the big pile five high; from its top the drive drops off the far
-/// side onto a single container with a slip behind it, so the top must be left at the right speed: too fast flies
-/// past the container into the water, too slow misses the kicker's hop down to the quay and the finish.
+/// side onto a single container with a slip behind it, so the top must be left at the right speed: fast enough to
+/// clear the fall, slow enough to land on the container's coins and settle for the kicker's hop down to the quay.
 /// </summary>
 public static class Containerpile
 {
@@ -22,10 +22,10 @@ public static class Containerpile
     public static Course Course { get; } = BigPile(SmallPile(new CourseBuilder("Containerpile", Vector2.Zero)
         .Gas(40)
         .Flat(80).Coins(5, 8, ahead: -46)))
-        .Flat(30).Coins(3, 8, ahead: -26)
+        .Flat(40).Coins(4, 8, ahead: -34)
         .Drop((Tiers - 1) * Level)
         .Flat(36).Coins(2, 6, ahead: -12)
-        .Ramp(8, 16, speed: 30).Coins(2, 4, ahead: 2, height: 0.5f)
+        .Ramp(8, 16, speed: 28).Coins(2, 4, ahead: 2, height: 0.5f)
         .Gap(16, -Level)
         .Landing(40, 0)
         .Flat(50).Coins(4, 8, ahead: -40)
