@@ -22,7 +22,9 @@ public static class PortLevels
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
         Containerpile.Layout,
+        DontBreakTheCrates.Layout,
         CrashThrough.Layout,
+        ContainerTrack.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
