@@ -45,7 +45,7 @@ public static class DontBreakTheCrates
         .Build();
 
     /// <summary>The crates past each slip's far rim, where the planned flights pass over them.</summary>
-    public static IReadOnlyList<Stack> Crates { get; } = [new(83, 1, 1), new(152.5f, 1, 1), new(244, 2, 1)];
+    public static IReadOnlyList<Stack> Crates { get; } = [new(83, 1, 1), new(152.5f, 1, 1), new(244, 2, 1), new(386.5f, 2, 1)];
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
