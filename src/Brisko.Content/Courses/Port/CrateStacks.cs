@@ -8,10 +8,13 @@ namespace Brisko.Content.Courses.Port;
 /// </summary>
 public static class CrateStacks
 {
+    /// <summary>Where a stack beside the lane stands in Z: on the road's far half, clear of any car's wheels.</summary>
+    public const float BesideTheLane = 2.1f;
+
     private const float Spacing = Crate.Size + 0.02f;
 
-    /// <summary>A stack: where its first column stands, how many columns deep along the road and how many crates high.</summary>
-    public readonly record struct Stack(float X, int Columns, int Rows)
+    /// <summary>A stack: where its first column stands, how many columns deep along the road, how many crates high, and its Z.</summary>
+    public readonly record struct Stack(float X, int Columns, int Rows, float Z = 0)
     {
         public float ToX => X + Columns * Spacing;
     }
@@ -26,7 +29,7 @@ public static class CrateStacks
                 float x = stack.X + (column + 0.5f) * Spacing;
                 float ground = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The crate of {course.Name} at x {x} has no road under it.");
                 for (int row = 0; row < stack.Rows; row++)
-                    yield return new Vector3(x, ground + 0.01f + (row + 0.5f) * Spacing, 0);
+                    yield return new Vector3(x, ground + 0.01f + (row + 0.5f) * Spacing, stack.Z);
             }
         }
     }

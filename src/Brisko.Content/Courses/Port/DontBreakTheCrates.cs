@@ -45,7 +45,11 @@ public static class DontBreakTheCrates
         .Build();
 
     /// <summary>The crates past each slip's far rim, where the planned flights pass over them.</summary>
-    public static IReadOnlyList<Stack> Crates { get; } = [new(83, 1, 1), new(152.5f, 1, 1), new(244, 2, 1), new(386.5f, 2, 1)];
+    public static IReadOnlyList<Stack> InTheLane { get; } = [new(83, 1, 1), new(152.5f, 1, 1), new(244, 2, 1), new(386.5f, 2, 1)];
+
+    /// <summary>Crates waiting along the lane's far side, out of the way of a car that keeps to its lane.</summary>
+    public static IReadOnlyList<Stack> Beside { get; } =
+        [new(36, 2, 2, BesideTheLane), new(104, 3, 1, BesideTheLane), new(186, 2, 3, BesideTheLane), new(306, 3, 2, BesideTheLane), new(420, 2, 2, BesideTheLane)];
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
@@ -55,7 +59,7 @@ public static class DontBreakTheCrates
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
-        CrateStacks.Place(Course, Crates);
+        CrateStacks.Place(Course, [.. InTheLane, .. Beside]);
     }
 
     /// <summary>Every stretch of road on top of containers, cut where a slip opens between two stacks.</summary>
