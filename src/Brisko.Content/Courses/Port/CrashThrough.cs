@@ -17,6 +17,9 @@ public static class CrashThrough
     private const int Seed = 1717;
     private const float Level = ShippingContainer.Height;
 
+    /// <summary>Crates side by side in a wall, enough to close the road from edge to edge.</summary>
+    private const int WallAcross = 3;
+
     public static Course Course { get; } = new CourseBuilder("Crash through", Vector2.Zero)
         .Gas(40)
         .Flat(70).Coins(5, 8, ahead: -46)
@@ -44,8 +47,8 @@ public static class CrashThrough
         .FlyThrough(new(18, 6, -22), new(14, 1, 0))
         .Build();
 
-    /// <summary>The stacks across the lane, each one bigger than the last.</summary>
-    public static IReadOnlyList<Stack> Crates { get; } = [new(40, 1, 1), new(98, 1, 2), new(178, 2, 3), new(236, 2, 3), new(408, 3, 3)];
+    /// <summary>Walls of crates right across the road, each one bigger than the last.</summary>
+    public static IReadOnlyList<Stack> Crates { get; } = [new(40, 1, 1, WallAcross), new(98, 1, 2, WallAcross), new(178, 2, 3, WallAcross), new(236, 2, 3, WallAcross), new(408, 3, 3, WallAcross)];
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;

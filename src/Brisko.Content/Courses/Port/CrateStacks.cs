@@ -13,8 +13,11 @@ public static class CrateStacks
 
     private const float Spacing = Crate.Size + 0.02f;
 
-    /// <summary>A stack: where its first column stands, how many columns deep along the road, how many crates high, and its Z.</summary>
-    public readonly record struct Stack(float X, int Columns, int Rows, float Z = 0)
+    /// <summary>
+    /// A stack: where its first column stands, how many columns deep along the road, how many crates high, how many
+    /// side by side across the road, and the Z of its middle.
+    /// </summary>
+    public readonly record struct Stack(float X, int Columns, int Rows, int Across = 1, float Z = 0)
     {
         public float ToX => X + Columns * Spacing;
     }
@@ -29,7 +32,10 @@ public static class CrateStacks
                 float x = stack.X + (column + 0.5f) * Spacing;
                 float ground = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The crate of {course.Name} at x {x} has no road under it.");
                 for (int row = 0; row < stack.Rows; row++)
-                    yield return new Vector3(x, ground + 0.01f + (row + 0.5f) * Spacing, stack.Z);
+                {
+                    for (int side = 0; side < stack.Across; side++)
+                        yield return new Vector3(x, ground + 0.01f + (row + 0.5f) * Spacing, stack.Z + (side - (stack.Across - 1) / 2f) * Spacing);
+                }
             }
         }
     }

@@ -49,7 +49,7 @@ public static class DontBreakTheCrates
 
     /// <summary>Crates waiting along the lane's far side, out of the way of a car that keeps to its lane.</summary>
     public static IReadOnlyList<Stack> Beside { get; } =
-        [new(36, 2, 2, BesideTheLane), new(104, 3, 1, BesideTheLane), new(186, 2, 3, BesideTheLane), new(306, 3, 2, BesideTheLane), new(420, 2, 2, BesideTheLane)];
+        [new(36, 2, 2, Z: BesideTheLane), new(104, 3, 1, Z: BesideTheLane), new(186, 2, 3, Z: BesideTheLane), new(306, 3, 2, Z: BesideTheLane), new(420, 2, 2, Z: BesideTheLane)];
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
