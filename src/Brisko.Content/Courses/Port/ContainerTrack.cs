@@ -21,7 +21,7 @@ public static class ContainerTrack
         .Flat(60).Coins(5, 8, ahead: -40)
         .Ramp(10, 18, speed: 34).Gap(10, Level)
         .Flat(30).Coins(3, 8, ahead: -24)
-        .Slope(30, Level).Coins(3, 8, ahead: -22)
+        .Climb(30, Level).Coins(3, 8, ahead: -22)
         .Flat(16)
         .Bridge(30).Coins(3, 8, ahead: -22)
         .Flat(16).Checkpoint()
