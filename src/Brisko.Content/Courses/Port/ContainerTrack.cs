@@ -4,9 +4,9 @@ using Brisko.Content.Scenery.Port;
 namespace Brisko.Content.Courses.Port;
 
 /// <summary>
-/// Port 18: a track laid along the tops of a line of container stacks, from row to row. A hop up onto it, a climb
-/// over the stacks, a timber deck across a slip between two rows; then the track breaks off, and a hop over the
-/// break lands on a single short stack that must be left at once up onto the tall row four high, from whose end
+/// Port 18: a track laid along the tops of a line of container stacks, from row to row. A hop up onto it, timber ramps
+/// up over the stacks and a timber deck across a slip between two rows; then the track breaks off, and a hop over the
+/// break lands on a single short stack that must be left at once up onto the tall row five high, from whose end
 /// the drive leaps with a flip down to the quay and the finish.
 /// </summary>
 public static class ContainerTrack
@@ -25,14 +25,15 @@ public static class ContainerTrack
         .Flat(16)
         .Bridge(30).Coins(3, 8, ahead: -22)
         .Flat(16).Checkpoint()
-        .Flat(40).Coins(4, 8, ahead: -32)
+        .Climb(24, Level).Coins(3, 8, ahead: -18)
+        .Flat(16)
         .Ramp(10, 20, speed: 36).Gap(16, 0)
         .Flat(24).Coins(2, 5, ahead: -4)
         .Ramp(12, 24, speed: 40).Gap(20, 2 * Level)
         .Flat(50).Coins(4, 8, ahead: -36)
         .Gas(46)
         .Ramp(14, 28, speed: 44).Coins(2, 4, ahead: 8, height: 0.5f)
-        .Gap(40, -4 * Level, flip: true)
+        .Gap(40, -5 * Level, flip: true)
         .Landing(60, 0)
         .Flat(30).Coins(3, 8, ahead: -26).Finish()
         .Flat(60)
