@@ -5,10 +5,10 @@ using static Brisko.Content.Courses.Port.CrateStacks;
 namespace Brisko.Content.Courses.Port;
 
 /// <summary>
-/// Port 17: the quay is blocked by stacks of crates, and the way on is straight through them. A lone crate, then
-/// a wall, then a tall stack on a row of containers; a hop onto a short stack that must be landed and left again
-/// at the right speed; and a last wall right before the leap off the stacks, hit flat out, with a flip down to
-/// the quay and the finish.
+/// Port 17: the quay is blocked by walls of crates from edge to edge, and the way on is straight through them. A
+/// lone crate, a wall two high, one three high on a row of containers and another down on the quay; a hop onto a
+/// short stack that must be landed and left again at the right speed; and the biggest wall right before the leap
+/// off the stacks, hit flat out, with a flip down to the quay and the finish.
 /// </summary>
 public static class CrashThrough
 {
