@@ -121,6 +121,15 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>A timber deck that climbs or falls by the rise along an S-curve, on trestles that stand on the lower of its ends: a way up onto something built.</summary>
+    public CourseBuilder Climb(float length, float rise)
+    {
+        RequireNoOpenRamp();
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: MathF.Min(At.Y, At.Y + rise), surfaces).Curve(length, rise, 0);
+        line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
+        return this;
+    }
+
     /// <summary>A full loop of timber; its way out crosses its way in, so it is a surface of its own.</summary>
     public CourseBuilder Loop(float radius)
     {

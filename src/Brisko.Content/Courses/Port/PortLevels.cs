@@ -21,6 +21,10 @@ public static class PortLevels
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
+        Containerpile.Layout,
+        DontBreakTheCrates.Layout,
+        CrashThrough.Layout,
+        ContainerTrack.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
