@@ -19,9 +19,9 @@ public sealed class RunMixTests(ITestOutputHelper output)
     private const float IdleHertz = 60, RevvingHertz = 90;
 
     [Fact]
-    public void A_drive_mixed_to_a_file_follows_the_revs_and_never_clips()
+    public async Task A_drive_mixed_to_a_file_follows_the_revs_and_never_clips()
     {
-        SoundSet.Shared.MakeAllInBackground().GetAwaiter().GetResult();
+        await SoundSet.Shared.MakeAllInBackground();
         var mix = new List<float>();
         var revs = new List<float>();
         float maxRevs = 1;
