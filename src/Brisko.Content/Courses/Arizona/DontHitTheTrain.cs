@@ -33,7 +33,7 @@ public static class DontHitTheTrain
         .Flat(110).Coins(4, 8, ahead: -90).Crossing().Coins(2, 6, ahead: -3)
         .Flat(36).Crossing().Coins(2, 6, ahead: -3)
         .Flat(50)
-        .Ramp(14, 22, speed: 34).Coins(5, 5, ahead: 2)
+        .Ramp(14, 22, speed: 34).Coins(4, 5, ahead: 2)
         .Gap(24, -4)
         .Landing(60, 8).Coins(4, 7, ahead: -34)
         .Flat(40).Finish()

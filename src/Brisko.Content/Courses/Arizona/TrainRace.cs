@@ -17,17 +17,17 @@ public static class TrainRace
     private const int Seed = 701;
 
     /// <summary>Flat out the train takes the whole race to lose to a par car by a second or two.</summary>
-    private const float TrainSpeed = 36;
+    private const float TrainSpeed = 34;
 
     /// <summary>The train waits this far ahead of the car's start, so that it leads, in view, until the car catches it.</summary>
     private const float TrainHeadStart = 48;
 
-    private const float HopSpeed = 32;
+    private const float HopSpeed = 35;
 
     public static Course Course { get; } = new CourseBuilder("Train race", Vector2.Zero)
         .Gas(70)
         .Flat(110).Coins(6, 8, ahead: -80)
-        .Ramp(12, 16, speed: 36).Coins(3, 5, ahead: 2)
+        .Ramp(12, 16, speed: 38).Coins(3, 5, ahead: 2)
         .Gap(16, 0)
         .Flat(60).Coins(4, 8, ahead: 12)
         .Flat(80).Coins(4, 8, ahead: -40)
@@ -37,7 +37,7 @@ public static class TrainRace
         .Ramp(12, 18, speed: HopSpeed).Coins(3, 5, ahead: 2)
         .Gap(14, 0)
         .Flat(60).Coins(3, 8, ahead: 14).Checkpoint()
-        .Flat(100).Coins(5, 8, ahead: -70)
+        .Flat(80).Coins(5, 8, ahead: -60)
         .Ramp(18, 26, speed: 40).Coins(2, 5, ahead: 2, height: 0.3f)
         .Gap(34, -8)
         .Landing(70, 10).Coins(5, 7, ahead: -33)
@@ -51,6 +51,6 @@ public static class TrainRace
     {
         Trains = [TrainLine.Beside(Course.Start.Position.X + TrainHeadStart, ArizonaScenery.RailwayDepth, Railway.RailTop, TrainSpeed, launchX: Course.Start.Position.X + 2)],
         TrainFinish = TrainRaceFinish.Across(FinishX, Course.Finish.Position.Y, ArizonaScenery.RailwayDepth),
-        Moments = [40, 125, 296, 344, 420, 535, 600, 670],
+        Moments = [40, 125, 296, 344, 420, 515, 580, 650],
     };
 }
