@@ -17,7 +17,7 @@ public static class TrainRace
     private const int Seed = 701;
 
     /// <summary>Flat out the train takes the whole race to lose to a par car by a second or two.</summary>
-    private const float TrainSpeed = 34;
+    private const float TrainSpeed = 32.5f;
 
     /// <summary>The train waits this far ahead of the car's start, so that it leads, in view, until the car catches it.</summary>
     private const float TrainHeadStart = 48;

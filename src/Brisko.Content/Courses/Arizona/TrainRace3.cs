@@ -20,7 +20,7 @@ public static class TrainRace3
     /// <summary>A shallow slant: the track gains on the road by a tenth of a unit for every unit along.</summary>
     private const float Heading = -6;
 
-    private const float TrainSpeed = 30;
+    private const float TrainSpeed = 28;
 
     /// <summary>The share of full speed the train gains a second: two seconds to full speed.</summary>
     private const float TrainAcceleration = 0.5f;

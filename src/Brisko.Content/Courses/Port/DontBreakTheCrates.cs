@@ -20,14 +20,14 @@ public static class DontBreakTheCrates
     public static Course Course { get; } = new CourseBuilder("Don't break the crates", Vector2.Zero)
         .Gas(40)
         .Flat(60).Coins(5, 8, ahead: -40)
-        .Ramp(10, 18, speed: 34).Coins(3, 4, ahead: 4)
+        .Ramp(10, 20, speed: 35).Coins(3, 4, ahead: 4)
         .Gap(12, 0)
         .Flat(46).Coins(3, 8, ahead: -26)
-        .Ramp(12, 22, speed: 38).Coins(3, 4, ahead: 3)
+        .Ramp(12, 24, speed: 39).Coins(3, 4, ahead: 3)
         .Gap(12, Level)
         .Flat(12).Checkpoint()
         .Flat(50).Coins(4, 8, ahead: -38)
-        .Ramp(10, 22, speed: 34).Coins(3, 4, ahead: 6)
+        .Ramp(10, 26, speed: 36).Coins(3, 4, ahead: 6)
         .Gap(16, 0)
         .Flat(26).Coins(2, 5, ahead: -6)
         .Ramp(12, 26, speed: 38)
@@ -45,7 +45,7 @@ public static class DontBreakTheCrates
         .Build();
 
     /// <summary>The crates past each slip's far rim, where the planned flights pass over them.</summary>
-    public static IReadOnlyList<Stack> InTheLane { get; } = [new(83, 1, 1), new(152.5f, 1, 1), new(244, 2, 1), new(386.5f, 2, 1)];
+    public static IReadOnlyList<Stack> InTheLane { get; } = [new(82.4f, 1, 1), new(152.2f, 1, 1), new(241, 2, 1), new(386.5f, 2, 1)];
 
     /// <summary>Crates waiting along the lane's far side, out of the way of a car that keeps to its lane.</summary>
     public static IReadOnlyList<Stack> Beside { get; } =
