@@ -17,7 +17,13 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>How far a canyon floor lies below the lower of its rims.</summary>
     public const float CanyonDepth = 32;
 
+    /// <summary>A car whose rear is this far past a crossing's line is clear of the train's side.</summary>
+    public const float CrossingClear = 6;
+
     private const float CarHeight = 1;
+
+    /// <summary>Where a car waits for a train: its front clear of the train's side by a car's length.</summary>
+    private const float CrossingWait = 10;
     private const float StartRunUp = 12;
     private const float KillZoneHeight = 10;
     private const float KillZoneDepth = 60;
@@ -116,6 +122,15 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>A timber deck that climbs or falls by the rise along an S-curve, on trestles that stand on the lower of its ends: a way up onto something built.</summary>
+    public CourseBuilder Climb(float length, float rise)
+    {
+        RequireNoOpenRamp();
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: MathF.Min(At.Y, At.Y + rise), surfaces).Curve(length, rise, 0);
+        line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
+        return this;
+    }
+
     /// <summary>
     /// A full loop of timber that the car drives round, upside down at the top, and leaves level where it came in.
     /// Its way out crosses its way in, so each half is a surface of its own, solid only while the car needs it.
@@ -134,6 +149,13 @@ public sealed class CourseBuilder(string name, Vector2 start)
         line.HalfCircle(centre, radius, 90, bottom);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
         surfaces[^1] = surfaces[^1] with { Loop = new LoopHalf(centre, radius, WayOut: true) };
+        return this;
+    }
+
+    /// <summary>A railway crosses the road here; the car can wait for a train the distance back, and is clear of it <see cref="CrossingClear"/> ahead.</summary>
+    public CourseBuilder Crossing(float waitBefore = CrossingWait)
+    {
+        hints.Add(new CourseHint(HintKind.Crossing, At.X - waitBefore, At.X + CrossingClear, 0));
         return this;
     }
 
@@ -156,6 +178,15 @@ public sealed class CourseBuilder(string name, Vector2 start)
     {
         EndGas();
         gas = (At.X, speed);
+        return this;
+    }
+
+    /// <summary>The pieces that the stretch adds are driven at no more than the speed, and the autopilot is told so.</summary>
+    public CourseBuilder Steady(float speed, Func<CourseBuilder, CourseBuilder> stretch)
+    {
+        float fromX = At.X;
+        stretch(this);
+        hints.Add(new CourseHint(HintKind.Steady, fromX, At.X, speed));
         return this;
     }
 

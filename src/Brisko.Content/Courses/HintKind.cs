@@ -14,4 +14,10 @@ public enum HintKind
 
     /// <summary>A landing: have the car's angle match the slope before touching down.</summary>
     Landing,
+
+    /// <summary>A railway crosses the road: from the start of the stretch, wait for any train that would meet the car before its end.</summary>
+    Crossing,
+
+    /// <summary>Rough or tricky road: come to it at no more than the target speed and hold it there.</summary>
+    Steady,
 }

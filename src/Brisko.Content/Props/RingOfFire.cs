@@ -17,6 +17,9 @@ public static class RingOfFire
     public const float CenterHeight = 7;
     private const int Flames = 12;
 
+    /// <summary>Where each post's foot stands, just inside the road's edge.</summary>
+    private const float FootFromCentre = 2.7f;
+
     private static readonly ConcurrentDictionary<float, Mesh> Models = new();
 
     public static Mesh Model() => Model(CenterHeight);
@@ -28,12 +31,18 @@ public static class RingOfFire
         // The hoop stands in the y-z plane, so the car passes through it along x.
         using (mesh.At(new Vector3(0, centerHeight, 0), Rotations.Euler(0, 0, 90)))
             mesh.Torus(Radius, 0.3f, PropPalette.SteelDark, 24, 6);
+        // The posts lean in to feet at the road's edges, so that both stand on the road however narrow the ground beside it.
         foreach (float z in (float[])[-Radius - 0.4f, Radius + 0.4f])
         {
-            mesh.Leg(new Vector3(0, centerHeight, z), 0, 0.35f, PropPalette.SteelDark);
+            var foot = new Vector3(0, 0, MathF.Sign(z) * FootFromCentre);
+            mesh.Beam(foot, new Vector3(0, centerHeight, z), 0.35f, PropPalette.SteelDark);
+            mesh.Box(foot + new Vector3(0, 0.05f, 0), new Vector3(0.8f, 0.1f, 0.8f), PropPalette.SteelDark);
             mesh.Beam(new Vector3(0, centerHeight, z), new Vector3(0, centerHeight, z * 0.92f), 0.3f, PropPalette.SteelDark);
         }
-        mesh.HazardBeam(new Vector3(0, MathF.Max(0.2f, centerHeight - CenterHeight), -Radius - 0.4f), new Vector3(0, centerHeight - 0.5f, -Radius - 0.4f), 0.4f);
+        // The stripes run up the hoop's own height of the near post; a tall post is plain below them.
+        var near = (Foot: new Vector3(0, 0, -FootFromCentre - 0.07f), Top: new Vector3(0, centerHeight - 0.5f, -Radius - 0.34f));
+        float from = MathF.Max(0.2f, centerHeight - CenterHeight) / (centerHeight - 0.5f);
+        mesh.HazardBeam(Vector3.Lerp(near.Foot, near.Top, from), near.Top, 0.4f);
         return mesh.Build();
     }
 

@@ -91,7 +91,9 @@ public static class Train
             else
             {
                 wagon.Tag = Tags.Train;
-                wagon.Add(new BoxCollider { Size = new Vector3(Width, 3.2f, WagonLength), Center = new Vector3(0, deck + 1.6f, 0) });
+                // Down to the bogies, as the locomotive's is: a low car must not slip under the wagon's floor.
+                float top = deck + 3.2f;
+                wagon.Add(new BoxCollider { Size = new Vector3(Width, top - WheelRadius, WagonLength), Center = new Vector3(0, (top + WheelRadius) / 2, 0) });
             }
         }
         root.Add(new Rigidbody { Mass = 60000, IsKinematic = true });

@@ -5,15 +5,21 @@ namespace Brisko.Content.Scenery;
 /// <summary>Everything an Arizona course stands in, built once per course: a mesh per layer, from the road's earth to the far mesas.</summary>
 public sealed class ArizonaScenery : IScenery
 {
-    private const float RailwayDepth = 47;
+    /// <summary>How far behind the road the railway runs, on which a train can race the car.</summary>
+    public const float RailwayDepth = 47;
     private const float SleeperReach = 100;
     private const float CaveDepth = 64;
     private const string PlainName = "Desert plain";
     private const string LowlandName = "Lowland";
+    private const string VaultName = "Cave vault";
 
     /// <param name="fossils">The X of each great skeleton the course shows, if any.</param>
-    public ArizonaScenery(Course course, int seed, IReadOnlyList<float>? fossils = null)
+    /// <param name="caves">Stretches of X where the rock closes over the road.</param>
+    /// <param name="rocky">Stretches of X where the road runs over broken rock.</param>
+    public ArizonaScenery(Course course, int seed, IReadOnlyList<float>? fossils = null, IReadOnlyList<(float FromX, float ToX)>? caves = null, IReadOnlyList<(float FromX, float ToX)>? rocky = null)
     {
+        caves ??= [];
+        rocky ??= [];
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         var railway = new MeshBuilder(seed + 4) { Variation = 0.04f };
@@ -31,11 +37,17 @@ public sealed class ArizonaScenery : IScenery
             ("Railway", railway.Build()),
             ("Cave", cave.Build()),
             .. fossils is null ? [] : new[] { ("Fossils", Fossils.Build(Line, fossils, seed + 7)) },
+            .. caves.Count > 0 ? [(VaultName, CaveVault.Build(course, Line, caves, seed + 7))] : Array.Empty<(string, Mesh)>(),
+            .. rocky.Count > 0 ? [("Rock field", RockField.Build(course, rocky, seed + 8))] : Array.Empty<(string, Mesh)>(),
         ];
+        Lamps = [.. CaveVault.Lamps(course, caves)];
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
     }
 
     public TerrainLine Line { get; }
+
+    /// <summary>Where a lamp hangs in a cave, each to be lit by a light of its own.</summary>
+    public IReadOnlyList<Vector3> Lamps { get; }
 
     /// <summary>The scenery's meshes by object name, from near to far.</summary>
     public IReadOnlyList<(string Name, Mesh Mesh)> Layers { get; }

@@ -6,6 +6,10 @@ public static class Railway
     private const float Gauge = 1.5f;
     private const float SleeperSpacing = 2.4f;
     private const float EmbankmentHeight = 1.2f;
+    private const float RailHeight = 0.18f;
+
+    /// <summary>The top of the rails, where a train's wheels run.</summary>
+    public const float RailTop = EmbankmentHeight + 0.35f + RailHeight / 2;
     private const float HalfWidth = 2.6f;
 
     /// <param name="sleepersFrom">Sleepers are laid only over this stretch, where a camera comes near enough to see them.</param>
@@ -30,7 +34,7 @@ public static class Railway
         using (mesh.At(new Vector3(0, 0, z)))
         {
             foreach (float side in (float[])[-Gauge / 2, Gauge / 2])
-                mesh.Box(new Vector3((fromX + toX) / 2, rail, side), new Vector3(toX - fromX, 0.18f, 0.14f), ArizonaPalette.Steel);
+                mesh.Box(new Vector3((fromX + toX) / 2, rail, side), new Vector3(toX - fromX, RailHeight, 0.14f), ArizonaPalette.Steel);
             for (float at = sleepersFrom.From; at < sleepersFrom.To; at += SleeperSpacing)
                 mesh.Box(new Vector3(at, EmbankmentHeight + 0.12f, 0), new Vector3(0.5f, 0.24f, Gauge + 1), ArizonaPalette.TimberDark);
         }

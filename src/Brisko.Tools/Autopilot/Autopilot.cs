@@ -1,5 +1,6 @@
 using Brisko.Content.Courses;
 using Brisko.Engine.Physics;
+using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Vehicle;
 
@@ -20,11 +21,27 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>How far ahead of a ramp the speed starts to be trimmed: room to brake down from top speed.</summary>
     private const float TrimAhead = 120;
 
+    /// <summary>How far ahead of a steady stretch the speed starts to come down to its limit.</summary>
+    private const float SteadyAhead = 40;
+
     /// <summary>Over the target by this much, the brake is held as well.</summary>
     private const float BrakeMargin = 6;
 
     /// <summary>What the climb up a ramp under gas changes: the par car gains about as much as the climb costs.</summary>
     private const float RampLoss = 0;
+
+    /// <summary>The braking the car plans on to stop at a crossing's wait line, and the most it can give when late.</summary>
+    private const float PlannedBraking = 12;
+    private const float HardestBraking = 22;
+
+    /// <summary>How far short of the wait line the car's front aims to stand, and half the car's length.</summary>
+    private const float WaitMargin = 1;
+    private const float CarHalfLength = 2.6f;
+
+    /// <summary>Below this a held brake would drive backwards, so a waiting car lets go of it.</summary>
+    private const float Standstill = 0.6f;
+
+    private readonly TrainWatch trains = new();
 
     public void Drive(GameEngine engine, SceneObject car)
     {
@@ -38,9 +55,19 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        float target = TargetSpeed(x) * FallScale(engine);
-        engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
-        engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
+        float target = TargetSpeed(x, FallScale(engine));
+        trains.Look(car.Runtime.Scenes.FindAllWithTag(Tags.Train));
+        if (WaitSpeed(x, speed) is { } wait)
+        {
+            target = MathF.Min(target, wait);
+            engine.PressingForwardButton = !grounded || speed < target;
+            engine.PressingBackwardButton = grounded && speed > target + WaitMargin && speed > Standstill;
+        }
+        else
+        {
+            engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
+            engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
+        }
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);
         engine.PressingFlipbackwardButton = !grounded && pitch < wanted - PitchDeadband;
@@ -53,15 +80,38 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// </summary>
     private static float FallScale(GameEngine engine) => engine.Gravity / Flight.DesignGravity;
 
-    /// <summary>On the run-up to a ramp, for the car the course is planned for, the speed that reaches its lip at the planned speed; else no limit, and none on the ramp itself.</summary>
-    private float TargetSpeed(float x)
+    /// <summary>
+    /// On the run-up to a ramp, the speed that reaches its lip at the planned speed for this car's fall; on and just
+    /// before a steady stretch, its limit, which is the road's and not the jump's; else no limit, and none on the ramp itself.
+    /// </summary>
+    private float TargetSpeed(float x, float fallScale)
+    {
+        var ramp = course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead);
+        float target = ramp is null ? float.PositiveInfinity : (ramp.TargetSpeed + RampLoss) * fallScale;
+        foreach (var hint in course.Hints)
+        {
+            if (hint.Kind == HintKind.Steady && x < hint.ToX && x > hint.FromX - SteadyAhead)
+                target = MathF.Min(target, hint.TargetSpeed);
+        }
+        return target;
+    }
+
+    /// <summary>
+    /// Before a crossing that a train would reach while the car is on it, the speed from which the car still stops at
+    /// the wait line; null where the way is clear, or where the car is too close to stop and had better go.
+    /// </summary>
+    private float? WaitSpeed(float x, float speed)
     {
         foreach (var hint in course.Hints)
         {
-            if (hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead)
-                return hint.TargetSpeed + RampLoss;
+            if (hint.Kind != HintKind.Crossing || x + CarHalfLength > hint.FromX || trains.IsClear(x, speed, hint.ToX))
+                continue;
+            float room = hint.FromX - (x + CarHalfLength);
+            if (speed * speed > 2 * HardestBraking * room)
+                return null;
+            return MathF.Sqrt(2 * PlannedBraking * MathF.Max(0, room - WaitMargin));
         }
-        return float.PositiveInfinity;
+        return null;
     }
 
     /// <summary>The slope of the next landing ahead, or level.</summary>

@@ -12,6 +12,10 @@ public sealed class DriveShots : IShotSource
     private static readonly Dictionary<string, float[]> SetPieces = new()
     {
         ["arizona/1"] = [40, 150, 168, 280, 372, 395, 430, 646],
+        ["arizona/6"] = [100, 290, 455, 470, 505, 590],
+        ["arizona/7"] = [30, 200, 330, 540, 660],
+        ["arizona/19"] = [30, 200, 300, 420, 520],
+        ["arizona/20"] = [30, 230, 380, 470, 540],
     };
 
     public void AddShots(ShotCatalog catalog)

@@ -14,7 +14,7 @@ public static class VerifyLevels
     [
         new("arizona/1", Theme.EArizona, 0, TutorialJump.Scene, TutorialJump.Course, Race: false, Opponent: false),
         .. ArizonaLevels.Layouts.Select(layout =>
-            new Entry($"arizona/{layout.Index + 1}", Theme.EArizona, layout.Index, ArizonaLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
+            new Entry($"arizona/{layout.Index + 1}", Theme.EArizona, layout.Index, ArizonaLevels.SceneOf(layout.Index), layout.Course, layout.Race, Opponent: false)),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
     ];

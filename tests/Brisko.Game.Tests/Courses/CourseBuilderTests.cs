@@ -63,6 +63,26 @@ public sealed class CourseBuilderTests
     }
 
     [Fact]
+    public void A_climb_is_timber_that_stands_on_its_lower_end_and_meets_the_road_at_its_upper_one()
+    {
+        var course = new CourseBuilder("Climbs", Vector2.Zero)
+            .Flat(30).Climb(20, 3).Flat(20).Climb(20, -5)
+            .Flat(30).Finish()
+            .Flat(20)
+            .Build();
+
+        CourseChecks.IsContinuous(course);
+        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.GroundStaysUnderTheRoad(course, new TerrainLine(course));
+        var climbs = course.Surfaces.Where(surface => surface.Kind == SurfaceKind.Timber).ToList();
+        Assert.Equal(2, climbs.Count);
+        Assert.Equal((0f, 3f, 0f), (climbs[0].Start.Y, climbs[0].End.Y, climbs[0].Foundation!.Value));
+        Assert.Equal((3f, -2f, -2f), (climbs[1].Start.Y, climbs[1].End.Y, climbs[1].Foundation!.Value));
+        Assert.Equal(3, course.RoadHeightAt(60)!.Value, 2);
+        Assert.Empty(course.Gaps);
+    }
+
+    [Fact]
     public void The_hints_tell_the_autopilot_about_each_jump_and_landing()
     {
         var course = AllPieces();

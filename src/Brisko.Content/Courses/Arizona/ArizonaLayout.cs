@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Trains;
 using Brisko.Content.Props;
 using Brisko.Content.Scenery;
 
@@ -10,7 +11,16 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
     /// <summary>Props standing on the road, each by its catalogue name and the X of its origin.</summary>
     public IReadOnlyList<(string Name, float X)> Props { get; init; } = [];
 
+    public const string LampName = "Cave lamp";
+
+    /// <summary>A cave lamp's warm glow reaches the road, the car and the back wall around it.</summary>
+    private const float LampRange = 16;
+    private const float LampIntensity = 1.6f;
+    private static readonly Color LampColor = new(1, 0.72f, 0.4f);
+
     private readonly Lazy<ArizonaScenery> scenery = new(makeScenery);
+
+    private Mesh[]? tracks;
 
     public ArizonaLayout(int index, Course course, int seed)
         : this(index, course, () => new ArizonaScenery(course, seed))
@@ -26,6 +36,15 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
 
     public ArizonaScenery Scenery => scenery.Value;
 
+    /// <summary>Trains that wait on their tracks until the car sets them off.</summary>
+    public IReadOnlyList<TrainLine> Trains { get; init; } = [];
+
+    /// <summary>Where a race against a train is decided, in a level that has one.</summary>
+    public TrainRaceFinish? TrainFinish { get; init; }
+
+    /// <summary>The level can be lost to a train that arrives first.</summary>
+    public bool Race => TrainFinish is not null;
+
     public void Build()
     {
         CourseScene.Build(course, Scenery, ArizonaScenery.Atmosphere());
@@ -34,10 +53,33 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
             float ground = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The {name} of {course.Name} at x {x} has no road under it.");
             PropCatalog.Place(name, new Vector3(x, ground, 0));
         }
+        var tracks = Tracks();
+        for (int i = 0; i < tracks.Length; i++)
+            new SceneObject($"Train track {i + 1}").Add(new MeshRenderer(tracks[i]));
+        TrainScene.Place(course, Trains, TrainFinish);
+        foreach (var lamp in Scenery.Lamps)
+        {
+            var light = new SceneObject(LampName);
+            light.Transform.Position = lamp;
+            light.Add(new Light { Kind = LightKind.Point, Color = LampColor, Intensity = LampIntensity, Range = LampRange, CastsShadows = false });
+        }
     }
 
     /// <summary>The scenery's slow build, to run while the loading screen still shows.</summary>
-    public void Prepare() => _ = Scenery;
+    public void Prepare()
+    {
+        _ = Scenery;
+        Tracks();
+    }
+
+    /// <summary>The tracks are built once, on the loading screen's thread or the first build's, whichever comes first; a mesh each.</summary>
+    private Mesh[] Tracks() => LazyInitializer.EnsureInitialized(ref tracks, () =>
+        [.. Trains.Where(train => train.Track is not null).Select((train, i) =>
+        {
+            var mesh = new MeshBuilder(index * 10 + i) { Variation = 0.04f };
+            TrainTrack.Build(mesh, Scenery.Line, train);
+            return mesh.Build();
+        })]);
 
     /// <summary>This layout alone under the path, for pictures and tests that load one level without the hub.</summary>
     public SceneDefinition SceneAt(string path) => new(path, Build) { Preparation = () => [Prepare] };

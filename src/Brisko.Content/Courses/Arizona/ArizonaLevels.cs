@@ -19,10 +19,18 @@ public static class ArizonaLevels
         GreatCanyonJump.Layout,
         ToughFlipflop.Layout,
         DriveOnTheEdge.Layout,
+        DontHitTheTrain.Layout,
+        TrainRace.Layout,
         TheBigDrop.Layout,
         HolesOnTheGround.Layout,
         TheLongJumps.Layout,
         DinosaurCanyon.Layout,
+        RingsOfFire.Layout,
+        NarrowTracks.Layout,
+        CaveDive.Layout,
+        TrainRace2.Layout,
+        TrainRace3.Layout,
+        RockyRoad.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);

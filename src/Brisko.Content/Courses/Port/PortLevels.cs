@@ -22,8 +22,12 @@ public static class PortLevels
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
         TheLoopAndJumps.Layout,
+        Containerpile.Layout,
         ReachTheTop.Layout,
+        DontBreakTheCrates.Layout,
         BigLeaps.Layout,
+        CrashThrough.Layout,
+        ContainerTrack.Layout,
         BigFlamingJump.Layout,
     ];
 

@@ -1,0 +1,75 @@
+using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.Trains;
+using Brisko.Engine.Physics;
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Brisko.Tools.Verify;
+
+namespace Brisko.Game.Tests.Courses.Arizona;
+
+public sealed class DontHitTheTrainTests
+{
+    /// <summary>A car slower than this stands waiting.</summary>
+    private const float Standing = 2;
+
+    /// <summary>A car this far before a crossing's line waits at it.</summary>
+    private const float WaitReach = 16;
+
+    [Fact]
+    public void Holding_the_gas_runs_into_a_train_at_a_crossing()
+    {
+        var (fail, x) = Drive(DriveKind.Gas, (_, _) => { });
+
+        Assert.Equal(FailReason.EHitTrain, fail);
+        Assert.Contains(DontHitTheTrain.Crossings, crossing => MathF.Abs(crossing - x) < WaitReach);
+    }
+
+    [Fact]
+    public void The_par_drive_stops_for_a_train_that_crosses_in_front_and_then_goes_on()
+    {
+        var waited = new HashSet<float>();
+        var (fail, _) = Drive(DriveKind.Par, (runtime, car) =>
+        {
+            float x = car.Transform.Position.X;
+            if (car.Require<Rigidbody>().Velocity.Length() > Standing)
+                return;
+            foreach (float crossing in DontHitTheTrain.Crossings.Where(crossing => crossing - x is > 0 and < WaitReach))
+            {
+                if (runtime.Scenes.FindAllWithTag(Tags.Train).Any(part => MathF.Abs(part.Transform.Position.X - crossing) < 1 && MathF.Abs(part.Transform.Position.Z) < 12))
+                    waited.Add(crossing);
+            }
+        });
+
+        Assert.Equal(FailReason.ENone, fail);
+        Assert.NotEmpty(waited);
+    }
+
+    [Fact]
+    public void Every_train_waits_off_the_road_until_the_car_sets_it_off()
+    {
+        var layout = DontHitTheTrain.Layout;
+
+        Assert.Equal(DontHitTheTrain.Crossings.Count, layout.Trains.Count);
+        Assert.All(layout.Trains, train =>
+        {
+            Assert.Contains(DontHitTheTrain.Crossings, crossing => MathF.Abs(crossing - train.CrossingX!.Value) < 0.01f);
+            Assert.True(train.Start.Y > TrainsAtLeast, $"The train for x {train.CrossingX} waits too near the road to be dodged.");
+            Assert.True(train.LaunchX < train.CrossingX, "A train is set off before the car reaches its crossing.");
+        });
+    }
+
+    private const float TrainsAtLeast = 40;
+
+    private static (FailReason Fail, float X) Drive(DriveKind kind, Action<Runtime, SceneObject> watch)
+    {
+        var level = Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EArizona && entry.Index == DontHitTheTrain.Index);
+        var (fail, x) = (FailReason.ENone, 0f);
+        LevelRun.Drive(level, kind, (runtime, car) =>
+        {
+            watch(runtime, car);
+            (fail, x) = (runtime.Singleton<GameData>()!.GameEngine.Failreason, car.Transform.Position.X);
+            return fail != FailReason.ENone;
+        });
+        return (fail, x);
+    }
+}
