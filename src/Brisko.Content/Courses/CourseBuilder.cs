@@ -84,6 +84,19 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>
+    /// A lift at the road's end: its platform lies level with the road, and carries a car that stops on it forward
+    /// by the run and up by the rise, to where the road goes on. The water under it catches a car that drives off.
+    /// </summary>
+    public CourseBuilder Lift(float run, float rise)
+    {
+        RequireNoOpenRamp();
+        float fromX = At.X, length = Props.InclinedLift.PlatformLength + run;
+        Gap(length, rise);
+        hints.Add(new CourseHint(HintKind.Lift, fromX, fromX + length, 0));
+        return this;
+    }
+
     /// <summary>The road steps down a cliff of the depth, with no canyon: the car flies off the edge and lands below it.</summary>
     public CourseBuilder Drop(float depth)
     {

@@ -17,6 +17,7 @@ public static class PortLevels
     /// <summary>Every Port level built so far, by index.</summary>
     public static IReadOnlyList<PortLayout> Layouts { get; } =
     [
+        GetALift.Layout,
         LongJumpsAhead.Layout,
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
