@@ -56,7 +56,8 @@ public static class InclinedLift
         ride.Tag = Tags.ElevatorTrigger;
         ride.Add(new BoxCollider { Size = new Vector3(PlatformLength - 0.4f, 2, Depth - 0.4f), IsTrigger = true });
 
-        var call = root.AddChild("Call", new Vector3(PlatformLength / 2 - CallLength / 2, 1.5f, 0));
+        // It reaches down into the deck, so that the waiting platform is inside it when it drops back from its hop.
+        var call = root.AddChild("Call", new Vector3(PlatformLength / 2 - CallLength / 2, 1.2f, 0));
         call.Tag = Tags.ChangeToContainerUp;
         call.Add(new BoxCollider { Size = new Vector3(CallLength, 3, Depth), IsTrigger = true });
         call.Add<ChangingTag>();
