@@ -71,42 +71,43 @@ public static class InclinedLift
         face.Add(new BoxCollider { Size = new Vector3(FaceThickness, faceTop - faceBottom, Depth + 4) });
     });
 
-    /// <summary>The platform in the world's frame: a steel deck with hazard stripes at both ends and guide shoes on the rails.</summary>
+    /// <summary>The platform in the world's frame: a steel deck with hazard stripes at both ends, a railing and a guide shoe on the girder's side.</summary>
     private static Mesh DeckModel()
     {
         var mesh = new MeshBuilder(103) { Variation = 0.03f };
         mesh.Box(new Vector3(0, -DeckThickness / 2, 0), new Vector3(PlatformLength, DeckThickness, Depth), PropPalette.Steel, PropPalette.SteelLight);
         foreach (float x in (float[])[-PlatformLength / 2 + 0.2f, PlatformLength / 2 - 0.2f])
             mesh.HazardBeam(new Vector3(x, 0.02f, -Depth / 2), new Vector3(x, 0.02f, Depth / 2), 0.4f, 0.05f);
-        foreach (float z in (float[])[-RailOffset, RailOffset])
-        {
-            mesh.Box(new Vector3(0, -DeckThickness / 2, z * 0.93f), new Vector3(2.2f, 0.9f, 1.2f), PropPalette.SteelDark);
-            foreach (float x in (float[])[-PlatformLength / 2 + 0.6f, PlatformLength / 2 - 0.6f])
-                mesh.Beam(new Vector3(x, 0, z * 0.85f), new Vector3(x, 1.1f, z * 0.85f), 0.12f, PropPalette.Hazard);
-            mesh.Beam(new Vector3(-PlatformLength / 2 + 0.6f, 1.1f, z * 0.85f), new Vector3(PlatformLength / 2 - 0.6f, 1.1f, z * 0.85f), 0.1f, PropPalette.Hazard);
-        }
+        mesh.Box(new Vector3(0, -DeckThickness / 2, RailOffset * 0.93f), new Vector3(2.2f, 0.9f, 1.2f), PropPalette.SteelDark);
+        // A railing along the far edge only: on the near one it would stand between the camera and the car.
+        const float rail = Depth / 2 - 0.2f;
+        foreach (float x in (float[])[-PlatformLength / 2 + 0.6f, 0, PlatformLength / 2 - 0.6f])
+            mesh.Beam(new Vector3(x, 0, rail), new Vector3(x, 1.1f, rail), 0.12f, PropPalette.Hazard);
+        mesh.Beam(new Vector3(-PlatformLength / 2 + 0.6f, 1.1f, rail), new Vector3(PlatformLength / 2 - 0.6f, 1.1f, rail), 0.1f, PropPalette.Hazard);
         return mesh.Build();
     }
 
-    /// <summary>Two slanted girders, one each side of the road, on legs down to the footing, tied across overhead at the top.</summary>
+    /// <summary>
+    /// A slanted girder on the far side of the road, on legs down to the footing, with a striped post at its top. The
+    /// near side stays open, so that nothing stands between the camera and a car on the platform.
+    /// </summary>
     private static Mesh FrameModel(float run, float rise, float footing)
     {
         var mesh = new MeshBuilder(104) { Variation = 0.03f };
-        // The girders run along the travel through the deck's centre, half a platform beyond either end of it.
+        // The girder runs along the travel through the deck's centre, half a platform beyond either end of it.
         var slope = new Vector3(run, rise, 0) / MathF.Max(run, 0.01f);
-        var under = new Vector3(0, -DeckThickness - 0.4f, 0);
-        var bottom = under - slope * (PlatformLength / 2);
-        var top = under + slope * (run + PlatformLength / 2);
-        foreach (float z in (float[])[-RailOffset, RailOffset])
+        var under = new Vector3(0, -DeckThickness - 0.4f, RailOffset);
+        var (from, to) = (under - slope * (PlatformLength / 2), under + slope * (run + PlatformLength / 2));
+        mesh.Truss(from, to, 1.2f, PropPalette.Steel, 0.2f);
+        mesh.Truss(from + new Vector3(0, 0, 0.9f), to + new Vector3(0, 0, 0.9f), 1.2f, PropPalette.Steel, 0.2f);
+        for (float x = 0; x <= run + PlatformLength + 0.01f; x += LegSpacing)
         {
-            var (from, to) = (bottom with { Z = z }, top with { Z = z });
-            mesh.Truss(from, to, 0.9f, PropPalette.Steel, 0.16f);
-            for (float x = 0; x <= run + PlatformLength + 0.01f; x += LegSpacing)
-                mesh.Leg(Vector3.Lerp(from, to, x / (run + PlatformLength)), -footing - 1, 0.22f, PropPalette.SteelDark);
-            mesh.Leg(to, -footing, 0.22f, PropPalette.SteelDark);
-            mesh.Leg(to + new Vector3(0, 3.5f, 0), to.Y, 0.18f, PropPalette.Steel);
+            var top = Vector3.Lerp(from, to, x / (run + PlatformLength));
+            mesh.Leg(top, -footing - 1, 0.26f, PropPalette.SteelDark);
+            mesh.Leg(top + new Vector3(0, 0, 0.9f), -footing - 1, 0.26f, PropPalette.SteelDark);
         }
-        mesh.HazardBeam(top with { Y = top.Y + 3.5f, Z = -RailOffset }, top with { Y = top.Y + 3.5f, Z = RailOffset }, 0.35f);
+        mesh.Leg(to + new Vector3(0, 4, 0.45f), -footing - 1, 0.3f, PropPalette.SteelDark);
+        mesh.HazardBeam(to + new Vector3(0, 4, 0.45f), to + new Vector3(0, 5, 0.45f), 0.5f);
         return mesh.Build();
     }
 }

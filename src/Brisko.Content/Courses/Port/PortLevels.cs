@@ -18,6 +18,7 @@ public static class PortLevels
     public static IReadOnlyList<PortLayout> Layouts { get; } =
     [
         GetALift.Layout,
+        CarefulAfterLift.Layout,
         LongJumpsAhead.Layout,
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
