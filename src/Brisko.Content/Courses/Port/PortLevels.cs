@@ -23,6 +23,7 @@ public static class PortLevels
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
+        FunAtTheTop.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
