@@ -93,7 +93,18 @@ public sealed class CourseBuilder(string name, Vector2 start)
         RequireNoOpenRamp();
         float fromX = At.X, length = Props.InclinedLift.PlatformLength + run;
         Gap(length, rise);
-        hints.Add(new CourseHint(HintKind.Lift, fromX, fromX + length, 0));
+        hints.Add(new CourseHint(HintKind.Lift, fromX, fromX + length, 0, Rise: rise));
+        return this;
+    }
+
+    /// <summary>
+    /// A lift whose platform lies in the road here, for a car that chooses to stop on it: it carries the car forward
+    /// by the run and up by the rise, off the course, onto whatever the level builds up there. The road itself goes
+    /// on under it, so a car that does not stop drives over the platform and on.
+    /// </summary>
+    public CourseBuilder LiftOver(float run, float rise)
+    {
+        hints.Add(new CourseHint(HintKind.Lift, At.X, At.X + Props.InclinedLift.PlatformLength + run, 0, Rise: rise));
         return this;
     }
 

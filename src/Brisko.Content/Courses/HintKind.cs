@@ -17,7 +17,7 @@ public enum HintKind
 
     /// <summary>
     /// A lift's platform at the bottom fills the first stretch of the span: stop on it, wait while it carries the car
-    /// up to the road that goes on after ToX, then drive off.
+    /// up by the rise to ToX, then drive off.
     /// </summary>
     Lift,
 }

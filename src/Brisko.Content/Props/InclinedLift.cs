@@ -38,7 +38,8 @@ public static class InclinedLift
     /// <param name="run">How far the platform moves along X from the bottom to the top.</param>
     /// <param name="rise">How far it climbs; the high road starts at this height, at the platform's front end at the top.</param>
     /// <param name="footing">How far below the deck at the bottom the frame's legs stand, on the harbour floor or a quay.</param>
-    public static Template Make(float run, float rise, float footing) => new("Inclined lift", root =>
+    /// <param name="quayFace">Whether a solid quay face stands past the platform's front end at the top, for a lift over water.</param>
+    public static Template Make(float run, float rise, float footing, bool quayFace = true) => new("Inclined lift", root =>
     {
         var travel = new Vector3(run, rise, 0);
         root.Add(new MeshRenderer(Frames.GetOrAdd((run, rise, footing), key => FrameModel(key.Item1, key.Item2, key.Item3))));
@@ -66,6 +67,8 @@ public static class InclinedLift
         stop.Tag = Tags.ContainerStop;
         stop.Add(new BoxCollider { Size = new Vector3(PlatformLength - 1, StopTriggerDepth, Depth), IsTrigger = true });
 
+        if (!quayFace)
+            return;
         float faceTop = rise - FaceBelowRoad, faceBottom = -footing - 2;
         var face = root.AddChild("Quay face", new Vector3(run + PlatformLength / 2 + FaceThickness / 2, (faceTop + faceBottom) / 2, 0));
         face.Add(new BoxCollider { Size = new Vector3(FaceThickness, faceTop - faceBottom, Depth + 4) });

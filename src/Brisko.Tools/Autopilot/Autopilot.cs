@@ -82,12 +82,17 @@ public sealed class Autopilot(Course course, bool gasOnly)
         return float.PositiveInfinity;
     }
 
-    /// <summary>The lift whose run-up or span the car is in; a gap still to cross before it leaves the run-up to the jump.</summary>
+    /// <summary>
+    /// The lift whose run-up or span the car is in; a gap still to cross before it leaves the run-up to the jump. A
+    /// lift lying in the road, with the road going on under it, is a way round that the autopilot leaves: the coins
+    /// lie along the road.
+    /// </summary>
     private CourseHint? LiftAhead(float x) =>
         course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Lift && x > hint.FromX - TrimAhead && x < hint.ToX
+            && course.Gaps.Any(gap => MathF.Abs(gap.FromX - hint.FromX) < 0.01f)
             && !course.Gaps.Any(gap => gap.FromX > x && gap.FromX < hint.FromX));
 
-    private float RoadAfter(CourseHint lift) => course.RoadHeightAt(lift.ToX + 0.01f) ?? float.NegativeInfinity;
+    private float RoadAfter(CourseHint lift) => RoadBefore(lift) + lift.Rise;
 
     private float RoadBefore(CourseHint lift) => course.RoadHeightAt(lift.FromX - 0.01f) ?? float.NegativeInfinity;
 

@@ -24,6 +24,7 @@ public static class PortLevels
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
         FunAtTheTop.Layout,
+        LiftOrNot.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
