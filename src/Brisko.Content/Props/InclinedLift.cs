@@ -7,10 +7,11 @@ using Brisko.Game.Levels.Props;
 namespace Brisko.Content.Props;
 
 /// <summary>
-/// A lift that carries a car up a slanted steel frame from a low quay, over a strip of water, to a high one. Its
-/// platform waits at the bottom until a car has rolled onto it; the trigger at the platform's front end then sends it
-/// up, and a stop trigger halts it level with the high road. The quay face at the top of the slope is solid, so a
-/// car that does not stop runs off the platform's front into the water.
+/// A lift that carries a car up a slanted steel frame, forward and up at once: from a low quay over a strip of water
+/// to a high one, or from the road up onto a raised deck. Its platform waits at the bottom until a car has rolled
+/// onto it; the trigger at the platform's front end then sends it up, and a stop trigger halts it level with the
+/// road above. Over water a solid quay face stands past the platform's front end, so a car that does not stop runs
+/// off the platform into the water rather than into the quay.
 /// </summary>
 /// <remarks>
 /// The origin is the centre of the platform's deck top at the bottom; the travel (run, rise) takes it to the top.
