@@ -32,7 +32,10 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>Where the car stops, past the platform's middle: its nose reaches into the trigger that sends the lift up.</summary>
     private const float LiftStopPast = 0.6f;
 
-    /// <summary>Under this speed the car counts as standing on the lift.</summary>
+    /// <summary>How far off the braking curve the speed may stray before the gas or the brake corrects it.</summary>
+    private const float LiftSpeedMargin = 0.5f;
+
+    /// <summary>Under this speed the car counts as standing on the lift, and braking more would reverse it.</summary>
     private const float Standing = 0.4f;
 
     /// <summary>How much higher than it rests the car must stand to count as lifted: more than the suspension moves.</summary>
@@ -101,13 +104,13 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// lift; once the platform is carrying it, it holds still until it is level with the road ahead, where the usual
     /// driving takes over.
     /// </summary>
-    private static void RideLift(GameEngine engine, CourseHint lift, float x, float forward, bool atBottom)
+    /// <param name="onBottom">The car's wheels are on the ground at the lift's bottom, not yet lifted.</param>
+    private static void RideLift(GameEngine engine, CourseHint lift, float x, float forward, bool onBottom)
     {
         float stop = lift.FromX + Content.Props.InclinedLift.PlatformLength / 2 + LiftStopPast;
-        float wanted = atBottom && x < stop ? MathF.Sqrt(2 * LiftBraking * (stop - x)) : 0;
-        bool grounded = atBottom;
-        engine.PressingForwardButton = grounded && forward < wanted - 0.5f;
-        engine.PressingBackwardButton = grounded && forward > wanted + 0.5f && forward > Standing;
+        float wanted = onBottom && x < stop ? MathF.Sqrt(2 * LiftBraking * (stop - x)) : 0;
+        engine.PressingForwardButton = onBottom && forward < wanted - LiftSpeedMargin;
+        engine.PressingBackwardButton = onBottom && forward > wanted + LiftSpeedMargin && forward > Standing;
         engine.PressingFlipbackwardButton = engine.PressingFlipforwardButton = false;
     }
 
