@@ -46,7 +46,7 @@ public static class CarefulAfterLift
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 100, 110, 200, 285, 305, 330, 440, 480] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [50, 75, 105, 190, 267, 300, 360, 435, 480] };
 
     public static void Build()
     {

@@ -45,7 +45,7 @@ public static class FunAtTheTop
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 64, 80, 140, 190, 230, 300, 330, 360] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 65, 100, 155, 215, 260, 320, 360] };
 
     public static void Build()
     {

@@ -42,7 +42,7 @@ public static class GetALift
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 100, 150, 190, 280, 300, 380, 420, 480] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 85, 150, 205, 281, 300, 380, 425, 480] };
 
     public static void Build()
     {

@@ -58,7 +58,7 @@ public static class LiftOrNot
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 75, 130, 150, 200, 250, 320, 340, 460] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 75, 125, 140, 200, 250, 323, 440, 560] };
 
     /// <summary>Where the deck begins: at the lift's top, level with its platform's front end.</summary>
     public static Vector2 DeckStart
