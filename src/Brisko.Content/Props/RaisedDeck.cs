@@ -3,7 +3,7 @@ using Brisko.Engine.Physics;
 namespace Brisko.Content.Props;
 
 /// <summary>
-/// A level steel deck on legs, as wide as the road, that runs over whatever lies below it: a lift lets a car off
+/// A level steel deck on a row of legs behind the road, as wide as the road, that runs over whatever lies below it: a lift lets a car off
 /// onto one end, and its far end stops open, striped, for the car to drive off and drop back onto the road.
 /// </summary>
 /// <remarks>The origin is the deck's top at its near end, on the road's line; the deck runs along +X.</remarks>
@@ -32,9 +32,11 @@ public static class RaisedDeck
         for (int i = 0; i <= legs; i++)
         {
             float x = Math.Clamp(i * length / legs, 0.5f, length - 0.5f);
-            foreach (float z in (float[])[-HalfDepth - LegInset, HalfDepth + LegInset])
-                mesh.Leg(new Vector3(x, -Thickness, z), footAt(x), 0.22f, PropPalette.Steel);
-            mesh.Beam(new Vector3(x, -Thickness - 0.3f, -HalfDepth - LegInset), new Vector3(x, -Thickness - 0.3f, HalfDepth + LegInset), 0.25f, PropPalette.Steel);
+            // Legs stand on the far side only, and cross beams carry the deck out over the road from them, so that no
+            // leg ever stands between the camera and a car on the road below.
+            mesh.Leg(new Vector3(x, -Thickness, HalfDepth + LegInset), footAt(x), 0.3f, PropPalette.Steel);
+            mesh.Beam(new Vector3(x, -Thickness - 0.3f, -HalfDepth), new Vector3(x, -Thickness - 0.3f, HalfDepth + LegInset), 0.3f, PropPalette.Steel);
+            mesh.Beam(new Vector3(x, -Thickness - 0.3f, 0), new Vector3(x, -Thickness - 3, HalfDepth + LegInset), 0.2f, PropPalette.Steel);
         }
         // The railing runs along the far edge only, so that nothing stands between the camera and the car.
         const float rail = HalfDepth - 0.2f;
