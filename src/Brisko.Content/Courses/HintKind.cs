@@ -14,4 +14,10 @@ public enum HintKind
 
     /// <summary>A landing: have the car's angle match the slope before touching down.</summary>
     Landing,
+
+    /// <summary>
+    /// A lift's platform at the bottom fills the first stretch of the span: stop on it, wait while it carries the car
+    /// up by the rise to ToX, then drive off.
+    /// </summary>
+    Lift,
 }

@@ -17,10 +17,14 @@ public static class PortLevels
     /// <summary>Every Port level built so far, by index.</summary>
     public static IReadOnlyList<PortLayout> Layouts { get; } =
     [
+        GetALift.Layout,
+        CarefulAfterLift.Layout,
         LongJumpsAhead.Layout,
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
+        FunAtTheTop.Layout,
+        LiftOrNot.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
