@@ -14,4 +14,7 @@ public enum HintKind
 
     /// <summary>A landing: have the car's angle match the slope before touching down.</summary>
     Landing,
+
+    /// <summary>A stretch that a mover can close: enter it only while what can kill there stays clear long enough; the target speed is the approach's.</summary>
+    Hazard,
 }

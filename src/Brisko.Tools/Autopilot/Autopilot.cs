@@ -26,6 +26,9 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>What a climb up a ramp under gas costs, so the car comes in this much faster than the lip's speed.</summary>
     private const float RampLoss = 3;
 
+    /// <summary>Short of a hazard the brake is held from this much over the speed that still stops in time.</summary>
+    private const float HoldMargin = 0.5f;
+
     public void Drive(GameEngine engine, SceneObject car)
     {
         if (engine.DisableCarControl)
@@ -38,9 +41,9 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        float target = TargetSpeed(x);
-        engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
-        engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
+        float target = TargetSpeed(x), hold = HazardWatch.HoldSpeed(course, car, x, speed);
+        engine.PressingForwardButton = !grounded || speed < MathF.Min(target, hold) + SpeedMargin;
+        engine.PressingBackwardButton = grounded && (speed > target + BrakeMargin || speed > hold + HoldMargin);
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);
         engine.PressingFlipbackwardButton = !grounded && pitch < wanted - PitchDeadband;

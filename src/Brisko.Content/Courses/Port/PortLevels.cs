@@ -21,6 +21,7 @@ public static class PortLevels
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
+        FallingContainers.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

@@ -61,7 +61,7 @@ public sealed class PortLevelsTests
             Assert.Same(layout, PortLevels.Pick(layout.Index / 10, layout.Index));
         var first = PortLevels.Layouts.First(layout => layout.Index < 10);
         Assert.Same(first, PortLevels.Pick(0, 9));
-        Assert.Null(PortLevels.Pick(2, 25));
+        Assert.Null(PortLevels.Pick(3, 35));
         Assert.Equal(PortLevels.FirstPath, PortLevels.SceneOf(first.Index).Path);
         Assert.Equal(PortLevels.SecondPath, PortLevels.SceneOf(14).Path);
         Assert.Equal(PortLevels.ThirdPath, PortLevels.SceneOf(22).Path);

@@ -1,0 +1,109 @@
+using Brisko.Content.Props;
+using Brisko.Engine.Physics;
+using Brisko.Game.Core;
+using Brisko.Game.Levels.Props;
+
+namespace Brisko.Content.Courses.Port;
+
+/// <summary>
+/// Places the port's moving dangers on a course: gantry cranes whose containers crush down onto the road or slide
+/// across it, and containers that drop from portal frames into slots in the quay. Each is what kills, so each
+/// container carries the "outofbounds" tag while it can kill.
+/// </summary>
+public static class ContainerHazards
+{
+    /// <summary>A slot in the quay that one dropped container fills flush with the road.</summary>
+    public const float SlotLength = ShippingContainer.Length + 0.4f;
+
+    /// <summary>The crack at a slot's far end, where its floor stops and the road goes on a container higher.</summary>
+    public const float SlotWall = 0.2f;
+
+    /// <summary>A crushing or sliding container turns back this close to the road or the lane.</summary>
+    private const float Nearest = 0.3f;
+
+    private const float TriggerThickness = 1;
+
+    /// <summary>
+    /// A slot in the road one container long and deep; a dropped container fills it. A car that runs into an empty
+    /// slot finds no way up its far end and drops through the crack there into the water.
+    /// </summary>
+    public static CourseBuilder Slot(this CourseBuilder course) =>
+        course.Drop(ShippingContainer.Height).Flat(SlotLength).Gap(SlotWall, ShippingContainer.Height);
+
+    /// <summary>
+    /// A crane at x whose container goes down to the road and back up to <paramref name="top"/> above it, at the speed;
+    /// it starts with its bottom <paramref name="start"/> above the road, going down when <paramref name="down"/>.
+    /// </summary>
+    public static void Crusher(Course course, float x, float top, float speed, float start, bool down)
+    {
+        float road = Road(course, x);
+        var container = Crane(x, road, start);
+        var control = container.Require<GantryContainerControl>();
+        control.Speed = speed;
+        Go(container, control, down ? -Vector3.UnitY : Vector3.UnitY);
+        float high = road + top + ShippingContainer.Height + TriggerThickness / 2;
+        float low = road + Nearest - TriggerThickness / 2;
+        DirectionTriggers.Place(Tags.ContainerDown, new Vector3(x, high, 0), new Vector3(TriggerThickness, TriggerThickness, ShippingContainer.Width));
+        DirectionTriggers.Place(Tags.ContainerUp, new Vector3(x, low, 0), new Vector3(TriggerThickness, TriggerThickness, ShippingContainer.Width));
+    }
+
+    /// <summary>
+    /// A crane at x whose container, hanging just over the road, slides across it: out to <paramref name="reach"/>
+    /// behind the road's middle and back, at the speed; it starts at <paramref name="start"/>, going out when <paramref name="outward"/>.
+    /// </summary>
+    public static void Gate(Course course, float x, float reach, float speed, float start, bool outward)
+    {
+        float road = Road(course, x);
+        var container = Crane(x, road, Nearest);
+        container.Transform.Position = container.Transform.Position with { Z = start };
+        var control = container.Require<GantryContainerControl>();
+        control.Speed = speed;
+        Go(container, control, outward ? Vector3.UnitZ : -Vector3.UnitZ);
+        float y = road + Nearest + ShippingContainer.Height / 2;
+        var size = new Vector3(TriggerThickness, ShippingContainer.Height, TriggerThickness);
+        DirectionTriggers.Place(Tags.ContainerRight, new Vector3(x, y, reach + ShippingContainer.Width / 2 + TriggerThickness / 2), size);
+        DirectionTriggers.Place(Tags.ContainerLeft, new Vector3(x, y, -ShippingContainer.Width / 2 - TriggerThickness / 2), size);
+    }
+
+    /// <summary>
+    /// A portal frame over the slot that starts at <paramref name="slotX"/>, holding a container with its bottom
+    /// <paramref name="height"/> above the road; the car reaching <paramref name="triggerX"/> lets it drop.
+    /// </summary>
+    public static ContainerFall Drop(Course course, float slotX, float height, float triggerX, int hue = 0)
+    {
+        float road = Road(course, slotX - 1);
+        var fall = DropGantry.Place(new Vector3(slotX + SlotLength / 2, road, 0), height, hue);
+        DropAt(course, triggerX).Containers.Add(fall);
+        return fall;
+    }
+
+    /// <summary>The drop trigger at x, made when the first container asks for it.</summary>
+    public static DropTrigger DropAt(Course course, float x)
+    {
+        string name = $"Drop trigger {x}";
+        if (Runtime.Current.Scenes.Find(name)?.Get<DropTrigger>() is { } existing)
+            return existing;
+        var trigger = new SceneObject(name);
+        trigger.Transform.Position = new Vector3(x, Road(course, x) + 4, 0);
+        trigger.Add(new BoxCollider { Size = new Vector3(1, 16, 16), IsTrigger = true });
+        return trigger.Add<DropTrigger>();
+    }
+
+    private static SceneObject Crane(float x, float road, float bottom)
+    {
+        var crane = PropCatalog.Place(PropNames.GantryCrane, new Vector3(x, road, 0));
+        var container = crane.Child("Container") ?? throw new InvalidOperationException("A gantry crane has no container.");
+        container.Transform.Position = new Vector3(x, road + bottom + ShippingContainer.Height / 2, 0);
+        container.Tag = Tags.OutOfBounds;
+        return container;
+    }
+
+    private static void Go(SceneObject container, GantryContainerControl control, Vector3 direction)
+    {
+        control.Cardirection = direction;
+        container.Require<Rigidbody>().Velocity = control.Speed * direction;
+    }
+
+    private static float Road(Course course, float x) =>
+        course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The hazard of {course.Name} at x {x} has no road under it.");
+}
