@@ -29,6 +29,8 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>Short of a hazard the brake is held from this much over the speed that still stops in time.</summary>
     private const float HoldMargin = 0.5f;
 
+    private readonly HazardWatch hazards = new();
+
     public void Drive(GameEngine engine, SceneObject car)
     {
         if (engine.DisableCarControl)
@@ -41,9 +43,12 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        float target = TargetSpeed(x), hold = HazardWatch.HoldSpeed(course, car, x, speed);
-        engine.PressingForwardButton = !grounded || speed < MathF.Min(target, hold) + SpeedMargin;
-        engine.PressingBackwardButton = grounded && (speed > target + BrakeMargin || speed > hold + HoldMargin);
+        float target = TargetSpeed(x), hold = hazards.HoldSpeed(course, car, x, speed);
+        // Short of a hazard only the speed along the road counts: braking a car that rolls back would reverse it.
+        float along = body.Velocity.X;
+        bool braking = grounded && (speed > target + BrakeMargin || along > hold + HoldMargin);
+        engine.PressingForwardButton = !grounded || (!braking && speed < target + SpeedMargin && along < hold + SpeedMargin);
+        engine.PressingBackwardButton = braking;
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);
         engine.PressingFlipbackwardButton = !grounded && pitch < wanted - PitchDeadband;
