@@ -13,10 +13,13 @@ namespace Brisko.Content.Courses.Port;
 public static class ContainerHazards
 {
     /// <summary>A slot in the quay that one dropped container fills flush with the road.</summary>
-    public const float SlotLength = ShippingContainer.Length + 0.4f;
+    public const float SlotLength = ShippingContainer.Length + 0.1f;
 
-    /// <summary>The crack at a slot's far end, where its floor stops and the road goes on a container higher.</summary>
-    public const float SlotWall = 0.2f;
+    /// <summary>
+    /// The crack at a slot's far end, where its floor stops and the road goes on a container higher; so narrow that a
+    /// wheel standing over it at the slot's edge does not drop in.
+    /// </summary>
+    public const float SlotWall = 0.02f;
 
     /// <summary>A crushing or sliding container turns back this close to the road or the lane.</summary>
     private const float Nearest = 0.3f;
@@ -24,11 +27,11 @@ public static class ContainerHazards
     private const float TriggerThickness = 1;
 
     /// <summary>
-    /// A slot in the road one container long and deep; a dropped container fills it. A car that runs into an empty
+    /// A slot in the road one container long and one or more deep; as many dropped containers fill it. A car that runs into an empty
     /// slot finds no way up its far end and drops through the crack there into the water.
     /// </summary>
-    public static CourseBuilder Slot(this CourseBuilder course) =>
-        course.Drop(ShippingContainer.Height).Flat(SlotLength).Gap(SlotWall, ShippingContainer.Height);
+    public static CourseBuilder Slot(this CourseBuilder course, int deep = 1) =>
+        course.Drop(deep * ShippingContainer.Height).Flat(SlotLength).Gap(SlotWall, deep * ShippingContainer.Height);
 
     /// <summary>
     /// A crane at x whose container goes down to the road and back up to <paramref name="top"/> above it, at the speed;
@@ -66,15 +69,21 @@ public static class ContainerHazards
     }
 
     /// <summary>
-    /// A portal frame over the slot that starts at <paramref name="slotX"/>, holding a container with its bottom
-    /// <paramref name="height"/> above the road; the car reaching <paramref name="triggerX"/> lets it drop.
+    /// A portal frame over the slot that starts at <paramref name="slotX"/>, holding a stack of containers with its
+    /// bottom <paramref name="height"/> above the road; the car reaching <paramref name="triggerX"/> lets them drop.
     /// </summary>
-    public static ContainerFall Drop(Course course, float slotX, float height, float triggerX, int hue = 0)
+    public static void Drop(Course course, float slotX, float height, float triggerX, int hue = 0, int stack = 1)
     {
         float road = Road(course, slotX - 1);
-        var fall = DropGantry.Place(new Vector3(slotX + SlotLength / 2, road, 0), height, hue);
-        DropAt(course, triggerX).Containers.Add(fall);
-        return fall;
+        var ground = new Vector3(slotX + SlotLength / 2, road, 0);
+        var trigger = DropAt(course, triggerX);
+        float top = height + (stack - 1) * ShippingContainer.Height;
+        trigger.Containers.Add(DropGantry.Place(ground, top, hue));
+        for (int i = stack - 2; i >= 0; i--)
+        {
+            var center = ground + new Vector3(0, height + (i + 0.5f) * ShippingContainer.Height, 0);
+            trigger.Containers.Add(FallingContainer.Make(hue + i + 1).Instantiate(center, Quaternion.Identity).Require<ContainerFall>());
+        }
     }
 
     /// <summary>The drop trigger at x, made when the first container asks for it.</summary>

@@ -24,7 +24,7 @@ public static class FallingContainers
 
     public static Course Course { get; } = new CourseBuilder("Falling containers", Vector2.Zero)
         .Gas(40)
-        .Flat(130).Coins(6, 10, ahead: -100)
+        .Flat(110).Coins(6, 10, ahead: -92)
         .Hazard(SlotSpan, Approach).Slot()
         .Flat(100).Coins(5, 10, ahead: -80)
         .Hazard(2 * SlotSpan + 4, Approach).Slot().Flat(4).Slot()

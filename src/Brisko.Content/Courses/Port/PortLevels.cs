@@ -23,6 +23,7 @@ public static class PortLevels
         HardContainerHopping.Layout,
         DontGetCrushed.Layout,
         FallingContainers.Layout,
+        MoreFallingContainers.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
