@@ -26,6 +26,9 @@ public static class ContainerHazards
 
     private const float TriggerThickness = 1;
 
+    /// <summary>How far a crane's girder reaches along X from its middle, and a little more.</summary>
+    private const float CraneReach = 2.5f;
+
     /// <summary>
     /// A slot in the road one container long and one or more deep; as many dropped containers fill it. A car that runs into an empty
     /// slot finds no way up its far end and drops through the crack there into the water.
@@ -66,6 +69,23 @@ public static class ContainerHazards
         var size = new Vector3(TriggerThickness, ShippingContainer.Height, TriggerThickness);
         DirectionTriggers.Place(Tags.ContainerRight, new Vector3(x, y, reach + ShippingContainer.Width / 2 + TriggerThickness / 2), size);
         DirectionTriggers.Place(Tags.ContainerLeft, new Vector3(x, y, -ShippingContainer.Width / 2 - TriggerThickness / 2), size);
+    }
+
+    /// <summary>
+    /// A crane that rolls to and fro along the quay between the two X, its container hanging high over the road; it
+    /// starts at <paramref name="fromX"/>, going forward.
+    /// </summary>
+    public static void RollingCrane(Course course, float fromX, float toX, float speed)
+    {
+        float road = Road(course, fromX);
+        var crane = PropCatalog.Place(PropNames.GantryCrane, new Vector3(fromX, road, 0));
+        var controller = crane.Require<GantryCraneController>();
+        (controller.Speed, controller.Cardirection) = (speed, Vector3.UnitX);
+        crane.Require<Rigidbody>().Velocity = speed * Vector3.UnitX;
+        float girder = road + GantryCrane.Height;
+        var size = new Vector3(TriggerThickness, 4, ShippingContainer.Width);
+        DirectionTriggers.Place(Tags.CraneForward, new Vector3(fromX - CraneReach, girder, 0), size);
+        DirectionTriggers.Place(Tags.CraneBackward, new Vector3(toX + CraneReach, girder, 0), size);
     }
 
     /// <summary>

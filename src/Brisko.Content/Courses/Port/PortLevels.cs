@@ -21,6 +21,7 @@ public static class PortLevels
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
+        MovingContainers.Layout,
         DontGetCrushed.Layout,
         FallingContainers.Layout,
         MoreFallingContainers.Layout,
