@@ -14,7 +14,8 @@ public static class DropGantry
     /// <summary>How far the spreader hangs under the beam.</summary>
     public const float CableLength = 2.5f;
 
-    private const float LegX = 3.4f;
+    /// <summary>The legs stand this far either side of the frame's middle along X.</summary>
+    public const float LegX = 3.4f;
     private const float SpreaderThickness = 0.3f;
 
     /// <summary>The frame, its spreader hanging so that the container's bottom is <paramref name="bottom"/> above the origin.</summary>

@@ -1,4 +1,5 @@
 using Brisko.Content.Props;
+using Brisko.Content.Scenery.Port;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels.Props;
@@ -8,7 +9,8 @@ namespace Brisko.Content.Courses.Port;
 /// <summary>
 /// Places the port's moving dangers on a course: gantry cranes whose containers crush down onto the road or slide
 /// across it, and containers that drop from portal frames into slots in the quay. Each is what kills, so each
-/// container carries the "outofbounds" tag while it can kill.
+/// container carries the "outofbounds" tag while it can kill. The road runs along the quay's edge, so the legs on
+/// the water's side stand on a pier that rises from the harbour floor.
 /// </summary>
 public static class ContainerHazards
 {
@@ -26,8 +28,13 @@ public static class ContainerHazards
 
     private const float TriggerThickness = 1;
 
+    private const float PierDepth = 1.4f, PierHeight = 1, PillarSpacing = 8, PillarWidth = 0.9f;
+
     /// <summary>How far a crane's girder reaches along X from its middle, and a little more.</summary>
     private const float CraneReach = 2.5f;
+
+    /// <summary>How far a crane's bogie reaches along X from its middle, and a little more.</summary>
+    private const float CraneFoot = 4.5f;
 
     /// <summary>
     /// A slot in the road one container long and one or more deep; as many dropped containers fill it. A car that runs into an empty
@@ -79,6 +86,7 @@ public static class ContainerHazards
     {
         float road = Road(course, fromX);
         var crane = PropCatalog.Place(PropNames.GantryCrane, new Vector3(fromX, road, 0));
+        Pier(fromX - CraneFoot, toX + CraneFoot, road, -GantryCrane.Span / 2);
         var controller = crane.Require<GantryCraneController>();
         (controller.Speed, controller.Cardirection) = (speed, Vector3.UnitX);
         crane.Require<Rigidbody>().Velocity = speed * Vector3.UnitX;
@@ -96,6 +104,7 @@ public static class ContainerHazards
     {
         float road = Road(course, slotX - 1);
         var ground = new Vector3(slotX + SlotLength / 2, road, 0);
+        Pier(ground.X - DropGantry.LegX - 1, ground.X + DropGantry.LegX + 1, road, -DropGantry.LegZ);
         var trigger = DropAt(course, triggerX);
         float top = height + (stack - 1) * ShippingContainer.Height;
         trigger.Containers.Add(DropGantry.Place(ground, top, hue));
@@ -121,6 +130,7 @@ public static class ContainerHazards
     private static SceneObject Crane(float x, float road, float bottom)
     {
         var crane = PropCatalog.Place(PropNames.GantryCrane, new Vector3(x, road, 0));
+        Pier(x - CraneFoot, x + CraneFoot, road, -GantryCrane.Span / 2);
         var container = crane.Child("Container") ?? throw new InvalidOperationException("A gantry crane has no container.");
         container.Transform.Position = new Vector3(x, road + bottom + ShippingContainer.Height / 2, 0);
         container.Tag = Tags.OutOfBounds;
@@ -131,6 +141,22 @@ public static class ContainerHazards
     {
         control.Cardirection = direction;
         container.Require<Rigidbody>().Velocity = control.Speed * direction;
+    }
+
+    /// <summary>A concrete beam along X level with the road, on pillars down into the harbour, for legs beyond the quay's edge.</summary>
+    private static void Pier(float fromX, float toX, float road, float z)
+    {
+        var mesh = new MeshBuilder(161) { Variation = 0.03f };
+        mesh.Box(new Vector3((fromX + toX) / 2, road - PierHeight / 2, z), new Vector3(toX - fromX, PierHeight, PierDepth), PortPalette.Concrete);
+        int pillars = Math.Max(2, (int)MathF.Ceiling((toX - fromX) / PillarSpacing) + 1);
+        float bottom = Harbour.WaterLevel - 1;
+        for (int i = 0; i < pillars; i++)
+        {
+            float x = fromX + 0.5f + (toX - fromX - 1) * i / (pillars - 1);
+            float height = road - PierHeight - bottom;
+            mesh.Box(new Vector3(x, bottom + height / 2, z), new Vector3(PillarWidth, height, PillarWidth), PortPalette.ConcreteDark);
+        }
+        new SceneObject("Pier").Add(new MeshRenderer(mesh.Build()));
     }
 
     private static float Road(Course course, float x) =>

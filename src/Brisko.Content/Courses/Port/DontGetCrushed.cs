@@ -61,7 +61,7 @@ public static class DontGetCrushed
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 110, 210, 240, 330, 370, 430, 500, 525, 550] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 130, 160, 245, 300, 325, 405, 435, 457, 500] };
 
     public static void Build()
     {

@@ -26,15 +26,20 @@ public static class MoreFallingContainers
     /// <summary>In the last run each container is let go this far short of the slot before it, where the car waits.</summary>
     private const float ChainLead = 8;
 
+    /// <summary>The deep slot lies on a rise of the quay, so that its floor stays above the water.</summary>
+    private const float DeepRise = 1.5f;
+
     private const float SlotSpan = ContainerHazards.SlotLength + ContainerHazards.SlotWall;
 
     public static Course Course { get; } = new CourseBuilder("More falling containers", Vector2.Zero)
         .Gas(40)
         .Flat(85).Coins(5, 10, ahead: -68)
         .Hazard(SlotSpan, Approach).Slot()
-        .Flat(80).Coins(4, 10, ahead: -60)
+        .Flat(50).Coins(4, 10, ahead: -40)
+        .Slope(30, DeepRise)
         .Hazard(SlotSpan, Approach).Slot(deep: 2)
-        .Flat(50).Checkpoint()
+        .Flat(10).Slope(30, -DeepRise)
+        .Flat(20).Checkpoint()
         .Flat(70).Coins(4, 10, ahead: -55)
         .Ramp(12, 20, speed: 38).Coins(3, 5, ahead: 3, height: 0.5f)
         .Gap(16, 0)
@@ -61,7 +66,7 @@ public static class MoreFallingContainers
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 95, 175, 300, 340, 400, 470, 500, 530] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 150, 290, 315, 365, 460, 478, 495, 540] };
 
     public static void Build()
     {

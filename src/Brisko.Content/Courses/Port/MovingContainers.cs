@@ -64,7 +64,7 @@ public static class MovingContainers
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 145, 250, 275, 390, 420, 560, 590, 615, 640] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [30, 90, 175, 205, 340, 372, 400, 495, 530, 555, 600] };
 
     public static void Build()
     {
