@@ -32,9 +32,29 @@ public class ContainerDropTests
         stage.RunUntil(() => fall.Settled, 3);
         Assert.True(fall.Settled);
         Assert.Equal(SceneObject.Untagged, container.Tag);
-        Assert.Equal(RigidbodyConstraints.FreezeAll, container.Require<Rigidbody>().Constraints);
+        stage.Run(1);
+        Assert.Equal(SceneObject.Untagged, container.Tag);
         Assert.Equal(ShippingContainer.Height / 2, container.Transform.Position.Y, 0.15f);
         Assert.Equal(20, container.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_container_that_came_to_rest_on_a_wreck_sinks_into_place_once_the_wreck_is_gone()
+    {
+        using var stage = new PropStage();
+        PropStage.Floor();
+        var wreck = new SceneObject("Wreck");
+        wreck.Transform.Position = new Vector3(20, 0.75f, 0);
+        wreck.Add(new BoxCollider { Size = new Vector3(4, 1.5f, 2) });
+        var fall = DropGantry.Place(new Vector3(20, 0, 0), Hang, 0);
+
+        fall.Release();
+        stage.RunUntil(() => fall.Settled, 3);
+        Assert.Equal(1.5f + ShippingContainer.Height / 2, fall.Object.Transform.Position.Y, 0.15f);
+        wreck.Active = false;
+        stage.Run(1);
+
+        Assert.Equal(ShippingContainer.Height / 2, fall.Object.Transform.Position.Y, 0.15f);
     }
 
     [Theory]

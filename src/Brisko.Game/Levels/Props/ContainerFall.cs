@@ -5,8 +5,8 @@ namespace Brisko.Game.Levels.Props;
 
 /// <summary>
 /// A container held fast in the air until a <see cref="DropTrigger"/> lets it go. It falls straight down and kills
-/// what it meets on the way, as a solid "outofbounds" does; once it has come to rest it is held fast again and is
-/// only a container, which the car may drive on.
+/// what it meets on the way, as a solid "outofbounds" does; once it has come to rest it is only a container, which
+/// the car may drive on.
 /// </summary>
 public sealed class ContainerFall : Component
 {
@@ -32,9 +32,10 @@ public sealed class ContainerFall : Component
 
     protected override void OnStart() => body = Object.Get<Rigidbody>();
 
-    /// <summary>Lets the container fall; a second call changes nothing.</summary>
+    /// <summary>Lets the container fall, also before it has started; a second call changes nothing.</summary>
     public void Release()
     {
+        body ??= Object.Get<Rigidbody>();
         if (Released || body is null)
             return;
         Released = true;
@@ -53,9 +54,8 @@ public sealed class ContainerFall : Component
         still = moved && speed < SettleSpeed ? still + 1 : 0;
         if (still < SettleSteps)
             return;
+        // It stays free to drop further: one that came to rest on a wreck sinks into place once the car is gone.
         Settled = true;
         Object.Tag = SceneObject.Untagged;
-        body.Velocity = Vector3.Zero;
-        body.Constraints = RigidbodyConstraints.FreezeAll;
     }
 }
