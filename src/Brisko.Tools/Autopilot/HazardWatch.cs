@@ -60,11 +60,11 @@ internal sealed class HazardWatch
     }
 
     /// <summary>Seconds to cover the distance from the speed, gaining speed at <see cref="Acceleration"/>.</summary>
-    public static float CrossingSeconds(float distance, float speed) =>
+    private static float CrossingSeconds(float distance, float speed) =>
         (MathF.Sqrt(speed * speed + 2 * Acceleration * MathF.Max(distance, 0)) - speed) / Acceleration;
 
     /// <summary>The least time any deadly mover over the stretch needs to reach the car's way there; zero when one is in it.</summary>
-    public float SecondsClear(Course course, CourseHint hint, IReadOnlyList<SceneObject> deadly)
+    private float SecondsClear(Course course, CourseHint hint, IReadOnlyList<SceneObject> deadly)
     {
         float road = Road(course, hint);
         float least = float.PositiveInfinity;

@@ -28,6 +28,9 @@ public static class ContainerHazards
 
     private const float TriggerThickness = 1;
 
+    /// <summary>A drop trigger reaches well above the road, so that a car in the air lets the containers go too.</summary>
+    private static readonly Vector3 DropTriggerSize = new(1, 16, 16);
+
     private const float PierDepth = 1.4f, PierHeight = 1, PillarSpacing = 8, PillarWidth = 0.9f;
 
     /// <summary>How far a crane's girder reaches along X from its middle, and a little more.</summary>
@@ -37,8 +40,8 @@ public static class ContainerHazards
     private const float CraneFoot = 4.5f;
 
     /// <summary>
-    /// A slot in the road one container long and one or more deep; as many dropped containers fill it. A car that runs into an empty
-    /// slot finds no way up its far end and drops through the crack there into the water.
+    /// A slot in the road one container long and one or more deep; as many dropped containers fill it. A car that
+    /// runs into an empty slot finds no way up its far end: it runs on under the road there and falls to the water.
     /// </summary>
     public static CourseBuilder Slot(this CourseBuilder course, int deep = 1) =>
         course.Drop(deep * ShippingContainer.Height).Flat(SlotLength).Gap(SlotWall, deep * ShippingContainer.Height);
@@ -116,14 +119,14 @@ public static class ContainerHazards
     }
 
     /// <summary>The drop trigger at x, made when the first container asks for it.</summary>
-    public static DropTrigger DropAt(Course course, float x)
+    private static DropTrigger DropAt(Course course, float x)
     {
         string name = $"Drop trigger {x}";
         if (Runtime.Current.Scenes.Find(name)?.Get<DropTrigger>() is { } existing)
             return existing;
         var trigger = new SceneObject(name);
-        trigger.Transform.Position = new Vector3(x, Road(course, x) + 4, 0);
-        trigger.Add(new BoxCollider { Size = new Vector3(1, 16, 16), IsTrigger = true });
+        trigger.Transform.Position = new Vector3(x, Road(course, x) + DropTriggerSize.Y / 4, 0);
+        trigger.Add(new BoxCollider { Size = DropTriggerSize, IsTrigger = true });
         return trigger.Add<DropTrigger>();
     }
 
