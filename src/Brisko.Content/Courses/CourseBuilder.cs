@@ -170,6 +170,15 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>Marks the road from here to the length ahead as one that a crusher, a gate or a falling container can close; builds no road.</summary>
+    /// <param name="ahead">Where the stretch starts, from here along X.</param>
+    /// <param name="approach">The speed to come up to it at, slow enough to stop short of it when it is not clear.</param>
+    public CourseBuilder Hazard(float length, float approach, float ahead = 0)
+    {
+        hints.Add(new CourseHint(HintKind.Hazard, At.X + ahead, At.X + ahead + length, approach));
+        return this;
+    }
+
     public CourseBuilder Finish()
     {
         EndGas();

@@ -20,4 +20,7 @@ public enum HintKind
     /// up by the rise to ToX, then drive off.
     /// </summary>
     Lift,
+
+    /// <summary>A stretch that a mover can close: enter it only while what can kill there stays clear long enough; the target speed is the approach's.</summary>
+    Hazard,
 }

@@ -41,8 +41,13 @@ public sealed class Autopilot(Course course, bool gasOnly)
     /// <summary>How much higher than it rests the car must stand to count as lifted: more than the suspension moves.</summary>
     private const float Lifted = 0.3f;
 
+    /// <summary>Short of a hazard the brake is held from this much over the speed that still stops in time.</summary>
+    private const float HoldMargin = 0.5f;
+
     /// <summary>How high the car's centre stands over the road under it, as last seen on the level road; it differs by wheels.</summary>
     private float restHeight = 0.6f;
+
+    private readonly HazardWatch hazards = new();
 
     public void Drive(GameEngine engine, SceneObject car)
     {
@@ -65,9 +70,12 @@ public sealed class Autopilot(Course course, bool gasOnly)
             RideLift(engine, lift, x, Vector3.Dot(body.Velocity, Vector3.UnitX), grounded && !aboard);
             return;
         }
-        float target = TargetSpeed(x) * FallScale(engine);
-        engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
-        engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
+        float target = TargetSpeed(x) * FallScale(engine), hold = hazards.HoldSpeed(course, car, x, speed);
+        // Short of a hazard only the speed along the road counts: braking a car that rolls back would reverse it.
+        float along = body.Velocity.X;
+        bool braking = grounded && (speed > target + BrakeMargin || along > hold + HoldMargin);
+        engine.PressingForwardButton = !grounded || (!braking && speed < target + SpeedMargin && along < hold + SpeedMargin);
+        engine.PressingBackwardButton = braking;
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);
         engine.PressingFlipbackwardButton = !grounded && pitch < wanted - PitchDeadband;

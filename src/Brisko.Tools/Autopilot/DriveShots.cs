@@ -12,6 +12,10 @@ public sealed class DriveShots : IShotSource
     private static readonly Dictionary<string, float[]> SetPieces = new()
     {
         ["arizona/1"] = [40, 150, 168, 280, 372, 395, 430, 646],
+        ["port/9"] = [100, 185, 505],
+        ["port/10"] = [72, 165, 455],
+        ["port/23"] = [92, 205, 428],
+        ["port/24"] = [60, 160, 484],
     };
 
     public void AddShots(ShotCatalog catalog)

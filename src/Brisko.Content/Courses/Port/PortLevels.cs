@@ -25,6 +25,10 @@ public static class PortLevels
         HardContainerHopping.Layout,
         FunAtTheTop.Layout,
         LiftOrNot.Layout,
+        MovingContainers.Layout,
+        DontGetCrushed.Layout,
+        FallingContainers.Layout,
+        MoreFallingContainers.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
