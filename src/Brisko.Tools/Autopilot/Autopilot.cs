@@ -74,7 +74,9 @@ public sealed class Autopilot(Course course, bool gasOnly)
         // Short of a hazard only the speed along the road counts: braking a car that rolls back would reverse it.
         float along = body.Velocity.X;
         bool braking = grounded && (speed > target + BrakeMargin || along > hold + HoldMargin);
-        engine.PressingForwardButton = !grounded || (!braking && speed < target + SpeedMargin && along < hold + SpeedMargin);
+        // Held short of a closed hazard, no gas at all: a crawl under the margin would creep the car into its stretch.
+        bool held = hold <= 0;
+        engine.PressingForwardButton = !grounded || (!braking && !held && speed < target + SpeedMargin && along < hold + SpeedMargin);
         engine.PressingBackwardButton = braking;
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);

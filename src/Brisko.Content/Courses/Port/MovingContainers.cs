@@ -30,8 +30,8 @@ public static class MovingContainers
         (3, 6, false),
         (3, 2, true),
         (3, 4, false),
-        (3.5f, 1, true),
-        (4, 6, false),
+        (3.25f, 1, true),
+        (3.5f, 6, false),
     ];
 
     public static Course Course { get; } = new CourseBuilder("Moving Containers", Vector2.Zero)
