@@ -29,7 +29,7 @@ public static class CarefulAfterLift
         .Flat(24).Coins(2, 6, ahead: -16)
         .Drop(6)
         .Gas(40)
-        .Flat(110).Coins(7, 10, ahead: -96)
+        .Flat(110).Coins(7, 10, ahead: -86)
         .Ramp(14, 26, speed: 38).Coins(3, 5, ahead: 4, height: 0.5f)
         .Gap(28, -6, flip: true)
         .Landing(80, 6)
