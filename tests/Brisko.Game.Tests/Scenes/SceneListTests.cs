@@ -23,7 +23,8 @@ public class SceneListTests
         Assert.Equal(GameScenes.FirstLevel, game.Data.LevelDataManager.GetSceneNumberToLoad());
         Assert.NotNull(game.Runtime.Scenes.Find(LoadingScene.ScreenName));
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel && !game.Runtime.Scenes.IsLoading, 600);
-        Assert.NotNull(game.Runtime.Scenes.Find(ObjectNames.GameCanvas) ?? game.Runtime.Scenes.Find(ObjectNames.GameCanvasNew));
+        // The fly-through hides the HUD until it ends, so the level's canvas is found through the camera that holds it.
+        Assert.Contains(game.Runtime.Scenes.Find<Brisko.Game.Cameras.CameraMovement>()?.GameCanvas?.Name, new[] { ObjectNames.GameCanvas, ObjectNames.GameCanvasNew });
 
         game.LoadThroughLoadingScene(0);
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
