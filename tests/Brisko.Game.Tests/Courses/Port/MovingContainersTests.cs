@@ -4,9 +4,11 @@ using Brisko.Content.Props;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels.Props;
+using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Courses.Port;
 
+[Collection(Vehicle.DrivingCollection.Name)]
 public sealed class MovingContainersTests
 {
     /// <summary>Half the car's width and a little more: a gate whose near side is farther from the middle lets the car by.</summary>
@@ -51,5 +53,25 @@ public sealed class MovingContainersTests
             Assert.True(xs.Max() - xs.Min() > 20, "A crane stands still.");
             Assert.Contains(xs.Zip(xs.Skip(1)), step => step.Second < step.First - 0.01f);
         }
+    }
+
+    /// <summary>
+    /// The slower car has to stop for a closed gate, so every gate must leave a standing car the time to cross it:
+    /// it waits short of the stretch until the gate is clear, and gets through them all.
+    /// </summary>
+    [Fact]
+    public void A_car_that_stops_for_a_closed_gate_waits_short_of_it_and_then_gets_through()
+    {
+        var stretches = MovingContainers.Course.Hints.Where(hint => hint.Kind == HintKind.Hazard).ToList();
+        bool waited = false;
+        var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Course == MovingContainers.Course), DriveKind.Weak, (_, car) =>
+        {
+            float x = car.Transform.Position.X;
+            waited |= car.Require<Rigidbody>().Velocity.Length() < 0.3f && stretches.Any(stretch => x < stretch.FromX && x > stretch.FromX - 8);
+            return false;
+        });
+
+        Assert.True(waited, "The car never had to stop for a gate.");
+        Assert.True(result.Finished, $"{result}");
     }
 }
