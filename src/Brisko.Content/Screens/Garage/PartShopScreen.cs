@@ -27,7 +27,6 @@ public static class PartShopScreen
         details.AnchoredPosition = new Vector2(-5, -40);
         var view = Details(details.Object, shop, topic, gridTopic, grid, Stats(panel));
         shop.View = view;
-        SuspensionListButton(panel, shop);
         var list = ListPanelScreen.Build(page);
         var listView = MenuParts.Button(panel, "ListView", "All parts", Look.Raised, null, new Vector2(0, 0), new Vector2(180, 62), new Vector2(374, 22));
         MenuParts.OnClick(listView, () =>
@@ -38,6 +37,8 @@ public static class PartShopScreen
             list.ShowKind(kind);
             list.AddToBackStack();
         });
+        // Last, so that the suspension list opens over every button of the panel.
+        SuspensionListButton(panel, shop);
         panel.Active = false;
         return shop;
     }
@@ -208,8 +209,8 @@ public static class PartShopScreen
     /// <summary>The suspension view also opens the list of all ten suspensions.</summary>
     private static void SuspensionListButton(SceneObject panel, GarageShop shop)
     {
-        var list = ImprovementScreens.SuspensionList(panel);
         var open = MenuParts.Button(panel, "SuspensionList", "List", Look.Raised, null, new Vector2(0, 0), new Vector2(170, 62), new Vector2(30, 22));
+        var list = ImprovementScreens.SuspensionList(panel);
         MenuParts.OnClick(open, () =>
         {
             list.Object.Active = true;
