@@ -75,11 +75,32 @@ public sealed class SceneObject
     public SceneObject Child(int index) => Transform.Children[index].Object;
 
     /// <summary>The first direct child of that name, active or not.</summary>
-    public SceneObject? Child(string name) => Transform.Children.FirstOrDefault(child => child.Object.Name == name)?.Object;
+    public SceneObject? Child(string name)
+    {
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.Name == name)
+                return children[i].Object;
+        }
+        return null;
+    }
 
     /// <summary>This object and all below it, depth first, active or not.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() =>
-        Transform.Children.SelectMany(child => child.Object.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        // One stack for the whole walk, where nested queries would make an iterator for every object.
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.Count > 0)
+        {
+            var each = pending.Pop();
+            yield return each;
+            var children = each.Transform.Children;
+            for (int i = children.Count - 1; i >= 0; i--)
+                pending.Push(children[i].Object);
+        }
+    }
 
     /// <summary>Outside a scene or template build, the component's creation callback runs inside this call.</summary>
     public T Add<T>(T component) where T : Component
@@ -110,11 +131,47 @@ public sealed class SceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Searches this object and those below it, depth first.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => AllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInScene)
+            return null;
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <inheritdoc cref="GetInChildren{T}"/>
-    public List<T> AllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. SelfAndDescendants().Where(each => includeInactive || each.ActiveInScene).SelectMany(each => each.components.OfType<T>())];
+    public List<T> AllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Walks by hand rather than by query, as the game asks for parts of its cars every frame.</summary>
+    private void Collect<T>(List<T> found, bool includeInactive) where T : class
+    {
+        // Below an object that is not active in the scene nothing is.
+        if (!includeInactive && !ActiveInScene)
+            return;
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            children[i].Object.Collect(found, includeInactive);
+    }
 
     /// <summary>Calls the public method of that name on every component that has one. An inactive object hears nothing.</summary>
     public void SendMessage(string name, object? argument = null)
