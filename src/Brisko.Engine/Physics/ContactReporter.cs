@@ -11,7 +11,10 @@ namespace Brisko.Engine.Physics;
 /// </summary>
 internal sealed class ContactReporter
 {
+    private static readonly Comparison<KeyValuePair<(long, long), Meeting>> ByKey = (x, y) => x.Key.CompareTo(y.Key);
+
     private readonly Dictionary<(long, long), Meeting> began = [];
+    private readonly List<KeyValuePair<(long, long), Meeting>> sending = [];
     private HashSet<(long, long)> touching = [], touchingNow = [];
 
     public void Report(Simulation simulation, List<Rigidbody> bodies, Scenes.Lifecycle lifecycle)
@@ -30,7 +33,10 @@ internal sealed class ContactReporter
             }
         }
         (touching, touchingNow) = (touchingNow, touching);
-        foreach (var meeting in began.OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList())
+        sending.Clear();
+        sending.AddRange(began);
+        sending.Sort(ByKey);
+        foreach (var (_, meeting) in sending)
             meeting.Send(lifecycle);
     }
 

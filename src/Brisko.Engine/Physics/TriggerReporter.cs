@@ -11,13 +11,18 @@ namespace Brisko.Engine.Physics;
 /// </summary>
 internal sealed class TriggerReporter
 {
+    private static readonly Comparison<KeyValuePair<(long, long), (Collider Solid, Collider Trigger)>> ByKey = (x, y) => x.Key.CompareTo(y.Key);
+
     private readonly List<IDynamicTreeProxy> candidates = [];
-    private readonly List<(Collider Solid, Collider Trigger)> orphaned = [];
-    private Dictionary<(long, long), (Collider Solid, Collider Trigger)> inside = [];
+    private readonly List<(Collider Solid, Collider Trigger)> orphaned = [], gone = [];
+    private readonly List<KeyValuePair<(long, long), (Collider Solid, Collider Trigger)>> left = [], entered = [];
+
+    // The pairs inside after the last step and after this one; the two swap each step, so no step makes new ones.
+    private Dictionary<(long, long), (Collider Solid, Collider Trigger)> inside = [], now = [];
 
     public void Report(Simulation simulation, List<Rigidbody> bodies, Scenes.Lifecycle lifecycle)
     {
-        var now = new Dictionary<(long, long), (Collider Solid, Collider Trigger)>();
+        now.Clear();
         foreach (var body in bodies)
         {
             if (body.Body is not { } native)
@@ -30,24 +35,40 @@ internal sealed class TriggerReporter
             }
         }
 
-        var left = inside.Where(pair => !now.ContainsKey(pair.Key)).OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList();
-        var entered = now.Where(pair => !inside.ContainsKey(pair.Key)).OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList();
-        inside = now;
+        Changes(inside, now, left);
+        Changes(now, inside, entered);
+        (inside, now) = (now, inside);
         // Callbacks may switch colliders off, which orphans more pairs; those wait for the next step.
-        var gone = orphaned.ToArray();
+        gone.Clear();
+        gone.AddRange(orphaned);
         orphaned.Clear();
         foreach (var (solid, trigger) in gone)
             Send(lifecycle, solid.IsLive ? solid : trigger, solid.IsLive ? trigger : solid, entering: false);
-        foreach (var (solid, trigger) in left)
+        foreach (var (_, (solid, trigger)) in left)
         {
             Send(lifecycle, solid, trigger, entering: false);
             Send(lifecycle, trigger, solid, entering: false);
         }
-        foreach (var (solid, trigger) in entered)
+        foreach (var (_, (solid, trigger)) in entered)
         {
             Send(lifecycle, solid, trigger, entering: true);
             Send(lifecycle, trigger, solid, entering: true);
         }
+    }
+
+    /// <summary>The pairs of one set that the other lacks, in the order of their keys.</summary>
+    private static void Changes(
+        Dictionary<(long, long), (Collider Solid, Collider Trigger)> from,
+        Dictionary<(long, long), (Collider Solid, Collider Trigger)> without,
+        List<KeyValuePair<(long, long), (Collider Solid, Collider Trigger)>> into)
+    {
+        into.Clear();
+        foreach (var pair in from)
+        {
+            if (!without.ContainsKey(pair.Key))
+                into.Add(pair);
+        }
+        into.Sort(ByKey);
     }
 
     /// <summary>A collider that goes away leaves its triggers; the side that stays hears of it after the next step.</summary>
