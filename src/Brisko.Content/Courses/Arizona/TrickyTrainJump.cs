@@ -40,11 +40,11 @@ public static class TrickyTrainJump
         .Flat(12).Coins(3, 6, ahead: -8)
         // The car flies over this railway off the kicker, so there is nowhere to wait for its train.
         .FlatTo(CrossingX).Crossing(waitBefore: 0)
-        .FlatTo(KickerX + 98).Coins(4, 6, ahead: -26)
+        .FlatTo(KickerX + 80).Coins(4, 6, ahead: -26)
         .Ramp(14, 20, speed: 40).Coins(3, 6, ahead: 2)
         .Gap(34, -8)
         .Landing(44, 10).Coins(2, 7, ahead: -8)
-        .Flat(10).Finish()
+        .Flat(4).Finish()
         .Flat(60)
         .Build();
 
@@ -55,6 +55,6 @@ public static class TrickyTrainJump
     {
         Props = [(PropNames.Ramp, KickerX)],
         Trains = [Train],
-        Moments = [30, 80, KickerX + 10, CrossingX, 180, 205, 240],
+        Moments = [30, 80, KickerX + 10, CrossingX, 162, 187, 222],
     };
 }

@@ -5,11 +5,11 @@ namespace Brisko.Game.Tests.Courses.Arizona;
 
 public sealed class AwesomeCanyonTests
 {
-    /// <summary>About what the par car reaches on the flat with the gas held.</summary>
-    private const float FlatOut = 52;
+    /// <summary>About what the par car reaches on the canyon floor before the buttes with the gas held.</summary>
+    private const float FlatOut = 54;
 
     [Fact]
-    public void A_butte_hop_at_its_planned_speed_lands_on_the_next_top_and_one_flat_out_flies_over_it()
+    public void A_butte_hop_at_its_planned_speed_lands_on_the_next_top_and_one_flat_out_flies_past_its_flat()
     {
         var course = AwesomeCanyon.Course;
         var canyons = course.Gaps.Where(gap => !gap.IsDrop).ToList();
@@ -20,8 +20,9 @@ public sealed class AwesomeCanyonTests
         {
             var gap = canyons.Single(gap => gap.FromX == hop.Lip.X);
             var next = canyons.First(other => other.FromX > gap.ToX);
-            Assert.InRange(Touchdown(course, hop, gap), gap.ToX, next.FromX);
-            Assert.True(Touchdown(course, hop with { Speed = FlatOut }, gap) > next.FromX, $"A flat-out hop at x {gap.FromX} lands on the top.");
+            var kicker = course.Hints.First(hint => hint.Kind == HintKind.Jump && hint.FromX > gap.ToX);
+            Assert.InRange(Touchdown(course, hop, gap), gap.ToX, kicker.FromX);
+            Assert.True(Touchdown(course, hop with { Speed = FlatOut }, gap) > kicker.FromX, $"A flat-out hop at x {gap.FromX} lands on the top.");
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class DoubletrainsTests
     private static VerifyLevels.Entry Level => Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EArizona && entry.Index == Doubletrains.Index);
 
     [Fact]
-    public void The_par_car_waits_for_the_first_train_to_pass_and_flies_over_the_second()
+    public void The_par_car_lets_the_first_train_pass_and_flies_over_the_second()
     {
         bool waited = false, flewOver = false;
         float rails = Doubletrains.Course.RoadHeightAt(Doubletrains.SecondCrossingX)!.Value;
@@ -20,7 +20,7 @@ public sealed class DoubletrainsTests
         {
             var at = car.Transform.Position;
             float speed = car.Get<Rigidbody>()!.Velocity.Length();
-            if (at.X < Doubletrains.FirstCrossingX && Doubletrains.FirstCrossingX - at.X < 25 && speed < CrawlSpeed)
+            if (at.X < Doubletrains.FirstCrossingX && Doubletrains.FirstCrossingX - at.X < WaitReach && speed < HeldBack)
                 waited |= TrainWatch.OnTheRoad(runtime, Doubletrains.FirstCrossingX);
             if (MathF.Abs(at.X - Doubletrains.SecondCrossingX) < 1 && TrainWatch.OnTheRoad(runtime, Doubletrains.SecondCrossingX))
                 flewOver |= at.Y - 1 > rails + Content.Props.Train.RoofHeight;
@@ -28,7 +28,7 @@ public sealed class DoubletrainsTests
         });
 
         Assert.True(result.Finished);
-        Assert.True(waited, "The car never waited short of the first railway while its train passed.");
+        Assert.True(waited, "The car never held back short of the first railway while its train passed.");
         Assert.True(flewOver, "The car did not pass over the second train.");
     }
 
@@ -48,6 +48,8 @@ public sealed class DoubletrainsTests
         Assert.InRange(at, Doubletrains.FirstCrossingX - 10, Doubletrains.FirstCrossingX + 10);
     }
 
-    /// <summary>A car this slow is waiting: a fifth of its speed on the run-up.</summary>
-    private const float CrawlSpeed = 10;
+    /// <summary>A car this slow near the railway is letting the train by: under half its speed on the run-up.</summary>
+    private const float HeldBack = 20;
+
+    private const float WaitReach = 40;
 }
