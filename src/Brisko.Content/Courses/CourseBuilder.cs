@@ -94,6 +94,30 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>
+    /// A lift at the road's end: its platform lies level with the road, and carries a car that stops on it forward
+    /// by the run and up by the rise, to where the road goes on. The water under it catches a car that drives off.
+    /// </summary>
+    public CourseBuilder Lift(float run, float rise)
+    {
+        RequireNoOpenRamp();
+        float fromX = At.X, length = Props.InclinedLift.PlatformLength + run;
+        Gap(length, rise);
+        hints.Add(new CourseHint(HintKind.Lift, fromX, fromX + length, 0, Rise: rise));
+        return this;
+    }
+
+    /// <summary>
+    /// A lift whose platform lies in the road here, for a car that chooses to stop on it: it carries the car forward
+    /// by the run and up by the rise, off the course, onto whatever the level builds up there. The road itself goes
+    /// on under it, so a car that does not stop drives over the platform and on.
+    /// </summary>
+    public CourseBuilder LiftOver(float run, float rise)
+    {
+        hints.Add(new CourseHint(HintKind.Lift, At.X, At.X + Props.InclinedLift.PlatformLength + run, 0, Rise: rise));
+        return this;
+    }
+
     /// <summary>The road steps down a cliff of the depth, with no canyon: the car flies off the edge and lands below it.</summary>
     public CourseBuilder Drop(float depth)
     {
@@ -201,6 +225,15 @@ public sealed class CourseBuilder(string name, Vector2 start)
     {
         var start = markers[0].Position;
         markers.Add(new CourseMarker(MarkerKind.RaceOpponent, start with { Z = depth }, Vector3.Zero));
+        return this;
+    }
+
+    /// <summary>Marks the road from here to the length ahead as one that a crusher, a gate or a falling container can close; builds no road.</summary>
+    /// <param name="ahead">Where the stretch starts, from here along X.</param>
+    /// <param name="approach">The speed to come up to it at, slow enough to stop short of it when it is not clear.</param>
+    public CourseBuilder Hazard(float length, float approach, float ahead = 0)
+    {
+        hints.Add(new CourseHint(HintKind.Hazard, At.X + ahead, At.X + ahead + length, approach));
         return this;
     }
 

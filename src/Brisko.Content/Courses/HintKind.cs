@@ -20,4 +20,13 @@ public enum HintKind
 
     /// <summary>Rough or tricky road: come to it at no more than the target speed and hold it there.</summary>
     Steady,
+
+    /// <summary>
+    /// A lift's platform at the bottom fills the first stretch of the span: stop on it, wait while it carries the car
+    /// up by the rise to ToX, then drive off.
+    /// </summary>
+    Lift,
+
+    /// <summary>A stretch that a mover can close: enter it only while what can kill there stays clear long enough; the target speed is the approach's.</summary>
+    Hazard,
 }

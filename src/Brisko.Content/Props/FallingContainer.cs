@@ -1,4 +1,5 @@
 using Brisko.Engine.Physics;
+using Brisko.Game.Levels.Props;
 
 namespace Brisko.Content.Props;
 
@@ -14,5 +15,6 @@ public static class FallingContainer
     {
         ShippingContainer.Fit(root, hue);
         root.Add(new Rigidbody { Mass = Mass, Constraints = RigidbodyConstraints.FreezeAll });
+        root.Add<ContainerFall>();
     });
 }

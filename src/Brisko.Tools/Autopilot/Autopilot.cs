@@ -44,6 +44,29 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
 
     private readonly TrainWatch trains = new();
 
+    /// <summary>Coming up to a lift, the speed is brought down as a steady brake at this rate would, to stand still on its platform.</summary>
+    private const float LiftBraking = 8;
+
+    /// <summary>Where the car stops, past the platform's middle: its nose reaches into the trigger that sends the lift up.</summary>
+    private const float LiftStopPast = 0.6f;
+
+    /// <summary>How far off the braking curve the speed may stray before the gas or the brake corrects it.</summary>
+    private const float LiftSpeedMargin = 0.5f;
+
+    /// <summary>Under this speed the car counts as standing on the lift, and braking more would reverse it.</summary>
+    private const float Standing = 0.4f;
+
+    /// <summary>How much higher than it rests the car must stand to count as lifted: more than the suspension moves.</summary>
+    private const float Lifted = 0.3f;
+
+    /// <summary>Short of a hazard the brake is held from this much over the speed that still stops in time.</summary>
+    private const float HoldMargin = 0.5f;
+
+    /// <summary>How high the car's centre stands over the road under it, as last seen on the level road; it differs by wheels.</summary>
+    private float restHeight = 0.6f;
+
+    private readonly HazardWatch hazards = new();
+
     public void Drive(GameEngine engine, SceneObject car)
     {
         if (engine.DisableCarControl)
@@ -56,7 +79,16 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
-        float target = TargetSpeed(x, FallScale(engine));
+        float y = car.Transform.Position.Y;
+        if (LiftAhead(x) is { } lift && y < RoadAfter(lift) + restHeight - Lifted)
+        {
+            if (grounded && x < lift.FromX - 1 && course.RoadHeightAt(x) is { } road)
+                restHeight = y - road;
+            bool aboard = x > lift.FromX && y > RoadBefore(lift) + restHeight + Lifted;
+            RideLift(engine, lift, x, Vector3.Dot(body.Velocity, Vector3.UnitX), grounded && !aboard);
+            return;
+        }
+        float target = TargetSpeed(x, FallScale(engine)), hold = hazards.HoldSpeed(course, car, x, speed);
         trains.Look(car.Runtime.Scenes.FindAllWithTag(Tags.Train));
         if (WaitSpeed(x, speed) is { } wait)
         {
@@ -66,8 +98,13 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
         }
         else
         {
-            engine.PressingForwardButton = !grounded || speed < target + SpeedMargin;
-            engine.PressingBackwardButton = grounded && speed > target + BrakeMargin;
+            // Short of a hazard only the speed along the road counts: braking a car that rolls back would reverse it.
+            float along = body.Velocity.X;
+            bool braking = grounded && (speed > target + BrakeMargin || along > hold + HoldMargin);
+            // Held short of a closed hazard, no gas at all: a crawl under the margin would creep the car into its stretch.
+            bool held = hold <= 0;
+            engine.PressingForwardButton = !grounded || (!braking && !held && speed < target + SpeedMargin && along < hold + SpeedMargin);
+            engine.PressingBackwardButton = braking;
         }
         float pitch = Drivetrain.PitchAngle(car.Transform.Forward);
         float wanted = grounded ? pitch : LandingAngle(x);
@@ -117,6 +154,35 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
 
     /// <summary>A crossing with no room before it to wait is one the car flies over, and never waits for.</summary>
     private static bool HasWaitLine(CourseHint crossing) => crossing.ToX - crossing.FromX > CourseBuilder.CrossingClear;
+
+    /// <summary>
+    /// The lift whose run-up or span the car is in; a gap still to cross before it leaves the run-up to the jump. A
+    /// lift lying in the road, with the road going on under it, is a way round that the autopilot leaves: the coins
+    /// lie along the road.
+    /// </summary>
+    private CourseHint? LiftAhead(float x) =>
+        course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Lift && x > hint.FromX - TrimAhead && x < hint.ToX
+            && course.Gaps.Any(gap => MathF.Abs(gap.FromX - hint.FromX) < 0.01f)
+            && !course.Gaps.Any(gap => gap.FromX > x && gap.FromX < hint.FromX));
+
+    private float RoadAfter(CourseHint lift) => RoadBefore(lift) + lift.Rise;
+
+    private float RoadBefore(CourseHint lift) => course.RoadHeightAt(lift.FromX - 0.01f) ?? float.NegativeInfinity;
+
+    /// <summary>
+    /// At the lift's bottom it brakes to a stop a little past the platform's middle, where the car's nose calls the
+    /// lift; once the platform is carrying it, it holds still until it is level with the road ahead, where the usual
+    /// driving takes over.
+    /// </summary>
+    /// <param name="onBottom">The car's wheels are on the ground at the lift's bottom, not yet lifted.</param>
+    private static void RideLift(GameEngine engine, CourseHint lift, float x, float forward, bool onBottom)
+    {
+        float stop = lift.FromX + Content.Props.InclinedLift.PlatformLength / 2 + LiftStopPast;
+        float wanted = onBottom && x < stop ? MathF.Sqrt(2 * LiftBraking * (stop - x)) : 0;
+        engine.PressingForwardButton = onBottom && forward < wanted - LiftSpeedMargin;
+        engine.PressingBackwardButton = onBottom && forward > wanted + LiftSpeedMargin && forward > Standing;
+        engine.PressingFlipbackwardButton = engine.PressingFlipforwardButton = false;
+    }
 
     /// <summary>The slope of the next landing ahead, or level.</summary>
     private float LandingAngle(float x)

@@ -20,6 +20,10 @@ public sealed class DriveShots : IShotSource
         ["arizona/11"] = [.. Doubletrains.Layout.Moments],
         ["arizona/19"] = [30, 200, 300, 420, 520],
         ["arizona/20"] = [30, 230, 380, 470, 540],
+        ["port/9"] = [100, 185, 505],
+        ["port/10"] = [72, 165, 455],
+        ["port/23"] = [92, 205, 428],
+        ["port/24"] = [60, 160, 484],
     };
 
     public void AddShots(ShotCatalog catalog)

@@ -17,18 +17,26 @@ public static class PortLevels
     /// <summary>Every Port level built so far, by index.</summary>
     public static IReadOnlyList<PortLayout> Layouts { get; } =
     [
+        GetALift.Layout,
+        CarefulAfterLift.Layout,
         LongJumpsAhead.Layout,
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
         HardContainerHopping.Layout,
         TheLoopAndJumps.Layout,
+        MovingContainers.Layout,
+        DontGetCrushed.Layout,
         Containerpile.Layout,
+        FunAtTheTop.Layout,
         ReachTheTop.Layout,
         DontBreakTheCrates.Layout,
         BigLeaps.Layout,
         CrashThrough.Layout,
         ContainerTrack.Layout,
         BigFlamingJump.Layout,
+        LiftOrNot.Layout,
+        FallingContainers.Layout,
+        MoreFallingContainers.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

@@ -15,17 +15,21 @@ public static class ListPanelScreen
 
     public static CarUpgradePanel Build(SceneObject parent)
     {
-        var (window, close) = MenuParts.Window(parent, "UpgradeList", "All parts", new Vector2(900, 470), new Vector2(0.5f), new Vector2(0, -20));
+        var (window, close) = MenuParts.Window(parent, "UpgradeList", "All parts", new Vector2(900, 440), new Vector2(0.5f), new Vector2(0, -35));
         var panel = window.Object.Add(new CarUpgradePanel());
         close.OnClick.AddListener(() => window.Object.Active = false);
-        var kinds = MenuParts.Row(window.Object, "Kinds", 560, 54, new Vector2(0.5f, 1), new Vector2(90, -60));
+        var kinds = MenuParts.Row(window.Object, "Kinds", 700, 54, new Vector2(0.5f, 1), new Vector2(75, -60));
+        var labels = new List<Text>();
         for (int kind = 0; kind < Kinds.Length; kind++)
         {
             int chosen = kind;
             var tab = Kit.Kit.Button(kinds.Object, Kinds[kind] + "List", Kinds[kind], Look.Raised);
-            tab.Object.Child("Label")!.Require<Text>().MinSize = KindLabelMinSize;
+            var label = tab.Object.Child("Label")!.Require<Text>();
+            label.MinSize = KindLabelMinSize;
+            labels.Add(label);
             MenuParts.OnClick(tab, () => panel.ShowKind(chosen));
         }
+        kinds.Object.Add(new SameTextSize { Texts = labels });
         MenuParts.Spread(kinds.Object, 10);
         var view = Kit.Kit.Node(window.Object, "View");
         view.Stretch(Vector2.Zero, Vector2.One);
@@ -124,12 +128,43 @@ public sealed class RowName : Component
     protected override void OnLateFrame() => Text.Content = (Item.ItemNumber + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
 
-/// <summary>Shows another label's words, such as a locked row's unlock text over its dark cover.</summary>
+/// <summary>
+/// Shows another label's words, such as a locked row's unlock text over its dark cover, and hides that label
+/// meanwhile, so that its words do not show faintly through the cover.
+/// </summary>
 public sealed class MirrorText : Component
 {
     public Text From { get; set; } = null!;
 
     public Text To { get; set; } = null!;
 
-    protected override void OnLateFrame() => To.Content = From.Content.Replace("\n ", " ", StringComparison.Ordinal).Replace('\n', ' ');
+    protected override void OnLateFrame()
+    {
+        To.Content = From.Content.Replace("\n ", " ", StringComparison.Ordinal).Replace('\n', ' ');
+        From.Alpha = 0;
+    }
+
+    protected override void OnDisable() => From.Alpha = 1;
+}
+
+/// <summary>Sets a row of labels in one size, the largest at which all of them fit.</summary>
+public sealed class SameTextSize : Component
+{
+    private int ceiling;
+
+    public IReadOnlyList<Text> Texts { get; set; } = [];
+
+    protected override void OnStart() => ceiling = Texts.Count == 0 ? 0 : Texts.Max(text => text.MaxSize);
+
+    protected override void OnLateFrame()
+    {
+        if (Texts.Count == 0)
+            return;
+        // Each is fitted on its own first, so that the common size can grow again when the screen does.
+        foreach (var text in Texts)
+            text.MaxSize = ceiling;
+        int size = Math.Max(Texts.Min(text => text.MinSize), (int)Texts.Min(text => text.FittedSize));
+        foreach (var text in Texts)
+            text.MaxSize = size;
+    }
 }

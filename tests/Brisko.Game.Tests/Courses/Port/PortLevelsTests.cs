@@ -2,6 +2,7 @@ using Brisko.Content.Cars.Templates;
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Scenery.Port;
+using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 
@@ -48,7 +49,8 @@ public sealed class PortLevelsTests
         Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
         Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
         Assert.Equal(course.Of(MarkerKind.Checkpoint).Count(), scenes.FindAllWithTag(Tags.Checkpoint).Count);
-        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count);
+        // Crushing and sliding containers kill on touch too; the kill zones are the ones that stand still.
+        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count);
         Assert.NotNull(runtime.Graphics.MainCamera);
         Assert.NotNull(scenes.Find(CourseScene.FlyThroughName));
@@ -60,8 +62,9 @@ public sealed class PortLevelsTests
         foreach (var layout in PortLevels.Layouts)
             Assert.Same(layout, PortLevels.Pick(layout.Index / 10, layout.Index));
         var first = PortLevels.Layouts.First(layout => layout.Index < 10);
-        Assert.Same(first, PortLevels.Pick(0, 9));
-        Assert.Same(PortLevels.Layouts.First(layout => layout.Index >= 20), PortLevels.Pick(2, 25));
+        int unbuilt = Enumerable.Range(0, 10).First(index => PortLevels.Layouts.All(layout => layout.Index != index));
+        Assert.Same(first, PortLevels.Pick(0, unbuilt));
+        Assert.Null(PortLevels.Pick(3, 35));
         Assert.Equal(PortLevels.FirstPath, PortLevels.SceneOf(first.Index).Path);
         Assert.Equal(PortLevels.SecondPath, PortLevels.SceneOf(14).Path);
         Assert.Equal(PortLevels.ThirdPath, PortLevels.SceneOf(22).Path);
