@@ -3,6 +3,7 @@ using Brisko.Desktop.Shots;
 using Brisko.Tools.Autopilot;
 using Brisko.Tools.Bank;
 using Brisko.Tools.Bench;
+using Brisko.Tools.Record;
 using Brisko.Tools.Shots;
 using Brisko.Tools.Verify;
 using Microsoft.Extensions.Logging;
@@ -15,6 +16,7 @@ var root = new RootCommand("Developer tools for Brisko.")
     BenchVerb.Create(),
     BankVerb.Create(),
     VerifyVerb.Create(),
+    RecordVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -49,6 +49,9 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>Level road; coming off a slope it eases out without a hump, going on up a third of what the slope would.</summary>
     public CourseBuilder Flat(float length) => Piece(() => line.Curve(length, line.Slope * length / 3, 0));
 
+    /// <summary>Level road on to the X, so that a level can put a piece where a prop or a railway stands.</summary>
+    public CourseBuilder FlatTo(float x) => x > At.X ? Flat(x - At.X) : throw new InvalidOperationException($"The road of {name} is already past x {x}.");
+
     /// <summary>Climbs or falls by the rise along an S-curve that leaves and arrives level, steepest halfway at 1.5 times the mean.</summary>
     public CourseBuilder Slope(float length, float rise) => Piece(() => line.Curve(length, rise, 0));
 
@@ -176,7 +179,10 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
-    /// <summary>A railway crosses the road here; the car can wait for a train the distance back, and is clear of it <see cref="CrossingClear"/> ahead.</summary>
+    /// <summary>
+    /// A railway crosses the road here; the car can wait for a train the distance back, and is clear of it <see cref="CrossingClear"/> ahead.
+    /// With no distance back it is one the car is meant to fly over, off a kicker, with nowhere to wait for its train.
+    /// </summary>
     public CourseBuilder Crossing(float waitBefore = CrossingWait)
     {
         hints.Add(new CourseHint(HintKind.Crossing, At.X - waitBefore, At.X + CrossingClear, 0));
@@ -214,6 +220,14 @@ public sealed class CourseBuilder(string name, Vector2 start)
         return this;
     }
 
+    /// <summary>A racing opponent starts level with the car, this far behind it in Z, so that the two do not touch.</summary>
+    public CourseBuilder Opponent(float depth)
+    {
+        var start = markers[0].Position;
+        markers.Add(new CourseMarker(MarkerKind.RaceOpponent, start with { Z = depth }, Vector3.Zero));
+        return this;
+    }
+
     /// <summary>Marks the road from here to the length ahead as one that a crusher, a gate or a falling container can close; builds no road.</summary>
     /// <param name="ahead">Where the stretch starts, from here along X.</param>
     /// <param name="approach">The speed to come up to it at, slow enough to stop short of it when it is not clear.</param>
@@ -246,8 +260,14 @@ public sealed class CourseBuilder(string name, Vector2 start)
         var road = new Course(name, [.. surfaces], [.. gaps], [], [.. hints], [.. flyThrough]);
         var coins = coinRuns.SelectMany(run => Enumerable.Range(0, run.Count).Select(i => Coin(road, run.X + i * run.Spacing, run.Height)))
             .Concat(loopCoins.Select(at => new CourseMarker(MarkerKind.Coin, at, CoinSize)));
-        return road with { Markers = [.. markers, .. coins, WorldFloor(road)] };
+        return road with { Markers = [.. markers.Select(marker => OnTheRoad(road, marker)), .. coins, WorldFloor(road)] };
     }
+
+    /// <summary>The cars' starts stand just above the road where it is, also where a course starts on a slope.</summary>
+    private static CourseMarker OnTheRoad(Course course, CourseMarker marker) =>
+        marker.Kind is MarkerKind.Start or MarkerKind.RaceOpponent && course.RoadHeightAt(marker.Position.X) is { } road
+            ? marker with { Position = marker.Position with { Y = road + CarHeight } }
+            : marker;
 
     /// <summary>A line's box reaches a little below the road and well above it, so that a car in the air passes through too.</summary>
     private static Vector3 Above(Vector3 size) => new(0, size.Y / 2 - CarHeight - 2, 0);

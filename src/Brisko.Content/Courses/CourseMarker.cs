@@ -14,6 +14,7 @@ public sealed record CourseMarker(MarkerKind Kind, Vector3 Position, Vector3 Siz
         MarkerKind.Coin => Tags.Coin,
         MarkerKind.Checkpoint => Tags.Checkpoint,
         MarkerKind.Finish => Tags.FinishLine,
+        MarkerKind.RaceOpponent => Tags.RaceOpponent,
         _ => Tags.OutOfBounds,
     };
 

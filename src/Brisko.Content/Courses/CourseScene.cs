@@ -90,15 +90,16 @@ public static class CourseScene
                 MarkerKind.Coin => $"Coin {++coins}",
                 MarkerKind.Checkpoint => $"Checkpoint {++checkpoints}",
                 MarkerKind.Finish => "Finish",
+                MarkerKind.RaceOpponent => "Race opponent",
                 _ => $"Kill zone {++kills}",
             };
             var thing = new SceneObject(name) { Tag = marker.Tag };
             thing.Transform.Position = marker.Position;
             // The car that takes the placeholder's place takes its rotation too.
-            if (marker.Kind == MarkerKind.Start)
+            if (marker.Kind is MarkerKind.Start or MarkerKind.RaceOpponent)
                 thing.Transform.Rotation = CarBuilder.Facing;
             Dress(thing, marker);
-            if (marker.Kind != MarkerKind.Start)
+            if (marker.Kind is not (MarkerKind.Start or MarkerKind.RaceOpponent))
                 thing.Add(new BoxCollider { Size = marker.Size, Center = marker.Center, IsTrigger = true });
         }
     }

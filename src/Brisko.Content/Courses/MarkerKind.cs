@@ -10,4 +10,7 @@ public enum MarkerKind
 
     /// <summary>A trigger that ends the run when the car falls into it.</summary>
     KillZone,
+
+    /// <summary>Where a racing level's opponent is spawned, beside the car's start.</summary>
+    RaceOpponent,
 }

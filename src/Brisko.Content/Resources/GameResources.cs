@@ -21,5 +21,6 @@ public sealed class GameResources(FlagSheet flags)
         res.Cars = CarTemplates.All;
         res.Miscellaneous = Effects.EffectTemplates.Miscellaneous;
         res.Canvases = ResourceCanvases.All;
+        res.OpponentDriveData = OpponentDrives.All;
     }
 }

@@ -2,12 +2,13 @@ using System.Globalization;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Online;
+using Brisko.Game.Vehicle;
 using Microsoft.Extensions.Logging;
 
 namespace Brisko.Game.Arenas;
 
 /// <summary>The player's own drive: recorded point by point, packed into a record and uploaded to the drive bank.</summary>
-public sealed partial class TrackDataManager
+public sealed partial class TrackDataManager : IDriveRecorder
 {
     /// <summary>The player's drive of the current race.</summary>
     public List<DriveData>? Recording { get; set; }

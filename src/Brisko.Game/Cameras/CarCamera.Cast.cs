@@ -49,11 +49,11 @@ public sealed partial class CarCamera
         var hub = GameData.Data!;
         var (name, template) = RacingAsset(hub.GameEngine, hub.LevelDataManager);
         Log.LogDebug("Racing opponent drive {Name}", name);
-        if (hub.Resources.GetDriveData(name) is not { } text)
+        if (hub.Resources.GetDriveData(name) is not { } bytes)
             return;
         var tracks = hub.TrackDataManager;
         tracks.RacingLevelData = true;
-        tracks.DataFromDatabase = PlayerDriveDataArena.TryParse(text);
+        tracks.DataFromDatabase = DriveRecordBinary.TryRead(bytes);
         if (tracks.DataFromDatabase is { Dp.Count: > 0 } unpacked)
             tracks.Dp = DriveRecordCodec.Unpack(unpacked);
         if (Scenes.FindWithTag(Tags.RaceOpponent) is not { } marker || tracks.DataFromDatabase is not { Dp.Count: > 0 } record)

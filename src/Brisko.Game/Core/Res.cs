@@ -20,8 +20,8 @@ public sealed class Res : Component
     /// <summary>The names of the country flags, each the lower-case country code, in list order.</summary>
     public IReadOnlyList<string> Flags { get; set; } = [];
 
-    /// <summary>Built-in opponent drives by asset name.</summary>
-    public IReadOnlyDictionary<string, string> OpponentDriveData { get; set; } = new Dictionary<string, string>();
+    /// <summary>Built-in opponent drives by asset name, each one drive record in the binary record format.</summary>
+    public IReadOnlyDictionary<string, byte[]> OpponentDriveData { get; set; } = new Dictionary<string, byte[]>();
 
     public Template? Canvas(int index) => index >= 0 && index < Canvases.Count ? Canvases[index] : null;
 
@@ -51,5 +51,5 @@ public sealed class Res : Component
         return Flags[index].ToUpperInvariant();
     }
 
-    public string? GetDriveData(string name) => OpponentDriveData.GetValueOrDefault(name);
+    public byte[]? GetDriveData(string name) => OpponentDriveData.GetValueOrDefault(name);
 }

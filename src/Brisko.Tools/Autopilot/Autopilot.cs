@@ -10,7 +10,8 @@ namespace Brisko.Tools.Autopilot;
 /// Drives as a player would: each frame it looks at the car's place, pitch and speed and the course's hints,
 /// and holds or lets go of the five driving inputs through the game's input flags. It touches nothing else.
 /// </summary>
-public sealed class Autopilot(Course course, bool gasOnly)
+/// <param name="cruise">The speed it aims for between the jumps: a calmer driver than one who goes flat out there.</param>
+public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.PositiveInfinity)
 {
     /// <summary>Over a hinted target speed by this much, the gas is let go.</summary>
     private const float SpeedMargin = 1.5f;
@@ -119,12 +120,12 @@ public sealed class Autopilot(Course course, bool gasOnly)
 
     /// <summary>
     /// On the run-up to a ramp, the speed that reaches its lip at the planned speed for this car's fall; on and just
-    /// before a steady stretch, its limit, which is the road's and not the jump's; else no limit, and none on the ramp itself.
+    /// before a steady stretch, its limit, which is the road's and not the jump's; else the cruise, and that on the ramp itself.
     /// </summary>
     private float TargetSpeed(float x, float fallScale)
     {
         var ramp = course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead);
-        float target = ramp is null ? float.PositiveInfinity : (ramp.TargetSpeed + RampLoss) * fallScale;
+        float target = ramp is null ? cruise : (ramp.TargetSpeed + RampLoss) * fallScale;
         foreach (var hint in course.Hints)
         {
             if (hint.Kind == HintKind.Steady && x < hint.ToX && x > hint.FromX - SteadyAhead)
@@ -141,7 +142,7 @@ public sealed class Autopilot(Course course, bool gasOnly)
     {
         foreach (var hint in course.Hints)
         {
-            if (hint.Kind != HintKind.Crossing || x + CarHalfLength > hint.FromX || trains.IsClear(x, speed, hint.ToX))
+            if (hint.Kind != HintKind.Crossing || !HasWaitLine(hint) || x + CarHalfLength > hint.FromX || trains.IsClear(x, speed, hint.ToX))
                 continue;
             float room = hint.FromX - (x + CarHalfLength);
             if (speed * speed > 2 * HardestBraking * room)
@@ -150,6 +151,9 @@ public sealed class Autopilot(Course course, bool gasOnly)
         }
         return null;
     }
+
+    /// <summary>A crossing with no room before it to wait is one the car flies over, and never waits for.</summary>
+    private static bool HasWaitLine(CourseHint crossing) => crossing.ToX - crossing.FromX > CourseBuilder.CrossingClear;
 
     /// <summary>
     /// The lift whose run-up or span the car is in; a gap still to cross before it leaves the run-up to the jump. A

@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Arizona;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Tools.Autopilot;
@@ -14,6 +15,9 @@ public sealed class DriveShots : IShotSource
         ["arizona/1"] = [40, 150, 168, 280, 372, 395, 430, 646],
         ["arizona/6"] = [100, 290, 455, 470, 505, 590],
         ["arizona/7"] = [30, 200, 330, 540, 660],
+        ["arizona/8"] = [.. TrickyTrainJump.Layout.Moments],
+        ["arizona/10"] = [.. BumpyRoad.Layout.Moments],
+        ["arizona/11"] = [.. Doubletrains.Layout.Moments],
         ["arizona/19"] = [30, 200, 300, 420, 520],
         ["arizona/20"] = [30, 230, 380, 470, 540],
         ["port/9"] = [100, 185, 505],

@@ -20,19 +20,25 @@ public static class DriveSetups
     /// <summary>Car 0 with engine, exhaust and tyres at the part and level of the drive, and the suspension part.</summary>
     public static void Apply(DriveKind kind, Theme theme, PlayerDataManager player)
     {
+        var (part, level, suspension) = Parts(kind, theme);
+        player.SelectedCar = 0;
+        (player.SelectedEngine, player.SelectedExhaust, player.SelectedTires, player.SelectedSuspension) = (part, part, part, suspension);
+        player.EngineUpgradeStatus[part] = level;
+        player.ExhaustUpgradeStatus[part] = level;
+        player.TireUpgradeStatus[part] = level;
+    }
+
+    /// <summary>The part of the engine, exhaust and tyres, their level, and the suspension part of the drive.</summary>
+    public static (int Part, int Level, int Suspension) Parts(DriveKind kind, Theme theme)
+    {
         int tier = (int)theme;
-        var (part, level, suspension) = kind switch
+        return kind switch
         {
             DriveKind.Max => (MaxPart, MaxLevel, MaxPart),
             DriveKind.Weak when tier == 0 => (0, 0, 0),
             DriveKind.Weak => (tier - 1, LevelOf(tier - 1), tier - 1),
             _ => (tier, LevelOf(tier), tier),
         };
-        player.SelectedCar = 0;
-        (player.SelectedEngine, player.SelectedExhaust, player.SelectedTires, player.SelectedSuspension) = (part, part, part, suspension);
-        player.EngineUpgradeStatus[part] = level;
-        player.ExhaustUpgradeStatus[part] = level;
-        player.TireUpgradeStatus[part] = level;
     }
 
     private static int LevelOf(int tier) => tier >= 3 ? ParLevelLate : ParLevel;

@@ -1,4 +1,5 @@
 using Brisko.Content.Cars.Templates;
+using Brisko.Content.Resources;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Persistence;
@@ -21,13 +22,17 @@ public static class LevelRun
 
     /// <param name="watch">Told after each frame of the drive, with the car; true from it ends the drive there.</param>
     /// <param name="garage">Changes the drive's garage after its set-up, such as to another car or tyre.</param>
-    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch = null, Action<PlayerDataManager>? garage = null)
+    /// <param name="drives">The built-in opponent drives the game holds; all of them unless told otherwise.</param>
+    /// <param name="pilot">Works the inputs before each frame; the autopilot of the drive unless told otherwise.</param>
+    /// <param name="linger">Seconds the game runs on after the finish, as it does behind the success screen.</param>
+    public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch = null, Action<PlayerDataManager>? garage = null,
+        IReadOnlyDictionary<string, byte[]>? drives = null, Action<GameEngine, SceneObject>? pilot = null, float linger = 0)
     {
         string folder = Directory.CreateTempSubdirectory("brisko-verify-").FullName;
         try
         {
-            using var runtime = Game(level, folder, new RuntimeOptions());
-            return Play(runtime, level, kind, watch, garage);
+            using var runtime = Game(level, folder, new RuntimeOptions(), drives ?? OpponentDrives.All);
+            return Play(runtime, level, kind, watch, garage, pilot, linger);
         }
         finally
         {
@@ -41,12 +46,13 @@ public static class LevelRun
     /// </summary>
     public static Runtime DriveTo(VerifyLevels.Entry level, DriveKind kind, float x, RuntimeOptions options)
     {
-        var runtime = Game(level, Directory.CreateTempSubdirectory("brisko-drive-").FullName, options);
+        var runtime = Game(level, Directory.CreateTempSubdirectory("brisko-drive-").FullName, options, OpponentDrives.All);
         Play(runtime, level, kind, (_, car) => car.Transform.Position.X >= x);
         return runtime;
     }
 
-    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch, Action<PlayerDataManager>? garage = null)
+    private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch, Action<PlayerDataManager>? garage = null,
+        Action<GameEngine, SceneObject>? pilot = null, float linger = 0)
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
@@ -58,7 +64,7 @@ public static class LevelRun
         for (int frames = 0; frames < 600 && (runtime.Scenes.LoadedNumber != LevelNumber || runtime.Scenes.IsLoading); frames++)
             runtime.Tick();
 
-        var pilot = new Autopilot.Autopilot(level.Course, gasOnly: kind == DriveKind.Gas);
+        pilot ??= new Autopilot.Autopilot(level.Course, gasOnly: kind == DriveKind.Gas).Drive;
         CarHealthHandler? health = null;
         for (long frame = 0; frame < LongestRunSeconds * 60; frame++)
         {
@@ -67,12 +73,14 @@ public static class LevelRun
             if (health is { ReachedGoal: true } || engine.Failreason != FailReason.ENone)
                 break;
             if (car is not null)
-                pilot.Drive(engine, car);
+                pilot(engine, car);
             runtime.Tick();
             if (car is not null && watch?.Invoke(runtime, car) == true)
                 break;
         }
         bool finished = health is { ReachedGoal: true } && engine.Failreason == FailReason.ENone;
+        for (int frame = 0; finished && frame < linger * 60; frame++)
+            runtime.Tick();
         return new VerifyResult(level.Name, finished, finished ? engine.AmountOfStars() : 0, Math.Round(engine.RaceWinnerTime, 2),
             engine.GoalTime, engine.SingleRunCoins, engine.SingleRunCoinsAmountToCollect, level.Race, level.Opponent);
     }
@@ -81,14 +89,15 @@ public static class LevelRun
     /// <summary>Where the driven level stands in the scene list: after the loading scene and the menu.</summary>
     private const int LevelNumber = 2;
 
-    private static Runtime Game(VerifyLevels.Entry level, string folder, RuntimeOptions options)
+    private static Runtime Game(VerifyLevels.Entry level, string folder, RuntimeOptions options, IReadOnlyDictionary<string, byte[]> drives)
     {
         var clock = new FakeTimeProvider(Start);
-        // The game's loading scene as it stands for driving: the hub with the car templates, and the loading screen.
+        // The game's loading scene as it stands for driving: the hub with the car templates, the canvases that a race's
+        // countdown comes from and the opponents' drives, and the loading screen.
         SceneDefinition loading = new("LoadingScene", () =>
         {
             var hub = new SceneObject("GameData");
-            hub.Add(new Res { Cars = CarTemplates.All });
+            hub.Add(new Res { Cars = CarTemplates.All, Canvases = ResourceCanvases.All, OpponentDriveData = drives });
             hub.Add<GameData>();
             new SceneObject("LoadingScreen").Add<LoadingScreen>();
         });

@@ -14,10 +14,14 @@ public static class VerifyLevels
     [
         new("arizona/1", Theme.EArizona, 0, TutorialJump.Scene, TutorialJump.Course, Race: false, Opponent: false),
         .. ArizonaLevels.Layouts.Select(layout =>
-            new Entry($"arizona/{layout.Index + 1}", Theme.EArizona, layout.Index, ArizonaLevels.SceneOf(layout.Index), layout.Course, layout.Race, Opponent: false)),
+            new Entry($"arizona/{layout.Index + 1}", Theme.EArizona, layout.Index, ArizonaLevels.SceneOf(layout.Index), layout.Course,
+                Race: layout.Race || HasOpponent(layout.Course), Opponent: HasOpponent(layout.Course))),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
     ];
+
+    /// <summary>A racing level: its course puts an opponent beside the car, who starts with it from a countdown.</summary>
+    private static bool HasOpponent(Course course) => course.Of(MarkerKind.RaceOpponent).Any();
 
     /// <summary>The levels that the names ask for: a level such as "arizona/1", or a theme's name for all of it; all with none.</summary>
     public static IReadOnlyList<Entry> Select(IReadOnlyList<string> names, out IReadOnlyList<string> unknown)

@@ -17,10 +17,18 @@ public sealed class ArizonaLevelsSceneTests
         new SceneObject("LoadingScreen").Add<LoadingScreen>();
     });
 
+    /// <summary>An Arizona level whose layout is not built yet, which plays the first level's.</summary>
+    private static int Unbuilt => Enumerable.Range(1, LevelCatalog.ArizonaGoalTimes().Length - 1).First(level => ArizonaLevels.Layouts.All(layout => layout.Index != level));
+
+    public static TheoryData<Theme, int, string> Selections => new()
+    {
+        { Theme.EArizona, 1, "Curvy Stuff" },
+        { Theme.EArizona, Unbuilt, "Tutorial Jump" },
+        { Theme.EPort, 1, "Tutorial Jump" },
+    };
+
     [Theory]
-    [InlineData(Theme.EArizona, 1, "Curvy Stuff")]
-    [InlineData(Theme.EArizona, 8, "Tutorial Jump")]
-    [InlineData(Theme.EPort, 1, "Tutorial Jump")]
+    [MemberData(nameof(Selections))]
     public void The_shared_scene_builds_the_selected_level_or_the_first_when_it_has_none(Theme theme, int level, string built)
     {
         var course = ArizonaLevels.Layouts.Select(layout => layout.Course).Append(TutorialJump.Course).Single(each => each.Name == built);

@@ -45,6 +45,7 @@ public sealed class CheckpointStartTests
         });
 
         Assert.InRange(restart, x - 2, x + 2);
-        Assert.True(result.Finished, $"{result}");
+        // An opponent does not wait while the car goes back, so a race is lost from there; any other level is still won.
+        Assert.True(result.Finished || level.Opponent, $"{result}");
     }
 }

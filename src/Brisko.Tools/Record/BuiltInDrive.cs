@@ -1,0 +1,17 @@
+using Brisko.Tools.Verify;
+
+namespace Brisko.Tools.Record;
+
+/// <summary>
+/// A built-in opponent drive and how it is made: the level it is driven on, the garage it is driven with, and the
+/// speed the autopilot keeps to, so that a player who drives well can beat it.
+/// </summary>
+public sealed record BuiltInDrive(string AssetName, string Level, DriveKind Car, float Cruise)
+{
+    /// <summary>Every built-in drive that <c>record</c> makes, by asset name.</summary>
+    public static IReadOnlyList<BuiltInDrive> All { get; } =
+    [
+        // The bumpy Arizona race, driven by the Arizona par car at a steady pace over the bumps.
+        new(Game.Cameras.CarCamera.CurvedLevelDrive, "arizona/10", DriveKind.Par, Cruise: 37),
+    ];
+}
