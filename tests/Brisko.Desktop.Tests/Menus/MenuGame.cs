@@ -12,7 +12,8 @@ internal sealed class MenuGame : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("brisko-menu-").FullName;
 
-    public MenuGame()
+    /// <param name="prepare">Changes the hub before the menu opens, as a save would.</param>
+    public MenuGame(Action<GameData>? prepare = null)
     {
         Runtime = new Runtime(new RuntimeOptions
         {
@@ -31,6 +32,7 @@ internal sealed class MenuGame : IDisposable
         });
         Runtime.Scenes.Load(0);
         Frames(120);
+        prepare?.Invoke(Data);
         Data.GameEngine.CurrentSceneToLoad = 1;
         Runtime.Scenes.Load(0);
         for (int i = 0; i < 600 && (Runtime.Scenes.LoadedNumber != 1 || Runtime.Scenes.IsLoading); i++)

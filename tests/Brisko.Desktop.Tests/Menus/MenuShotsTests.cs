@@ -21,6 +21,8 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
     private static readonly (string Name, Action<MenuGame> Open)[] Screens =
     [
         ("garage", _ => { }),
+        ("garage-nitro", _ => { }),
+        ("nitro", menu => menu.Click("NitroRow")),
         ("levels", menu => menu.Click("LevelsTab")),
         ("levels-locked", menu => { menu.Click("LevelsTab"); menu.Click("PortTheme"); }),
         ("levels-racing", menu => { menu.Click("LevelsTab"); menu.Click("RacingTheme"); }),
@@ -68,7 +70,9 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
             {
                 foreach (var (name, open) in Screens)
                 {
-                    using var menu = new MenuGame();
+                    // The nitro layout of the garage shows for a save that has taken nitro into the game; the nitro
+                    // shop opens once the tenth Arizona level is.
+                    using var menu = new MenuGame(name is "garage-nitro" or "nitro" ? WithNitro : null);
                     (menu.Runtime.Display.Width, menu.Runtime.Display.Height) = (width, height);
                     menu.Frames(5);
                     open(menu);
@@ -83,6 +87,12 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
         {
             Raylib.CloseWindow();
         }
+    }
+
+    private static void WithNitro(GameData data)
+    {
+        data.ShouldShowNitro = true;
+        data.LevelDataManager.SetLevelOpen(Theme.EArizona, 9);
     }
 
     private static IEnumerable<string> Problems(Runtime runtime, string where)

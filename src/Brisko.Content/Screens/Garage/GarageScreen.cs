@@ -130,8 +130,9 @@ public static class GarageScreen
     {
         button.Object.Child("Icon")!.Rect().Stretch(new Vector2(0.2f, 0.42f), new Vector2(0.8f, 0.95f));
         var label = button.Object.Child("Label")!.Rect();
-        label.Stretch(new Vector2(0.12f, 0.04f), new Vector2(0.88f, 0.44f));
-        label.Object.Require<Text>().MaxSize = 30;
+        // The label may use the whole width under the icon: seven buttons share a narrow screen.
+        label.Stretch(new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.44f));
+        (label.Object.Require<Text>().MaxSize, label.Object.Require<Text>().MinSize) = (30, 12);
     }
 
     /// <summary>The row without nitro has no button at the nitro's row number.</summary>

@@ -17,24 +17,31 @@ public static class ImprovementScreens
         var (window, close) = MenuParts.Window(page, "NitroShop", "Nitro", ShopSize, new Vector2(1, 0.5f), new Vector2(-30, 10));
         var shop = window.Object.Add(new NitroShop());
         close.OnClick.AddListener(() => window.Object.Active = false);
-        shop.NitroCount = MenuParts.Label(window.Object, "Count", "", TextRole.Heading, new Vector2(0.5f, 1), new Vector2(520, 70), new Vector2(0, -100));
-        MenuParts.Label(window.Object, "About", "A tank of nitro gives a burst of speed in any level. Hold Space to use it.", TextRole.Body,
-            new Vector2(0.5f, 1), new Vector2(540, 70), new Vector2(0, -170)).Color = Theme.MutedText;
+        shop.NitroCount = MenuParts.Label(window.Object, "Count", "", TextRole.Heading, new Vector2(0.5f, 1), new Vector2(520, 56), new Vector2(0, -84));
+        MenuParts.Label(window.Object, "About", "A tank of nitro gives a burst of speed in any level. Hold C to use it.", TextRole.Body,
+            new Vector2(0.5f, 1), new Vector2(540, 56), new Vector2(0, -140)).Color = Theme.MutedText;
+        // Three columns along the bottom: one tank, three tanks, and a free one for a video.
         int[] amounts = [1, 3];
+        float[] columns = [0.17f, 0.5f, 0.83f];
+        var middle = new Vector2(0.5f, 0);
         for (int i = 0; i < amounts.Length; i++)
         {
             int amount = amounts[i];
-            var buy = MenuParts.Button(window.Object, $"Buy{amount}", amount == 1 ? "1 tank" : amount + " tanks", Look.Money, Icons.Nitro,
-                new Vector2(i == 0 ? 0.27f : 0.73f, 0), new Vector2(250, 78), new Vector2(0, 100));
+            // No icon: the words need the whole of a button a third of the window wide.
+            var buy = MenuParts.Button(window.Object, $"Buy{amount}", amount == 1 ? "1 tank" : amount + " tanks", Look.Money, null,
+                new Vector2(columns[i], 0), new Vector2(190, 78), new Vector2(0, 80));
+            buy.Object.Rect().Pivot = middle;
             var price = Kit.Kit.PriceTag(window.Object, $"Price{amount}", amount * Game.Garage.NitroShop.NITRO_TANK_COST);
-            price.Object.Rect().Place(new Vector2(i == 0 ? 0.27f : 0.73f, 0), new Vector2(180, 54), new Vector2(0, 28));
+            price.Object.Rect().Place(new Vector2(columns[i], 0), new Vector2(170, 54), new Vector2(0, 20), middle);
             buy.OnClick.AddListener(() => shop.Buy(amount));
         }
-        var ad = MenuParts.Button(window.Object, "WatchAd", "Free tank", Look.Raised, Icons.Play, new Vector2(0.5f, 0), new Vector2(260, 70), new Vector2(0, 190));
+        var ad = MenuParts.Button(window.Object, "WatchAd", "Free tank", Look.Raised, Icons.Play, new Vector2(columns[2], 0), new Vector2(190, 78), new Vector2(0, 80));
+        ad.Object.Rect().Pivot = middle;
+        ad.Object.Child("Label")!.Require<Text>().MinSize = 14;
         ad.OnClick.AddListener(shop.WatchAd);
         shop.WatchAdButton = ad.Object;
         var shake = Kit.Kit.Label(window.Object, "NotEnoughCoins", "Not enough coins!", TextRole.Button);
-        shake.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(400, 50), new Vector2(0, 270));
+        shake.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(400, 40), new Vector2(0, 160));
         shake.Color = Theme.DangerTop;
         shake.Object.Active = false;
         shop.NotEnoughCoinsAnimation = shake.Object;
