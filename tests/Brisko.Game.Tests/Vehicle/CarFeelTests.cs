@@ -51,6 +51,31 @@ public sealed class CarFeelTests(ITestOutputHelper output)
         Assert.True(drift < 0.005f, $"the car crept {drift} units after stopping");
     }
 
+    /// <summary>The deepest fall a level asks the car to land from, with a margin: the big drop's is 52.</summary>
+    private const float HighestDrop = 60;
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void Neither_top_speed_nor_the_highest_drop_takes_the_car_through_the_ground(int tyreClass, bool strongest)
+    {
+        using (var flat = new DriveRig(Extreme(tyreClass, strongest)))
+        {
+            flat.Run(1);
+            flat.Gas = true;
+            float lowest = float.MaxValue;
+            flat.Run(25, () => lowest = MathF.Min(lowest, flat.Position.Y));
+            output.WriteLine($"class {tyreClass} strongest {strongest}: {flat.Body.Velocity.X:F0} units/s flat out, lowest {lowest:F2}");
+            Assert.True(lowest > 0.2f, $"at top speed the car sank to {lowest}");
+        }
+
+        using var drop = new DriveRig(Extreme(tyreClass, strongest), start: new Vector3(0, HighestDrop, 0));
+        drop.Release();
+        float bottom = float.MaxValue;
+        drop.Run(6, () => bottom = MathF.Min(bottom, drop.Position.Y));
+        Assert.True(bottom > 0.2f, $"from {HighestDrop} up the car sank to {bottom}");
+        Assert.InRange(drop.Position.Y, 0.2f, 3);
+    }
+
     [Theory]
     [MemberData(nameof(Extremes))]
     public void Gas_alone_on_the_flat_never_flips_the_car(int tyreClass, bool strongest)
