@@ -92,6 +92,17 @@ public sealed class SceneDirector
 
     public List<SceneObject> FindAllWithTag(string tag) => objects.FindAll(each => each.ActiveInScene && each.Tag == tag);
 
+    /// <summary>Fills the list with the active objects of the tag, for a caller that asks every frame.</summary>
+    public void FindAllWithTag(string tag, List<SceneObject> into)
+    {
+        into.Clear();
+        foreach (var each in objects)
+        {
+            if (each.ActiveInScene && each.Tag == tag)
+                into.Add(each);
+        }
+    }
+
     public T? Find<T>() where T : class
     {
         foreach (var each in objects)

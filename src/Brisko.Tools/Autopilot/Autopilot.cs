@@ -43,6 +43,9 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     private const float Standstill = 0.6f;
 
     private readonly TrainWatch trains = new();
+    private readonly List<SceneObject> seen = [];
+    private List<Wheel> wheels = [];
+    private SceneObject? wheelsOf;
 
     /// <summary>Coming up to a lift, the speed is brought down as a steady brake at this rate would, to stand still on its platform.</summary>
     private const float LiftBraking = 8;
@@ -78,7 +81,7 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
             return;
         }
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
-        bool grounded = car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround);
+        bool grounded = Grounded(car);
         float y = car.Transform.Position.Y;
         if (LiftAhead(x) is { } lift && y < RoadAfter(lift) + restHeight - Lifted)
         {
@@ -89,7 +92,8 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
             return;
         }
         float target = TargetSpeed(x, FallScale(engine)), hold = hazards.HoldSpeed(course, car, x, speed);
-        trains.Look(car.Runtime.Scenes.FindAllWithTag(Tags.Train));
+        car.Runtime.Scenes.FindAllWithTag(Tags.Train, seen);
+        trains.Look(seen);
         if (WaitSpeed(x, speed) is { } wait)
         {
             target = MathF.Min(target, wait);
@@ -124,7 +128,15 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// </summary>
     private float TargetSpeed(float x, float fallScale)
     {
-        var ramp = course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead);
+        CourseHint? ramp = null;
+        foreach (var hint in course.Hints)
+        {
+            if (hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead)
+            {
+                ramp = hint;
+                break;
+            }
+        }
         float target = ramp is null ? cruise : (ramp.TargetSpeed + RampLoss) * fallScale;
         foreach (var hint in course.Hints)
         {
@@ -160,10 +172,36 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// lift lying in the road, with the road going on under it, is a way round that the autopilot leaves: the coins
     /// lie along the road.
     /// </summary>
-    private CourseHint? LiftAhead(float x) =>
-        course.Hints.FirstOrDefault(hint => hint.Kind == HintKind.Lift && x > hint.FromX - TrimAhead && x < hint.ToX
-            && course.Gaps.Any(gap => MathF.Abs(gap.FromX - hint.FromX) < 0.01f)
-            && !course.Gaps.Any(gap => gap.FromX > x && gap.FromX < hint.FromX));
+    private CourseHint? LiftAhead(float x)
+    {
+        foreach (var hint in course.Hints)
+        {
+            if (hint.Kind != HintKind.Lift || x <= hint.FromX - TrimAhead || x >= hint.ToX)
+                continue;
+            bool overWater = false, gapBefore = false;
+            foreach (var gap in course.Gaps)
+            {
+                overWater |= MathF.Abs(gap.FromX - hint.FromX) < 0.01f;
+                gapBefore |= gap.FromX > x && gap.FromX < hint.FromX;
+            }
+            if (overWater && !gapBefore)
+                return hint;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a wheel touches ground; the car's wheels are looked up once, as the car stays the same.</summary>
+    private bool Grounded(SceneObject car)
+    {
+        if (car != wheelsOf)
+            (wheels, wheelsOf) = (car.AllInChildren<Wheel>(), car);
+        foreach (var wheel in wheels)
+        {
+            if (wheel.IsOnGround)
+                return true;
+        }
+        return false;
+    }
 
     private float RoadAfter(CourseHint lift) => RoadBefore(lift) + lift.Rise;
 
