@@ -23,6 +23,21 @@ internal sealed class EffectsRig : IDisposable
             [GameDriver.DefaultScenes[0], new("MainMenu", Build), new("_Scenes/TestTrack", Build), new("_Scenes/ArenaLevel002", Build)]);
         Game.Run(() => prepare?.Invoke(Game.Data));
         Game.LoadThroughLoadingScene(scene);
+        AwaitCountryLookup();
+    }
+
+    /// <summary>
+    /// The start-up's country lookup answers from another thread; a test that sets the country itself must come
+    /// after it, or the answer may overwrite what the test set.
+    /// </summary>
+    private void AwaitCountryLookup()
+    {
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!Game.Log.Lines.Any(line => line.Text.StartsWith("WWW countrycode", StringComparison.Ordinal)) && patience.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Game.Runtime.Tick();
+            Thread.Sleep(1);
+        }
     }
 
     public GameDriver Game { get; }
