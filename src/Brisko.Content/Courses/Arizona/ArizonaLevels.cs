@@ -36,6 +36,7 @@ public static class ArizonaLevels
         TrainRace3.Layout,
         RockyRoad.Layout,
         TrainRace4.Layout,
+        TrainRace5.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);
