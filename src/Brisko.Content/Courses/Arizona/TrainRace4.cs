@@ -20,10 +20,10 @@ public static class TrainRace4
     private const float TrainSpeed = 20;
 
     /// <summary>How far back the train waits: it reaches the road a second or so after a par car.</summary>
-    private const float TrainLead = 350;
+    private const float TrainLead = 386;
 
     /// <summary>Where the kicker's foot stands; its lip is a ramp's length on, a few units short of the rails.</summary>
-    private const float KickerX = 560;
+    private const float KickerX = 580;
 
     /// <summary>The railway, which the car crosses in the air off the kicker.</summary>
     public const float CrossingX = KickerX + Ramp.Length + 8;
@@ -37,13 +37,13 @@ public static class TrainRace4
         .Washboard(4).Coins(4, 16, ahead: -64)
         .Flat(16)
         .Ramp(10, 16, speed: 34).Coins(2, 5, ahead: 2)
-        .Gap(14, 0)
+        .Gap(15, 0)
         .Flat(30).Coins(2, 8, ahead: -12)
         .Rollers(3, 44, 3).Coins(3, 44, ahead: -110)
-        .Flat(30).Checkpoint()
-        .Flat(30).Coins(3, 8, ahead: -26)
+        .Flat(20).Checkpoint()
+        .Flat(70).Coins(3, 8, ahead: -26)
         .Ramp(14, 20, speed: 40).Coins(3, 6, ahead: 2, height: 0.5f)
-        .Gap(26, -4)
+        .Gap(28, -4)
         .Landing(50, 8).Coins(3, 8, ahead: -20)
         .FlatTo(KickerX).Coins(3, 8, ahead: -30)
         // The car flies over the railway off the kicker: the race leaves no time to wait at it.
@@ -61,7 +61,7 @@ public static class TrainRace4
         Props = [(PropNames.Ramp, KickerX)],
         Trains = [Train],
         TrainFinish = TrainRaceFinish.AtCrossing(CrossingX, Course.RoadHeightAt(CrossingX)!.Value, CrossingReach),
-        Moments = [40, 130, 170, 260, 360, 420, KickerX + 6, CrossingX],
+        Moments = [40, 140, 180, 290, 455, 500, KickerX + 6, CrossingX],
     };
 
     /// <summary>Low ripples close together, felt through the springs.</summary>

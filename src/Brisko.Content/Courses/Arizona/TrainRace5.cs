@@ -23,7 +23,7 @@ public static class TrainRace5
     public const float FirstCrossingX = 240;
 
     /// <summary>How far back each train waits: each reaches the road a second or so after a par car.</summary>
-    private const float FirstLead = 184, SecondLead = 354;
+    private const float FirstLead = 184, SecondLead = 378;
 
     /// <summary>The car has won on reaching this far short of the second track.</summary>
     private const float CrossingReach = 8;
@@ -63,7 +63,7 @@ public static class TrainRace5
     {
         Trains = [First, Second],
         TrainFinish = TrainRaceFinish.AtCrossing(SecondCrossingX, Course.RoadHeightAt(SecondCrossingX)!.Value, CrossingReach),
-        Moments = [40, 110, FirstCrossingX - 20, FirstCrossingX + 4, 320, 355, 420, 490],
+        Moments = [40, 95, FirstCrossingX - 20, FirstCrossingX + 4, 315, 350, 425, SecondCrossingX],
     };
 
     private static TrainLine Across(float x, float lead) =>
