@@ -61,7 +61,7 @@ public static class TrainRace4
         Props = [(PropNames.Ramp, KickerX)],
         Trains = [Train],
         TrainFinish = TrainRaceFinish.AtCrossing(CrossingX, Course.RoadHeightAt(CrossingX)!.Value, CrossingReach),
-        Moments = [40, 140, 180, 290, 455, 500, KickerX + 6, CrossingX],
+        Moments = [40, 140, 180, 290, 455, 500, KickerX - 6, CrossingX],
     };
 
     /// <summary>Low ripples close together, felt through the springs.</summary>
