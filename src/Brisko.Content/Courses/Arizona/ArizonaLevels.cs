@@ -35,6 +35,8 @@ public static class ArizonaLevels
         TrainRace2.Layout,
         TrainRace3.Layout,
         RockyRoad.Layout,
+        TrainRace4.Layout,
+        TrainRace5.Layout,
     ];
 
     public static SceneDefinition Levels2To10 { get; } = Scene(Levels2To10Path);

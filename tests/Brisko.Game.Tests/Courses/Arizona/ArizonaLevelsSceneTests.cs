@@ -17,8 +17,8 @@ public sealed class ArizonaLevelsSceneTests
         new SceneObject("LoadingScreen").Add<LoadingScreen>();
     });
 
-    /// <summary>An Arizona level whose layout is not built yet, which plays the first level's.</summary>
-    private static int Unbuilt => Enumerable.Range(1, LevelCatalog.ArizonaGoalTimes().Length - 1).First(level => ArizonaLevels.Layouts.All(layout => layout.Index != level));
+    /// <summary>An Arizona level whose layout is not built, which plays the first level's: past the catalogue once every level is built.</summary>
+    private static int Unbuilt => Enumerable.Range(1, LevelCatalog.ArizonaGoalTimes().Length).First(level => ArizonaLevels.Layouts.All(layout => layout.Index != level));
 
     public static TheoryData<Theme, int, string> Selections => new()
     {

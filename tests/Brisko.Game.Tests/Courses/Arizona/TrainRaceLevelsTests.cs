@@ -20,6 +20,8 @@ public sealed class TrainRaceLevelsTests
         { TrainRace.Index, 200 },
         { TrainRace2.Index, 250 },
         { TrainRace3.Index, 300 },
+        { TrainRace4.Index, 300 },
+        { TrainRace5.Index, 200 },
     };
 
     [Theory]
@@ -49,7 +51,8 @@ public sealed class TrainRaceLevelsTests
         bool Arrived(SceneObject train) => Vector3.Abs(Nose(train) - center) is var d && d.X <= half.X && d.Y <= half.Y && d.Z <= half.Z;
         using var runtime = LevelRun.DriveTo(Level(index), DriveKind.Par, center.X - half.X, new RuntimeOptions());
         var judge = runtime.Scenes.Find(TrainScene.RaceFinishName)!.Require<CheckWinnerScript>();
-        var train = runtime.Scenes.FindAllWithTag(Tags.Train).Single(part => part.Parent is null);
+        // In a race against more than one train, the one that races for the finish runs on the track nearest it.
+        var train = runtime.Scenes.FindAllWithTag(Tags.Train).Where(part => part.Parent is null).MinBy(part => MathF.Abs(part.Transform.Position.X - center.X))!;
 
         int frames = 0;
         for (; !Arrived(train) && frames < CloseSeconds * FramesPerSecond; frames++)
