@@ -59,11 +59,12 @@ public sealed class WireTests
         var safes = await Task.WhenAll(Enumerable.Range(0, 50).Select(i =>
             fixture.SendAsync(HttpMethod.Post, "/functions/openChest", ticket, """{"slot":0}""", server: i % 2)));
         var paid = Assert.Single(safes, reply => reply.Status == HttpStatusCode.OK);
-        Assert.All(safes.Where(reply => reply.Status != HttpStatusCode.OK), reply => Assert.Equal("SlotEmpty", (string)reply.Body!["error"]!));
+        Assert.All(safes.Where(reply => reply.Status != HttpStatusCode.OK), reply => Assert.Equal(("SlotEmpty", reply.Status), ((string?)reply.Body?["error"], reply.Status)));
 
         var prizes = await Task.WhenAll(Enumerable.Range(0, 50).Select(i =>
             fixture.SendAsync(HttpMethod.Post, "/functions/claimDailyReward", ticket, """{"id":1}""", server: i % 2)));
-        Assert.Equal(2, (int)Assert.Single(prizes, reply => (int)reply.Body! > 0).Body!);
+        Assert.All(prizes, reply => Assert.True(reply.Body is not null, $"A prize claim came back {reply.Status} with no body."));
+        Assert.Equal(2, (int)Assert.Single(prizes, reply => reply.Body!.GetValueKind() == System.Text.Json.JsonValueKind.Number && (int)reply.Body! > 0).Body!);
 
         var state = await fixture.SendAsync(HttpMethod.Post, "/functions/getEverything", ticket, "{}", server: 1);
         Assert.Equal((long)paid.Body!["coins"]!, (long)state.Body!["coins"]!);
