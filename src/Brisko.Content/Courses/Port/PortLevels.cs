@@ -22,6 +22,7 @@ public static class PortLevels
         LongJumpsAhead.Layout,
         ContainerRun.Layout,
         RoofOfTheWarehouse.Layout,
+        DriveThroughTheTrains.Layout,
         HardContainerHopping.Layout,
         TheLoopAndJumps.Layout,
         MovingContainers.Layout,

@@ -19,8 +19,14 @@ public static class Yard
     private const float LampDepth = 14;
     private const float LampSpacing = 36;
 
-    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, int seed)
+    /// <summary>Nothing of the yard stands this near a railway that crosses it.</summary>
+    private const float RailwayClear = 7;
+
+    /// <param name="railways">The X of each railway that runs straight back across the yard.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, int seed, IReadOnlyList<float>? railways = null)
     {
+        railways ??= [];
+        bool OnRailway(float from, float to) => railways.Any(x => x > from - RailwayClear && x < to + RailwayClear);
         var mesh = new MeshBuilder(seed) { Variation = 0.04f };
         Ground(mesh, line);
         var random = mesh.Random;
@@ -28,7 +34,7 @@ public static class Yard
         {
             int columns = random.Next(2, 5);
             float width = random.NextSingle() < 0.22f ? random.Range(34, 52) : columns * ColumnPitch;
-            if (Quay.InBasin(line, x, 4) || Quay.InBasin(line, x + width, 4))
+            if (Quay.InBasin(line, x, 4) || Quay.InBasin(line, x + width, 4) || OnRailway(x, x + width))
                 continue;
             if (width > 20)
                 Shed(mesh, new Vector3(x + width / 2, Quay.YardLevel, random.Range(StacksFrom + 8, ShedFrom)), width, random);
@@ -38,12 +44,12 @@ public static class Yard
         }
         for (float x = fromX - Reach; x < toX + Reach; x += LampSpacing)
         {
-            if (!Quay.InBasin(line, x, 2) && !sheds.Any(shed => x > shed.FromX - 2 && x < shed.ToX + 2))
+            if (!Quay.InBasin(line, x, 2) && !sheds.Any(shed => x > shed.FromX - 2 && x < shed.ToX + 2) && !OnRailway(x, x))
                 Lamp(mesh, new Vector3(x, Quay.HeightAt(line, x, LampDepth), LampDepth));
         }
         for (float x = fromX - Reach + 20; x < toX + Reach; x += random.Range(70, 140))
         {
-            if (!Quay.InBasin(line, x, 6) && !sheds.Any(shed => x > shed.FromX - 6 && x < shed.ToX + 6))
+            if (!Quay.InBasin(line, x, 6) && !sheds.Any(shed => x > shed.FromX - 6 && x < shed.ToX + 6) && !OnRailway(x - 4, x + 4))
             {
                 float z = random.Range(30, 44);
                 using (mesh.At(new Vector3(x, Quay.HeightAt(line, x, z), z), new Vector3(0, random.Range(0, 360), 0)))
