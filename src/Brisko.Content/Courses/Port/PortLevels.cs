@@ -29,6 +29,7 @@ public static class PortLevels
         DontGetCrushed.Layout,
         Containerpile.Layout,
         FunAtTheTop.Layout,
+        PortTrainRace.Layout,
         ReachTheTop.Layout,
         DontBreakTheCrates.Layout,
         BigLeaps.Layout,

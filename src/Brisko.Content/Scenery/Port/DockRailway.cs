@@ -11,6 +11,9 @@ namespace Brisko.Content.Scenery.Port;
 /// </summary>
 public static class DockRailway
 {
+    /// <summary>The depth of the railway that runs along the quay behind the road, clear of the yard's stacks.</summary>
+    public const float QuayDepth = 36;
+
     private const float Gauge = 1.5f;
     private const float Step = 3;
     private const float BedHalfWidth = 1.9f;
@@ -50,7 +53,7 @@ public static class DockRailway
             var (a, b) = (At(s), At(MathF.Min(s + Step, ahead)));
             var middle = (a + b) / 2;
             bool onRoad = MathF.Abs(middle.Z) <= CourseSurface.HalfDepth;
-            if (middle.Z < QuayEdge)
+            if (middle.Z < QuayEdge || middle.Z > CourseSurface.HalfDepth && Quay.InBasin(line, middle.X, 0))
                 Pier(mesh, a, b, s);
             else
                 mesh.Beam(a - Vector3.UnitY * (BedThickness / 2 + 0.02f), b - Vector3.UnitY * (BedThickness / 2 + 0.02f), BedHalfWidth * 2,

@@ -27,7 +27,7 @@ public sealed class PortScenery : IScenery
         [
             ("Quay", Quay.Build(Line, from, to, sheds, stacks, seed)),
             (WaterName, Harbour.Build(from - WaterReach, to + WaterReach, seed + 1)),
-            ("Yard", Yard.Build(Line, from, to, [.. sheds, .. stacks], seed + 2, [.. trains.Select(train => train.CrossingX).OfType<float>()])),
+            ("Yard", Yard.Build(Line, from, to, [.. sheds, .. stacks], seed + 2, trains)),
             ("Waterfront", Waterfront.Build(Line, from, to, seed + 3)),
             ("Far shore", FarShore.Build(from, to, seed + 4)),
         ];
