@@ -35,6 +35,7 @@ public static class PortLevels
         BigLeaps.Layout,
         CrashThrough.Layout,
         ContainerTrack.Layout,
+        PortTrainRace2.Layout,
         BigFlamingJump.Layout,
         LiftOrNot.Layout,
         FallingContainers.Layout,

@@ -18,6 +18,7 @@ public sealed class PortTrainRaceTests
     public static TheoryData<int, float> Races => new()
     {
         { PortTrainRace.Index, 250 },
+        { PortTrainRace2.Index, 150 },
     };
 
     [Theory]
