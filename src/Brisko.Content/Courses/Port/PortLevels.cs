@@ -36,6 +36,7 @@ public static class PortLevels
         CrashThrough.Layout,
         ContainerTrack.Layout,
         PortTrainRace2.Layout,
+        PortTrainRace3.Layout,
         BigFlamingJump.Layout,
         LiftOrNot.Layout,
         FallingContainers.Layout,

@@ -19,6 +19,7 @@ public sealed class PortTrainRaceTests
     {
         { PortTrainRace.Index, 250 },
         { PortTrainRace2.Index, 150 },
+        { PortTrainRace3.Index, 200 },
     };
 
     [Theory]
