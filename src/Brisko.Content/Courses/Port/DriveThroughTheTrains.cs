@@ -36,6 +36,10 @@ public static class DriveThroughTheTrains
         .Flat(30).Crossing().Coins(2, 6, ahead: -3)
         .Flat(30).Finish()
         .Flat(60)
+        .FlyThrough(new(560, 30, -70), new(520, 4, 0))
+        .FlyThrough(new(400, 26, -55), new(370, 2, 0))
+        .FlyThrough(new(180, 20, -45), new(150, 2, 0))
+        .FlyThrough(new(18, 6, -22), new(14, 1, 0))
         .Build();
 
     /// <summary>Where each track crosses the road, in the order of the drive.</summary>

@@ -46,17 +46,24 @@ public static class PortTrainRace
         .Landing(60, 0).Coins(4, 7, ahead: -30)
         .Flat(40).Finish()
         .Flat(60)
+        .FlyThrough(new(760, 36, -80), new(700, 4, 0))
+        .FlyThrough(new(520, 30, -60), new(480, 2, 0))
+        .FlyThrough(new(220, 22, -45), new(190, 2, 0))
+        .FlyThrough(new(18, 6, -22), new(14, 1, 0))
         .Build();
 
     public static float FinishX => Course.Finish.Position.X;
 
     public static IReadOnlyList<TrainLine> Trains { get; } =
     [
-        TrainLine.Beside(Course.Start.Position.X + TrainHeadStart, DockRailway.QuayDepth, Rails, TrainSpeed, launchX: Course.Start.Position.X + 2)
+        TrainLine.Beside(Course.Start.Position.X + TrainHeadStart, DockRailway.QuayDepth, Rails, TrainSpeed, launchX: Course.Start.Position.X + LaunchAhead)
             with { Track = (TrackReach, Course.EndX - Course.StartX + TrackReach) },
     ];
 
     private const float Rails = 0.12f;
+
+    /// <summary>The car sets the train off as it pulls away: this far past its start, clear of its nose while the fly-through plays.</summary>
+    private const float LaunchAhead = 6;
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;

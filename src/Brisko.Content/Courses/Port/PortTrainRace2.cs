@@ -16,7 +16,7 @@ public static class PortTrainRace2
     private const int Seed = 1919;
 
     private const float Rails = 0.12f;
-    private const float TrainSpeed = 15;
+    private const float TrainSpeed = 14;
 
     /// <summary>How far back in the yard the train waits, and how far its track runs on behind it, short of the yard's far edge.</summary>
     private const float TrainLead = 120, TrackBehind = 10;
@@ -42,6 +42,9 @@ public static class PortTrainRace2
         .Flat(30).Crossing().Coins(2, 6, ahead: -4)
         .Flat(16).Finish()
         .Flat(60)
+        .FlyThrough(new(420, 30, -70), new(370, 4, 0))
+        .FlyThrough(new(230, 24, -50), new(200, 2, 0))
+        .FlyThrough(new(18, 6, -22), new(14, 1, 0))
         .Build();
 
     public static float CrossingX => TrainLine.CrossingsOf(Course)[0];

@@ -18,6 +18,9 @@ public static class PortTrainRace3
 
     private const float Rails = 0.12f;
 
+    /// <summary>The car sets the train off as it pulls away: this far past its start, clear of its nose while the fly-through plays.</summary>
+    private const float LaunchAhead = 6;
+
     /// <summary>The train runs back along the road, closing on it by about a third of a unit for every unit along.</summary>
     private const float Heading = -160;
 
@@ -51,13 +54,17 @@ public static class PortTrainRace3
         .Flat(30).Crossing(CrossingReach + 10).Coins(3, 7, ahead: -20)
         .Flat(20).Finish()
         .Flat(60)
+        .FlyThrough(new(600, 34, -75), new(540, 4, 0))
+        .FlyThrough(new(360, 30, -55), new(320, 8, 0))
+        .FlyThrough(new(160, 20, -45), new(130, 2, 0))
+        .FlyThrough(new(18, 6, -22), new(14, 1, 0))
         .Build();
 
     public static float CrossingX => TrainLine.CrossingsOf(Course)[0];
 
     public static IReadOnlyList<TrainLine> Trains { get; } =
     [
-        TrainLine.Crossing(CrossingX, Rails, TrainLead, TrainSpeed, launchX: Course.Start.Position.X + 2, Heading, TrackInFront) is var line
+        TrainLine.Crossing(CrossingX, Rails, TrainLead, TrainSpeed, launchX: Course.Start.Position.X + LaunchAhead, Heading, TrackInFront) is var line
             ? line with { Track = (TrackBehind, line.Track!.Value.Ahead) } : null!,
     ];
 
