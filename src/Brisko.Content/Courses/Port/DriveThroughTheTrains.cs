@@ -63,7 +63,7 @@ public static class DriveThroughTheTrains
     public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build)
     {
         Trains = Trains,
-        Moments = [60, 120, 175, 240, 330, 360, 390, 420],
+        Moments = [60, 145, 225, 290, 420, 445, 475, 530],
     };
 
     public static void Build()
