@@ -17,7 +17,7 @@ public static class VerifyLevels
             new Entry($"arizona/{layout.Index + 1}", Theme.EArizona, layout.Index, ArizonaLevels.SceneOf(layout.Index), layout.Course,
                 Race: layout.Race || HasOpponent(layout.Course), Opponent: HasOpponent(layout.Course))),
         .. PortLevels.Layouts.Select(layout =>
-            new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
+            new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
     ];
 
     /// <summary>A racing level: its course puts an opponent beside the car, who starts with it from a countdown.</summary>

@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Trains;
 using Brisko.Content.Scenery.Port;
 
 namespace Brisko.Content.Courses.Port;
@@ -7,4 +8,13 @@ public sealed record PortLayout(int Index, Course Course, Func<PortScenery> Scen
 {
     /// <summary>The car's X at each set piece, in the order of the drive, where the level's pictures are taken.</summary>
     public IReadOnlyList<float> Moments { get; init; } = [];
+
+    /// <summary>Trains that wait on their dock railways until the car sets them off.</summary>
+    public IReadOnlyList<TrainLine> Trains { get; init; } = [];
+
+    /// <summary>Where a race against a train is decided, in a level that has one.</summary>
+    public TrainRaceFinish? TrainFinish { get; init; }
+
+    /// <summary>The level can be lost to a train that arrives first.</summary>
+    public bool Race => TrainFinish is not null;
 }

@@ -1,4 +1,5 @@
 using Brisko.Content.Courses;
+using Brisko.Content.Courses.Trains;
 
 namespace Brisko.Content.Scenery.Port;
 
@@ -13,20 +14,25 @@ public sealed class PortScenery : IScenery
 
     /// <param name="sheds">Stretches of X where the road runs over the roof of a shed on the quay.</param>
     /// <param name="stacks">Stretches of X where the road runs along the tops of stacked containers.</param>
-    public PortScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? sheds = null, IReadOnlyList<(float FromX, float ToX)>? stacks = null)
+    /// <param name="trains">Trains whose dock railways are drawn, with the yard kept clear along them.</param>
+    public PortScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? sheds = null, IReadOnlyList<(float FromX, float ToX)>? stacks = null,
+        IReadOnlyList<TrainLine>? trains = null)
     {
         sheds ??= [];
         stacks ??= [];
+        trains ??= [];
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         Layers =
         [
             ("Quay", Quay.Build(Line, from, to, sheds, stacks, seed)),
             (WaterName, Harbour.Build(from - WaterReach, to + WaterReach, seed + 1)),
-            ("Yard", Yard.Build(Line, from, to, [.. sheds, .. stacks], seed + 2)),
+            ("Yard", Yard.Build(Line, from, to, [.. sheds, .. stacks], seed + 2, trains)),
             ("Waterfront", Waterfront.Build(Line, from, to, seed + 3)),
             ("Far shore", FarShore.Build(from, to, seed + 4)),
         ];
+        if (trains.Count > 0)
+            Layers = [("Dock railway", DockRailway.Build(Line, trains, seed + 5)), .. Layers];
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
     }
 

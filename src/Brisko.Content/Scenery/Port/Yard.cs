@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Trains;
 using Brisko.Content.Props;
 
 namespace Brisko.Content.Scenery.Port;
@@ -19,8 +20,18 @@ public static class Yard
     private const float LampDepth = 14;
     private const float LampSpacing = 36;
 
-    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, int seed)
+    /// <summary>Nothing of the yard stands this near a railway that runs through it.</summary>
+    private const float RailwayClear = 5;
+    private const float StacksTo = StacksFrom + 12;
+    private const float ShedsTo = ShedFrom + 26;
+    private const float ForkliftsFrom = 30, ForkliftsTo = 44;
+
+    /// <param name="railways">Trains whose tracks run through the yard, which is kept clear along them.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<(float FromX, float ToX)> sheds, int seed, IReadOnlyList<TrainLine>? railways = null)
     {
+        var tracks = (railways ?? []).SelectMany(Samples).ToList();
+        bool OnRailway(float x0, float x1, float z0, float z1) =>
+            tracks.Any(p => p.X > x0 - RailwayClear && p.X < x1 + RailwayClear && p.Y > z0 - RailwayClear && p.Y < z1 + RailwayClear);
         var mesh = new MeshBuilder(seed) { Variation = 0.04f };
         Ground(mesh, line);
         var random = mesh.Random;
@@ -28,7 +39,7 @@ public static class Yard
         {
             int columns = random.Next(2, 5);
             float width = random.NextSingle() < 0.22f ? random.Range(34, 52) : columns * ColumnPitch;
-            if (Quay.InBasin(line, x, 4) || Quay.InBasin(line, x + width, 4))
+            if (Quay.InBasin(line, x, 4) || Quay.InBasin(line, x + width, 4) || OnRailway(x, x + width, StacksFrom, width > 20 ? ShedsTo : StacksTo))
                 continue;
             if (width > 20)
                 Shed(mesh, new Vector3(x + width / 2, Quay.YardLevel, random.Range(StacksFrom + 8, ShedFrom)), width, random);
@@ -38,12 +49,12 @@ public static class Yard
         }
         for (float x = fromX - Reach; x < toX + Reach; x += LampSpacing)
         {
-            if (!Quay.InBasin(line, x, 2) && !sheds.Any(shed => x > shed.FromX - 2 && x < shed.ToX + 2))
+            if (!Quay.InBasin(line, x, 2) && !sheds.Any(shed => x > shed.FromX - 2 && x < shed.ToX + 2) && !OnRailway(x, x, LampDepth, LampDepth))
                 Lamp(mesh, new Vector3(x, Quay.HeightAt(line, x, LampDepth), LampDepth));
         }
         for (float x = fromX - Reach + 20; x < toX + Reach; x += random.Range(70, 140))
         {
-            if (!Quay.InBasin(line, x, 6) && !sheds.Any(shed => x > shed.FromX - 6 && x < shed.ToX + 6))
+            if (!Quay.InBasin(line, x, 6) && !sheds.Any(shed => x > shed.FromX - 6 && x < shed.ToX + 6) && !OnRailway(x - 4, x + 4, ForkliftsFrom, ForkliftsTo))
             {
                 float z = random.Range(30, 44);
                 using (mesh.At(new Vector3(x, Quay.HeightAt(line, x, z), z), new Vector3(0, random.Range(0, 360), 0)))
@@ -51,6 +62,16 @@ public static class Yard
             }
         }
         return mesh.Build();
+    }
+
+    /// <summary>Points along a train's drawn track in the ground plane, a couple of units apart.</summary>
+    private static IEnumerable<Vector2> Samples(TrainLine train)
+    {
+        if (train.Track is not var (behind, ahead))
+            yield break;
+        var along = new Vector2(train.Direction.X, train.Direction.Z);
+        for (float s = -behind; s <= ahead; s += 2)
+            yield return train.Start + along * s;
     }
 
     /// <summary>The yard's concrete between basins, and the basin walls, from the strip's back to the harbour.</summary>

@@ -62,8 +62,8 @@ public sealed class PortLevelsTests
         foreach (var layout in PortLevels.Layouts)
             Assert.Same(layout, PortLevels.Pick(layout.Index / 10, layout.Index));
         var first = PortLevels.Layouts.First(layout => layout.Index < 10);
-        int unbuilt = Enumerable.Range(0, 10).First(index => PortLevels.Layouts.All(layout => layout.Index != index));
-        Assert.Same(first, PortLevels.Pick(0, unbuilt));
+        int unbuilt = Enumerable.Range(0, 30).First(index => PortLevels.Layouts.All(layout => layout.Index != index));
+        Assert.Same(PortLevels.Layouts.First(layout => layout.Index / 10 == unbuilt / 10), PortLevels.Pick(unbuilt / 10, unbuilt));
         Assert.Null(PortLevels.Pick(3, 35));
         Assert.Equal(PortLevels.FirstPath, PortLevels.SceneOf(first.Index).Path);
         Assert.Equal(PortLevels.SecondPath, PortLevels.SceneOf(14).Path);

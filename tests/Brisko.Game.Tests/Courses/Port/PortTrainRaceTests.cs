@@ -1,0 +1,67 @@
+using Brisko.Content.Courses.Port;
+using Brisko.Content.Courses.Trains;
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Brisko.Game.Levels.Screens;
+using Brisko.Tools.Verify;
+
+namespace Brisko.Game.Tests.Courses.Port;
+
+/// <summary>The Port races against a train: each is a real race, lost by a car that stops and won close by the par car.</summary>
+public sealed class PortTrainRaceTests
+{
+    /// <summary>The par car wins by no more than this: a race that is won by a mile is no race.</summary>
+    private const float CloseSeconds = 3;
+
+    private const int FramesPerSecond = 60;
+
+    public static TheoryData<int, float> Races => new()
+    {
+        { PortTrainRace.Index, 250 },
+        { PortTrainRace2.Index, 150 },
+        { PortTrainRace3.Index, 200 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void A_car_that_stops_on_the_way_loses_to_the_train(int index, float stopAt)
+    {
+        using var runtime = LevelRun.DriveTo(Level(index), DriveKind.Par, stopAt, new RuntimeOptions());
+        var engine = runtime.Singleton<GameData>()!.GameEngine;
+        Assert.Equal(FailReason.ENone, engine.Failreason);
+
+        engine.PressingForwardButton = false;
+        for (int frame = 0; frame < 40 * FramesPerSecond && engine.Failreason == FailReason.ENone; frame++)
+        {
+            engine.PressingBackwardButton = runtime.Scenes.FindWithTag(Tags.Car)!.Get<Engine.Physics.Rigidbody>()!.Velocity.X > 1;
+            runtime.Tick();
+        }
+
+        Assert.Equal(FailReason.ETrainWon, engine.Failreason);
+    }
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void The_par_car_wins_with_the_train_close_behind(int index, float _)
+    {
+        var finish = PortLevels.Layouts.Single(layout => layout.Index == index).TrainFinish!;
+        var (center, half) = (finish.Center, finish.Size / 2);
+        bool Arrived(SceneObject train) => Vector3.Abs(Nose(train) - center) is var d && d.X <= half.X && d.Y <= half.Y && d.Z <= half.Z;
+        using var runtime = LevelRun.DriveTo(Level(index), DriveKind.Par, center.X - half.X, new RuntimeOptions());
+        var judge = runtime.Scenes.Find(TrainScene.RaceFinishName)!.Require<CheckWinnerScript>();
+        var train = runtime.Scenes.FindAllWithTag(Tags.Train).Single(part => part.Parent is null);
+
+        int frames = 0;
+        for (; !Arrived(train) && frames < CloseSeconds * FramesPerSecond; frames++)
+            runtime.Tick();
+
+        Assert.True(judge.CarWon, "The car did not win the race.");
+        Assert.False(judge.TrainWon);
+        Assert.True(Arrived(train), $"The train was more than {CloseSeconds} s behind.");
+        Assert.True(frames > FramesPerSecond / 4, $"The train was only {frames} frames behind: too close for a par car to count on.");
+    }
+
+    private static Vector3 Nose(SceneObject train) => train.Transform.Position + train.Transform.Forward * (Content.Props.Train.LocomotiveLength / 2) + Vector3.UnitY;
+
+    private static VerifyLevels.Entry Level(int index) => Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EPort && entry.Index == index);
+}
