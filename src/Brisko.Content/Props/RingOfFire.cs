@@ -17,10 +17,16 @@ public static class RingOfFire
     public const float CenterHeight = 7;
     private const int Flames = 12;
 
+    /// <summary>Glowing tongues licking outward all round the hoop, so that it reads as burning even in a still.</summary>
+    private const int Tongues = 22;
+    private const float TongueLength = 1.6f;
+    private const float TongueRadius = 0.45f;
+
     /// <summary>Where each post's foot stands, just inside the road's edge.</summary>
     private const float FootFromCentre = 2.7f;
 
     private static readonly ConcurrentDictionary<float, Mesh> Models = new();
+    private static readonly ConcurrentDictionary<float, Mesh> FlameModels = new();
 
     public static Mesh Model() => Model(CenterHeight);
 
@@ -46,6 +52,36 @@ public static class RingOfFire
         return mesh.Build();
     }
 
+    /// <summary>
+    /// The fire itself: at each step round the hoop a flame yellow at its foot and red at its tip, shaped as a teardrop that
+    /// rises whatever side of the hoop it burns on, their sizes varied so the crown looks ragged.
+    /// </summary>
+    public static Mesh FlameModel(float centerHeight)
+    {
+        var mesh = new MeshBuilder(193);
+        var random = new Random(193);
+        var centre = new Vector3(0, centerHeight, 0);
+        for (int i = 0; i < Tongues; i++)
+        {
+            float angle = MathF.Tau * (i + 0.5f) / Tongues;
+            var outward = new Vector3(0, MathF.Sin(angle), MathF.Cos(angle));
+            float size = 0.75f + 0.5f * random.NextSingle();
+            var lean = Rotations.Euler(MathF.Cos(angle) * 20, 0, 0);
+            using (mesh.At(centre + outward * (Radius + 0.05f), lean))
+            {
+                mesh.Lathe(Teardrop(TongueRadius * size, TongueLength * size), 6, (point, _) => FlameColors[Math.Clamp(point, 0, FlameColors.Length - 1)]);
+            }
+        }
+        return mesh.Build();
+    }
+
+    /// <summary>A flame's colour from its foot to its tip, by the faces of its profile: a yellow heart, orange, a red tip.</summary>
+    private static readonly Color[] FlameColors = [PropPalette.FireCore, PropPalette.FireCore, PropPalette.Fire, PropPalette.Fire, PropPalette.Danger];
+
+    /// <summary>A flame's (radius, height) profile: round at its foot, widest low, drawn out to a point.</summary>
+    private static Vector2[] Teardrop(float radius, float height) =>
+        [new(0, -radius * 0.6f), new(radius * 0.8f, -radius * 0.3f), new(radius, height * 0.15f), new(radius * 0.7f, height * 0.45f), new(radius * 0.3f, height * 0.75f), new(0, height)];
+
     public static Template Template { get; } = Make(CenterHeight);
 
     /// <param name="centerHeight">The hoop's centre above the origin, where the posts stand.</param>
@@ -53,6 +89,7 @@ public static class RingOfFire
     {
         root.Tag = Tags.Fireworks;
         root.Add(new MeshRenderer(Models.GetOrAdd(centerHeight, Model)));
+        root.AddChild("Flame tongues").Add(new MeshRenderer(FlameModels.GetOrAdd(centerHeight, FlameModel), Material.Luminous));
         root.Add(new BoxCollider { Size = new Vector3(1.5f, 1.6f * Radius, 1.6f * Radius), Center = new Vector3(0, centerHeight, 0), IsTrigger = true });
         for (int i = 0; i < Flames; i++)
         {
