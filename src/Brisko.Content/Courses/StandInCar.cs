@@ -1,3 +1,5 @@
+using Brisko.Game.Core;
+
 namespace Brisko.Content.Courses;
 
 /// <summary>A plain coupe of a car's size, for pictures of a course before the real cars drive it. Its origin is its centre, 1 above the road.</summary>
@@ -11,7 +13,8 @@ public static class StandInCar
     /// <summary>Places the car, pitched by the angle in degrees (nose up positive).</summary>
     public static SceneObject Place(Vector3 at, float pitchDegrees)
     {
-        var car = new SceneObject("Stand-in car");
+        // Tagged as the car, so that what answers to the car in view, such as a crane leg to be seen through, answers to it.
+        var car = new SceneObject("Stand-in car") { Tag = Tags.Car };
         car.Transform.Position = at;
         car.Transform.Rotation = Rotations.Euler(0, 0, pitchDegrees);
         car.Add(new MeshRenderer(Body, Material.Glossy));

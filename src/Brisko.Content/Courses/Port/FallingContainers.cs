@@ -56,7 +56,7 @@ public static class FallingContainers
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [85, 195, 222, 340, 372, 420, 555, 595, 632, 690] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [85, 195, 213, 340, 372, 420, 555, 595, 632, 690] };
 
     public static void Build()
     {
