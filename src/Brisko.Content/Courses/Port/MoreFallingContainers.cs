@@ -66,7 +66,7 @@ public static class MoreFallingContainers
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 150, 295, 325, 375, 470, 488, 505, 550] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 150, 295, 325, 375, 470, 488, 530, 550] };
 
     public static void Build()
     {
