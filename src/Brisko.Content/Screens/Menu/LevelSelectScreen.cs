@@ -63,11 +63,14 @@ public static class LevelSelectScreen
         var row = MenuParts.Row(page, "Themes", 1200, 58, new Vector2(0.5f, 1), new Vector2(0, -146));
         var buttons = new List<SceneObject>();
         var locks = new List<SceneObject>();
+        var labels = new List<Text>();
         for (int i = 0; i < ThemeTitles.Length; i++)
         {
             var button = Kit.Kit.Button(row.Object, ThemeTitles[i] + "Theme", ThemeTitles[i], Look.Raised);
             button.Object.Child("Label")!.Rect().SizeDelta = new Vector2(-30, -8);
-            button.Object.Child("Label")!.Require<Text>().MinSize = ThemeLabelMinSize;
+            var label = button.Object.Child("Label")!.Require<Text>();
+            label.MinSize = ThemeLabelMinSize;
+            labels.Add(label);
             buttons.Add(button.Object);
             if (i is 0 or (int)LevelTheme.ERacing)
                 continue;
@@ -76,6 +79,8 @@ public static class LevelSelectScreen
             locks.Add(mark.Object);
         }
         MenuParts.Spread(row.Object, 12);
+        // The tabs read as one row when their names share a size: the largest at which "Golden Gate" still fits.
+        row.Object.Add(new SameTextSize { Texts = labels });
         return (buttons, locks);
     }
 
@@ -83,7 +88,9 @@ public static class LevelSelectScreen
     {
         var grid = panel.Add(new GridLayout { Columns = Columns, Spacing = new Vector2(Spacing), Centered = true });
         panel.Add(new LevelGridFit { Grid = grid });
-        return [.. Enumerable.Range(0, count).Select(i => LevelButton(panel, i, stars: true))];
+        List<LevelButtonView> buttons = [.. Enumerable.Range(0, count).Select(i => LevelButton(panel, i, stars: true))];
+        panel.Add(new SameTextSize { Texts = [.. buttons.Select(button => button.Name)] });
+        return buttons;
     }
 
     private static LevelButtonView LevelButton(SceneObject parent, int index, bool stars)
@@ -116,7 +123,6 @@ public static class LevelSelectScreen
         var lockCover = Kit.Kit.Panel(button.Object, "Lock", Look.Disabled, Theme.Skew);
         lockCover.Object.Rect().Fill();
         lockCover.ShadowColor = Color.Clear;
-        (lockCover.Color, lockCover.BottomColor) = (lockCover.Color.WithAlpha(0.85f), lockCover.BottomColor.WithAlpha(0.85f));
         var lockIcon = Kit.Kit.Icon(lockCover.Object, "Icon", Icons.Lock);
         lockIcon.Object.Rect().Fill(14);
         var name = Kit.Kit.Label(cell, "Name", "", TextRole.Small);
