@@ -99,6 +99,7 @@ public static class GarageScreen
         int count = withNitro ? Rows.Length : Rows.Length - 1;
         var row = MenuParts.Row(page, withNitro ? "ShopRow" : "ShopRowNoNitro", count * (RowButtonWidth + 26), RowButtonHeight, new Vector2(0.5f, 0), new Vector2(0, 14));
         var marks = new List<ISelectableMark>();
+        var labels = new List<Text>();
         int slot = 0;
         for (int i = 0; i < Rows.Length; i++)
         {
@@ -107,11 +108,13 @@ public static class GarageScreen
             int element = i;
             var button = Kit.Kit.Button(row.Object, Rows[i].Name + "Row", Rows[i].Name, Look.Raised, Rows[i].Icon);
             StackIcon(button);
+            labels.Add(button.Object.Child("Label")!.Require<Text>());
             button.OnClick.AddListener(() => garage.ToggleShopItem(element));
             marks.Add(MenuParts.Mark(button));
             slot++;
         }
         MenuParts.Spread(row.Object, 22);
+        row.Object.Add(new SameTextSize { Texts = labels });
         row.Object.Add(new ShopRowLocks { Row = row.Object });
         if (withNitro)
         {

@@ -39,6 +39,8 @@ public static class PartShopScreen
         });
         // Last, so that the suspension list opens over every button of the panel.
         SuspensionListButton(panel, shop);
+        // The stats chart opens over all of the panel, its stats and list buttons too.
+        view.Stats.Panel.Transform.SiblingIndex = int.MaxValue;
         panel.Active = false;
         return shop;
     }
