@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brisko.Content.Cars.Templates;
 using Brisko.Content.Resources;
 using Brisko.Game.Core;
@@ -66,6 +67,7 @@ public static class LevelRun
 
         pilot ??= new Autopilot.Autopilot(level.Course, gasOnly: kind == DriveKind.Gas).Drive;
         CarHealthHandler? health = null;
+        float lastX = 0;
         for (long frame = 0; frame < LongestRunSeconds * 60; frame++)
         {
             var car = runtime.Scenes.FindWithTag(Tags.Car);
@@ -73,7 +75,10 @@ public static class LevelRun
             if (health is { ReachedGoal: true } || engine.Failreason != FailReason.ENone)
                 break;
             if (car is not null)
+            {
+                lastX = car.Transform.Position.X;
                 pilot(engine, car);
+            }
             runtime.Tick();
             if (car is not null && watch?.Invoke(runtime, car) == true)
                 break;
@@ -82,7 +87,10 @@ public static class LevelRun
         for (int frame = 0; finished && frame < linger * 60; frame++)
             runtime.Tick();
         return new VerifyResult(level.Name, finished, finished ? engine.AmountOfStars() : 0, Math.Round(engine.RaceWinnerTime, 2),
-            engine.GoalTime, engine.SingleRunCoins, engine.SingleRunCoinsAmountToCollect, level.Race, level.Opponent);
+            engine.GoalTime, engine.SingleRunCoins, engine.SingleRunCoinsAmountToCollect, level.Race, level.Opponent)
+        {
+            Ended = finished ? "" : string.Create(CultureInfo.InvariantCulture, $"{(engine.Failreason == FailReason.ENone ? "out of time" : engine.Failreason)} at x {lastX:F0}"),
+        };
     }
 
 

@@ -12,4 +12,9 @@ public sealed record VerifyResult(
     [property: JsonPropertyName("coins")] int Coins,
     [property: JsonPropertyName("coinsTotal")] int CoinsTotal,
     [property: JsonPropertyName("race")] bool Race,
-    [property: JsonPropertyName("opponent")] bool Opponent);
+    [property: JsonPropertyName("opponent")] bool Opponent)
+{
+    /// <summary>Why a run that did not finish ended, such as a train hit, and where along the course; empty for a finish.</summary>
+    [JsonPropertyName("ended")]
+    public string Ended { get; init; } = "";
+}

@@ -31,5 +31,5 @@ public static class VerifyVerb
     }
 
     private static string Describe(VerifyResult r) => string.Create(CultureInfo.InvariantCulture,
-        $"{r.Level}: {(r.Finished ? "finished" : "not finished")}, {r.Stars} stars, {r.Time:F2} s of {r.Goal:F0}, coins {r.Coins}/{r.CoinsTotal}");
+        $"{r.Level}: {(r.Finished ? "finished" : "not finished")}, {r.Stars} stars, {r.Time:F2} s of {r.Goal:F0}, coins {r.Coins}/{r.CoinsTotal}{(r.Ended.Length > 0 ? $", {r.Ended}" : "")}");
 }

@@ -4,11 +4,12 @@ using Brisko.Content.Scenery.Port;
 namespace Brisko.Content.Courses.Port;
 
 /// <summary>
-/// Port 6: dock railways cross the quay road from the yard, and their trains kill. The first train is seen
-/// coming across well ahead, so the player learns to look into the yard; the second is timed to meet a car that
-/// keeps its foot down after a hop over a berth. Past a checkpoint three tracks lie close together, their trains
-/// set off one after another, so the car threads the gaps between them or waits at each; the finish lies just
-/// beyond the last.
+/// Port 6: the quay road runs across the yard's railways, and their trains kill. It starts high, on the raised
+/// quay, from where the first train is seen below, coming for the road beyond the berth; off the drop a hop over
+/// the berth comes down a short stop from its track, and the next train follows close after.
+/// Past a checkpoint three tracks lie close together and their trains come at three angles: one overtakes the car
+/// at a slant, one comes straight across and one slants in against it, so the car threads the gaps between them or
+/// waits at each; the finish lies just beyond the last.
 /// </summary>
 public static class DriveThroughTheTrains
 {
@@ -20,25 +21,32 @@ public static class DriveThroughTheTrains
     private const float Rails = 0.12f;
     private const float TrainSpeed = 26;
 
+    /// <summary>How high the raised quay stands over the yard.</summary>
+    private const float Raised = 8;
+
+    /// <summary>The last three trains' headings: overtaking at a slant, straight across, and slanting in against the car.</summary>
+    private const float Overtaking = -65, Across = -90, Against = -115;
+
     public static Course Course { get; } = new CourseBuilder("Drive through the trains", Vector2.Zero)
         .Gas(50)
-        .Flat(80).Coins(5, 8, ahead: -60)
-        .Hill(40, 2.5f).Coins(3, 8, ahead: -32)
-        .Flat(40).Crossing().Coins(3, 6, ahead: -6)
-        .Flat(40)
+        .Flat(40).Coins(3, 8, ahead: -22)
+        .Slope(40, Raised).Coins(3, 8, ahead: -30)
+        .Flat(50).Coins(4, 8, ahead: -40)
+        .Drop(Raised)
+        .Flat(60).Coins(3, 8, ahead: -24)
         .Ramp(12, 16, speed: 32).Coins(4, 5, ahead: 2)
         .Gap(14, 0)
-        .Flat(40).Coins(3, 6, ahead: 6)
-        .Flat(40).Crossing().Coins(3, 6, ahead: -6)
+        .Flat(56).Crossing().Coins(2, 6, ahead: -3)
+        .Flat(50).Crossing().Coins(3, 6, ahead: -6)
         .Flat(40).Checkpoint()
-        .Flat(110).Coins(4, 8, ahead: -50).Crossing().Coins(2, 6, ahead: -3)
-        .Flat(30).Crossing().Coins(2, 6, ahead: -3)
-        .Flat(30).Crossing().Coins(2, 6, ahead: -3)
+        .Flat(70).Coins(4, 8, ahead: -50).Crossing().Coins(2, 6, ahead: -3)
+        .Flat(28).Crossing().Coins(2, 6, ahead: -3)
+        .Flat(28).Crossing().Coins(2, 6, ahead: -3)
         .Flat(30).Finish()
         .Flat(60)
-        .FlyThrough(new(560, 30, -70), new(520, 4, 0))
-        .FlyThrough(new(400, 26, -55), new(370, 2, 0))
-        .FlyThrough(new(180, 20, -45), new(150, 2, 0))
+        .FlyThrough(new(500, 30, -70), new(460, 4, 0))
+        .FlyThrough(new(330, 26, -55), new(300, 2, 0))
+        .FlyThrough(new(150, 28, -45), new(120, 10, 0))
         .FlyThrough(new(18, 6, -22), new(14, 1, 0))
         .Build();
 
@@ -47,11 +55,11 @@ public static class DriveThroughTheTrains
 
     public static IReadOnlyList<TrainLine> Trains { get; } =
     [
-        TrainLine.Crossing(Crossings[0], Rails, lead: 50, TrainSpeed, launchX: 40, inFront: TrackInFront),
-        TrainLine.Crossing(Crossings[1], Rails, lead: 62, TrainSpeed, launchX: Crossings[0] + 10, inFront: TrackInFront),
-        TrainLine.Crossing(Crossings[2], Rails, lead: 60, TrainSpeed, launchX: Crossings[1] + 40, inFront: TrackInFront),
-        TrainLine.Crossing(Crossings[3], Rails, lead: 90, TrainSpeed, launchX: Crossings[1] + 40, inFront: TrackInFront),
-        TrainLine.Crossing(Crossings[4], Rails, lead: 120, TrainSpeed, launchX: Crossings[1] + 40, inFront: TrackInFront),
+        TrainLine.Crossing(Crossings[0], Rails, lead: 70, TrainSpeed, launchX: 150, inFront: TrackInFront),
+        TrainLine.Crossing(Crossings[1], Rails, lead: 67, TrainSpeed, launchX: Crossings[0] - 56, inFront: TrackInFront),
+        TrainLine.Crossing(Crossings[2], Rails, lead: 53, TrainSpeed, launchX: Crossings[1] + 40, heading: Overtaking, inFront: TrackInFront),
+        TrainLine.Crossing(Crossings[3], Rails, lead: 71, TrainSpeed, launchX: Crossings[1] + 40, heading: Across, inFront: TrackInFront),
+        TrainLine.Crossing(Crossings[4], Rails, lead: 88, TrainSpeed, launchX: Crossings[1] + 40, heading: Against, inFront: TrackInFront),
     ];
 
     /// <summary>In front of the road a rail pier carries each track on this far over the water.</summary>
@@ -63,7 +71,7 @@ public static class DriveThroughTheTrains
     public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build)
     {
         Trains = Trains,
-        Moments = [60, 145, 225, 290, 420, 445, 475, 530],
+        Moments = [60, 110, 135, 205, 262, 312, 420, 450, 478],
     };
 
     public static void Build()

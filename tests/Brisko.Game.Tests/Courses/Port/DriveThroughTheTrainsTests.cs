@@ -11,11 +11,11 @@ public sealed class DriveThroughTheTrainsTests
     /// <summary>A car this far before a crossing's line is at it: where it waits, or where holding the gas meets the train.</summary>
     private const float WaitReach = 16;
 
-    /// <summary>A car slower than this, this far before a crossing, holds back for the train on it.</summary>
-    private const float HoldingBack = 15, HoldReach = 50;
+    /// <summary>A car this near a crossing's line is on it.</summary>
+    private const float AtCrossing = 6;
 
-    /// <summary>A train this near the road's line is crossing it, or about to.</summary>
-    private const float OnTheRoad = 30;
+    /// <summary>A train part this near where its track meets the road, while the car is on the crossing, has just gone by or is about to.</summary>
+    private const float CloseCall = 40;
 
     [Fact]
     public void Holding_the_gas_runs_into_a_train_at_a_crossing()
@@ -27,23 +27,21 @@ public sealed class DriveThroughTheTrainsTests
     }
 
     [Fact]
-    public void The_par_drive_holds_back_for_trains_crossing_in_front_and_threads_between_them()
+    public void The_par_drive_threads_between_trains_that_cross_close_in_front_of_or_behind_it()
     {
-        var heldBack = new HashSet<float>();
+        var closeCalls = new HashSet<float>();
         var (fail, _) = Drive(DriveKind.Par, (runtime, car) =>
         {
             float x = car.Transform.Position.X;
-            if (car.Require<Rigidbody>().Velocity.Length() > HoldingBack)
-                return;
-            foreach (float crossing in DriveThroughTheTrains.Crossings.Where(crossing => crossing - x is > 0 and < HoldReach))
+            foreach (float crossing in DriveThroughTheTrains.Crossings.Where(crossing => MathF.Abs(crossing - x) < AtCrossing))
             {
-                if (runtime.Scenes.FindAllWithTag(Tags.Train).Any(part => MathF.Abs(part.Transform.Position.X - crossing) < 1 && MathF.Abs(part.Transform.Position.Z) < OnTheRoad))
-                    heldBack.Add(crossing);
+                if (runtime.Scenes.FindAllWithTag(Tags.Train).Any(part => Vector2.Distance(new(part.Transform.Position.X, part.Transform.Position.Z), new(crossing, 0)) < CloseCall))
+                    closeCalls.Add(crossing);
             }
         });
 
         Assert.Equal(FailReason.ENone, fail);
-        Assert.NotEmpty(heldBack);
+        Assert.True(closeCalls.Count >= 2, $"The par drive met a train close by at {closeCalls.Count} crossings.");
     }
 
     [Fact]
