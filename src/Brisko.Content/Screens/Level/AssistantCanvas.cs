@@ -23,7 +23,7 @@ public static class AssistantCanvas
         var bubble = Kit.Kit.Panel(root, "SpeechBubble", Look.Panel, Theme.Skew / 4);
         bubble.Object.Tag = Tags.SpeechBubble;
         bubble.Solid(Theme.KeyCap);
-        bubble.Object.Rect().Place(new Vector2(0, 0), BubbleSize, new Vector2(300, 260));
+        bubble.Object.Rect().Place(new Vector2(0, 0), BubbleSize, new Vector2(300, 240));
         var tail = Kit.Kit.Panel(bubble.Object, "Tail", Look.Panel, 0);
         tail.Solid(Theme.KeyCap);
         tail.Object.Rect().Place(new Vector2(0, 0), new Vector2(48, 48), new Vector2(-12, 26));
@@ -33,7 +33,7 @@ public static class AssistantCanvas
         words.Color = Theme.Ink;
         AssistantCanvasScript? assistant = null;
         var ok = Kit.Kit.Button(root, "OkButton", "OK", Look.Money, Icons.Check);
-        ok.Object.Rect().Place(new Vector2(0, 0), new Vector2(180, Theme.ButtonHeight), new Vector2(640, 206));
+        ok.Object.Rect().Place(new Vector2(0, 0), new Vector2(180, Theme.ButtonHeight), new Vector2(640, 186));
         ok.OnClick.AddListener(() => assistant?.DismissAssistant());
         assistant = root.Add(new AssistantCanvasScript
         {
@@ -52,7 +52,7 @@ public static class AssistantCanvas
     private static SceneObject Shelf(SceneObject root, string name)
     {
         var shelf = root.AddUiChild(name);
-        shelf.Rect().Place(new Vector2(0, 0), new Vector2(520, 120), new Vector2(300, 130));
+        shelf.Rect().Place(new Vector2(0, 0), new Vector2(520, 120), new Vector2(300, 110));
         shelf.Active = false;
         return shelf;
     }

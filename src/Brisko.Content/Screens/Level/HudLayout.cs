@@ -10,7 +10,7 @@ internal static class HudLayout
     public static readonly Vector2 PauseButton = new(92, 78);
     public static readonly Vector2 TimerPanel = new(230, 70);
     public static readonly Vector2 TitleBox = new(760, 96);
-    public static readonly Vector2 TargetsPanel = new(470, 176);
+    public static readonly Vector2 TargetsPanel = new(470, 164);
     public static readonly Vector2 FlashBox = new(720, 110);
     public static readonly Vector2 OfferPanel = new(560, 124);
     public const float GaugeWidth = 14;

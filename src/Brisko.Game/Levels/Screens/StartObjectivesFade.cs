@@ -3,7 +3,7 @@ using Brisko.Game.Daily;
 
 namespace Brisko.Game.Levels.Screens;
 
-/// <summary>The three-star targets panel: it fades out at the first gas or after a while, and is gone a second later.</summary>
+/// <summary>The three-star targets panel: it fades out at the first gas or after a while, and is gone once faded.</summary>
 public sealed class StartObjectivesFade : Component
 {
     private const float FadeSeconds = 0.5f;
@@ -22,6 +22,9 @@ public sealed class StartObjectivesFade : Component
         StartedTransition = true;
         foreach (var graphic in TextComponents.Cast<Graphic>().Concat(ImageComponents))
             Runtime.Tweens.Value(graphic.Object, () => graphic.Alpha, 0, FadeSeconds, alpha => graphic.Alpha = alpha).IgnoreTimeScale();
+        // Gone when the fade is: a panel's lower face keeps its own colour, and the scene's clock stands still while
+        // the assistant talks, so waiting on it could leave an empty box on the screen.
+        Runtime.Tweens.Value(Object, () => 0, 1, FadeSeconds, _ => { }).IgnoreTimeScale().OnComplete(() => Object.Active = false);
     }
 
     protected override void OnStart()
@@ -37,7 +40,5 @@ public sealed class StartObjectivesFade : Component
         float since = Clock.TimeSinceSceneLoad;
         if (since > ShowUntil && !StartedTransition)
             DismissObjectives();
-        else if (since > ShowUntil + 1)
-            Object.Active = false;
     }
 }
