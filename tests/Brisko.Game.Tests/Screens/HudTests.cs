@@ -118,13 +118,13 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Gas_dismisses_the_targets_panel_which_is_gone_soon_after()
+    public void Gas_fades_the_targets_panel_out_and_it_is_gone_once_faded()
     {
         game.Key(Key.Right, true);
-        game.Frames(40);
+        game.Frames(15);
         var panel = game.Find("ThreeStarTargets");
-        Assert.All(panel.AllInChildren<Text>(), text => Assert.Equal(0, text.Alpha, 0.01f));
-        game.Frames(4 * 60);
+        Assert.All(panel.AllInChildren<Text>(), text => Assert.InRange(text.Alpha, 0.01f, 0.99f));
+        game.Frames(30);
         Assert.Null(game.Runtime.Scenes.Find("ThreeStarTargets"));
     }
 }
