@@ -9,7 +9,7 @@ namespace Brisko.Game.Tests.Scenes;
 /// <summary>The game's own scene list and resource lists, played headless as the desktop starts them.</summary>
 public class SceneListTests
 {
-    private static readonly GameResources Resources = GameResources.Load(AssetsFolder());
+    private static readonly GameResources Resources = GameResources.Load(TestAssets.Folder());
 
     [Fact]
     public void The_scenes_are_numbered_as_the_catalogue_counts_and_a_first_launch_goes_through_the_loading_scene_into_the_first_level()
@@ -169,16 +169,5 @@ public class SceneListTests
         game.LoadThroughLoadingScene(2);
         Assert.False(audio.IsMusicPlaying(track));
         Assert.Same(holder, game.Runtime.Scenes.Find(MixerUiAudio.ObjectName));
-    }
-
-    private static string AssetsFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            string candidate = Path.Combine(folder.FullName, "assets");
-            if (File.Exists(Path.Combine(candidate, FlagSheet.NamesPath)))
-                return candidate;
-        }
-        throw new DirectoryNotFoundException("No assets folder above the tests.");
     }
 }
