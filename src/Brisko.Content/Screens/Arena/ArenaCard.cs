@@ -20,7 +20,7 @@ internal static class ArenaCard
         var banner = Kit.Kit.Banner(card.Object, "Banner", "ARENA 1", Look.Money, TextRole.Heading);
         banner.Object.Rect().Place(new Vector2(0, 1), new Vector2(250, 62), new Vector2(22, 26));
         var title = banner.Object.Child("Title")!.Require<Text>();
-        var name = MenuParts.Label(card.Object, "ArenaName", "", TextRole.Button, new Vector2(0, 1), new Vector2(300, 46), new Vector2(280, -8), TextAnchor.MiddleLeft);
+        var name = MenuParts.Label(card.Object, "ArenaName", "", TextRole.Button, new Vector2(0, 1), new Vector2(262, 46), new Vector2(282, -8), TextAnchor.MiddleLeft);
         name.MaxSize = 36;
         var trophy = Kit.Kit.Icon(card.Object, "Trophy", Kit.Icons.Trophy, Theme.Money, 64);
         trophy.Object.Rect().Place(new Vector2(0, 1), new Vector2(64), new Vector2(30, -66));

@@ -37,13 +37,20 @@ internal static class RewardScreen
         ok.Object.Child("Label")!.Require<Text>().Content = "OK";
         var ad = dialog.AddButton("WatchForMore", Look.Raised, Kit.Icons.Play);
         ad.Object.Child("Label")!.Require<Text>().Content = "MORE";
+        openButton.Object.Rect().Place(new Vector2(0.5f), new Vector2(300, Theme.ButtonHeight));
+        ok.Object.Rect().Place(new Vector2(0.3f, 0.5f), new Vector2(240, Theme.ButtonHeight));
+        ad.Object.Rect().Place(new Vector2(0.7f, 0.5f), new Vector2(240, Theme.ButtonHeight));
         var rain = Kit.Kit.Entrance(amounts.Object);
         var panel = dialog.Object.Add(new ArenaRewardPanel
         {
             ClosedSafe = closed.Object, OpenedSafe = opened.Object, Amounts = amounts.Object,
             CoinsText = coins.Number, NotesText = notes.Number, OpenButton = openButton.Object, OkButton = ok.Object, AdButton = ad.Object,
             AdWatched = extra.Object, AdWatchedText = extra,
-            ShowKind = kind => closed.Color = open.Color = SafeLook.Of(kind),
+            ShowKind = kind =>
+            {
+                closed.Color = open.Color = SafeLook.Of(kind);
+                dialog.Title.Content = SafeLook.NameOf(kind);
+            },
             Rain = () => rain.SetTrigger(Kit.Kit.EntranceTrigger),
         });
         openButton.OnClick.AddListener(panel.GetReward);

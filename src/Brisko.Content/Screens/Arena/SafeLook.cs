@@ -21,6 +21,14 @@ public static class SafeLook
         Color.Hex(0x9FB6D8), Color.Hex(0x6FE08A), Color.Hex(0xE38CFF), Color.Hex(0xFFC93D), Color.Hex(0x5FE3E0), Color.Hex(0xFFD23A),
     ];
 
+    /// <summary>The safe's name: the four kinds, then the free and the victory safe.</summary>
+    public static string NameOf(int kind) => kind switch
+    {
+        Game.Arenas.Arena.FreeChestSlotIndex => "Free Safe",
+        Game.Arenas.Arena.CrownChestSlotIndex => "Victory Safe",
+        _ => Game.Arenas.Arena.ChestNames[Math.Clamp(kind, 0, Game.Arenas.Arena.ChestNames.Count - 1)],
+    };
+
     public static Color Of(int kind) => KindColors[Math.Clamp(kind, 0, KindColors.Length - 1)];
 
     /// <summary>The plate's face for a state: violet while closed, deep while opening, yellow once it can be opened.</summary>

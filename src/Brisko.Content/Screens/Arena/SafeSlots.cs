@@ -64,15 +64,17 @@ internal static class SafeSlots
         timer.MaxSize = 38;
         timer.Color = Theme.Money;
         var hourglass = Kit.Kit.Icon(safe.Object, "Hourglass", SafeLook.HourglassGlyph, Theme.Money, 34);
-        hourglass.Object.Rect().Place(new Vector2(1, 0), new Vector2(36), new Vector2(-22, victory ? 48 : 24));
+        hourglass.Object.Rect().Place(new Vector2(1, 0), new Vector2(36), new Vector2(-30, victory ? 56 : 24));
         var key = Kit.Kit.Icon(safe.Object, "Key", SafeLook.KeyGlyph, Theme.Money, 34);
-        key.Object.Rect().Place(new Vector2(1, 0), new Vector2(36), new Vector2(-22, 48));
+        key.Object.Rect().Place(new Vector2(1, 0), new Vector2(36), new Vector2(-30, 56));
         Slider? bar = null;
         if (victory)
         {
             bar = Kit.Kit.Slider(safe.Object, "Wins", 0, interactable: false);
-            bar.Object.Rect().Place(new Vector2(0, 0), new Vector2(220, 26), new Vector2(140, 14));
-            bar.Object.Rect().Pivot = Vector2.Zero;
+            bar.Object.Rect().Stretch(Vector2.Zero, new Vector2(1, 0));
+            bar.Object.Rect().Pivot = new Vector2(0, 0);
+            bar.Object.Rect().SizeDelta = new Vector2(-140 - 40, 26);
+            bar.Object.Rect().AnchoredPosition = new Vector2(140, 16);
         }
         var spinner = SafeLook.Spinner(button.Object, "Spinner", 60);
         var hint = MenuParts.Label(parent, name + "Hint", "", TextRole.Small, new Vector2(0.5f, 0), new Vector2(340, 40), new Vector2(0, -44));

@@ -276,6 +276,13 @@ public sealed partial class ArenaEndScreen : Component, IArenaResultScreen, IEnd
         TrophyImage?.Color = gold ? TrophyGold : TrophySilver;
         Shine?.Active = gold;
         VictoryUI?.Active = gold;
+        if (!gold)
+        {
+            // Safes and the victory key come only with a win.
+            ChestGranted?.Active = false;
+            ChestNone?.Active = false;
+            Key?.Active = false;
+        }
         if (title is null)
             return;
         GameResult = result;
