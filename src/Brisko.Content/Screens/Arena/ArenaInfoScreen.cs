@@ -15,7 +15,7 @@ internal static class ArenaInfoScreen
 
     public static ArenaInfoHandler Build(SceneObject dialogs)
     {
-        var holder = Kit.Kit.Node(dialogs, "ArenaInfo");
+        var holder = Kit.Kit.Node(dialogs, "ArenaList");
         holder.Object.Add(new Image { Color = Theme.Scrim });
         var (window, close) = MenuParts.Window(holder.Object, "Window", "Arenas", WindowSize, new Vector2(0.5f), new Vector2(0, -20));
         var view = Kit.Kit.Node(window.Object, "View");
