@@ -39,6 +39,7 @@ public static class MenuScene
         var bar = Kit.Kit.Canvas("TabCanvas", BarSortOrder).Object;
         var tabs = TabBar.Build(bar, pages, levels);
         TopBar.Build(bar, dialogs);
+        TutorialScreen.Build();
 
         var handler = new SceneObject("MainMenu").Add(new MainMenuHandler { GarageCanvas = garage, TheControlCanvasHandler = tabs });
         handler.StartCamera = world.StartCamera;
