@@ -43,6 +43,8 @@ public sealed class ArenaSafeTests
             arena.OpenWithGems(0);
             arena.OpenChest(0);
         });
+        game.Until(() => backend.CallsOf(BackendFunctions.OpenWithNotes).Count > 0);
+        game.Driver.Frames(5);
         Assert.Single(backend.CallsOf(BackendFunctions.OpenWithNotes));
         Assert.Empty(backend.CallsOf(BackendFunctions.OpenChest));
 

@@ -12,7 +12,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_upgrade_walkthrough_leads_to_two_engine_upgrades_and_ends_on_the_levels()
     {
-        using var menu = new MenuDriver(data => data.PlayerDataManager.Coins = 5000);
+        using var menu = new MenuDriver(data => data.PlayerDataManager.Coins = 5000, tutorials: true);
         menu.Game.Frames(60);
         var tutorial = menu.Get<Tutorial>(ObjectNames.TutorialCanvas);
         Assert.Equal(0, tutorial.Status);
@@ -41,7 +41,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_player_who_cannot_afford_an_upgrade_never_sees_it()
     {
-        using var menu = new MenuDriver(data => data.PlayerDataManager.Coins = 60);
+        using var menu = new MenuDriver(data => data.PlayerDataManager.Coins = 60, tutorials: true);
         menu.Game.Frames(60);
         Assert.Equal(-1, menu.Get<Tutorial>(ObjectNames.TutorialCanvas).Status);
         Assert.True(menu.Data.Settings.ShowedUpgradeTutorial);

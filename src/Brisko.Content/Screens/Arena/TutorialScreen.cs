@@ -17,17 +17,22 @@ public static class TutorialScreen
 {
     public const int SortOrder = 15;
 
+    /// <summary>The room the drawn assistant takes, arms and antenna included.</summary>
+    private static readonly Vector2 FigureSize = new(300, 350);
+
     public static Tutorial Build()
     {
         var root = Kit.Kit.Canvas(ObjectNames.TutorialCanvas, SortOrder).Object;
         var canvas = Kit.Kit.Node(root, "Overlay").Object;
-        var (girl, bubble) = Guide(canvas, "Guide", new Vector2(0, 0), new Vector2(0.5f, 0.55f), new Vector2(1, 0.5f));
-        var (girl3, bubble3) = Guide(canvas, "Guide3", new Vector2(0.5f, 0), new Vector2(1, 0.55f), new Vector2(0, 0.5f));
-        var (girl4, bubble4) = Guide(canvas, "Guide4", new Vector2(0.25f, 0.1f), new Vector2(0.75f, 0.65f), new Vector2(1, 0.5f));
+        // Each stands where its steps leave free what the player must use: the first on the right over the car,
+        // the second in a column on the left, the last in the middle.
+        var (girl, bubble) = Guide(canvas, "Guide", new Vector2(0.56f, 0.3f), new Vector2(0.99f, 0.76f), Bubble.Left, 0.7f);
+        var (girl3, bubble3) = Guide(canvas, "Guide3", new Vector2(0, 0.38f), new Vector2(0.3f, 0.8f), Bubble.Above, 0.55f);
+        var (girl4, bubble4) = Guide(canvas, "Guide4", new Vector2(0.22f, 0.22f), new Vector2(0.78f, 0.72f), Bubble.Right, 0.85f);
         var next = MenuParts.Button(canvas, "TutorialNext", "NEXT", Look.Money, Kit.Icons.ArrowRight, new Vector2(1, 0), new Vector2(240, Theme.ButtonHeight), new Vector2(-30, 30));
         next.Object.Rect().Pivot = new Vector2(1, 0);
-        var done = MenuParts.Button(canvas, "TutorialDone", "DONE", Look.Raised, Kit.Icons.Check, new Vector2(1, 0), new Vector2(220, Theme.ButtonHeight), new Vector2(-30, 30));
-        done.Object.Rect().Pivot = new Vector2(1, 0);
+        var done = MenuParts.Button(canvas, "TutorialDone", "DONE", Look.Raised, Kit.Icons.Check, new Vector2(0, 0), new Vector2(200, 64), new Vector2(24, 118));
+        done.Object.Rect().Pivot = Vector2.Zero;
         var (panel, field, confirm) = NamePanel(canvas);
         Arrow[] arrows = [new("EngineRow", false), new("Buy", false)];
         Arrow[] arenaArrows = [new("Battle", false), new("Safe0", false), new("Safe0", false), new("FreeSafe", true), new("VictorySafe", false), new("Safe0", false)];
@@ -53,25 +58,45 @@ public static class TutorialScreen
 
     private sealed record Arrow(string Target, bool Below);
 
-    /// <summary>The assistant standing in its share of the screen, with its bubble on one side.</summary>
-    private static (SceneObject Guide, Text Bubble) Guide(SceneObject canvas, string name, Vector2 min, Vector2 max, Vector2 bubbleSide)
+    /// <summary>Where a guide stands: its share of the screen, and its bubble beside it or above it.</summary>
+    private enum Bubble
+    {
+        Left,
+        Right,
+        Above,
+    }
+
+    /// <summary>The assistant standing in its share of the screen, with its bubble on one side or above it.</summary>
+    private static (SceneObject Guide, Text Bubble) Guide(SceneObject canvas, string name, Vector2 min, Vector2 max, Bubble side, float scale)
     {
         var guide = Kit.Kit.Node(canvas, name);
         guide.Stretch(min, max);
         var stand = Kit.Kit.Node(guide.Object, "Stand");
-        stand.Place(new Vector2(bubbleSide.X == 1 ? 0 : 1, 0), new Vector2(240, 320), new Vector2(0, 0), new Vector2(bubbleSide.X == 1 ? 0 : 1, 0));
-        stand.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
+        float foot = side == Bubble.Left ? 1 : side == Bubble.Right ? 0 : 0.5f;
+        stand.Place(new Vector2(foot, 0), new Vector2(FigureSize.X, FigureSize.Y), Vector2.Zero, new Vector2(foot, 0));
+        stand.Transform.LocalScale = new Vector3(scale, scale, 1);
         AssistantFigure.Build(stand.Object);
         var bubble = Kit.Kit.Panel(guide.Object, "Bubble", Look.Panel, 0.05f);
         (bubble.Color, bubble.BottomColor) = (Theme.KeyCap, Color.Hex(0xD9D2F2));
         bubble.OutlineColor = Theme.Ink;
         var place = bubble.Object.Rect();
-        place.Stretch(bubbleSide.X == 1 ? new Vector2(0, 0.35f) : new Vector2(0, 0.35f), bubbleSide.X == 1 ? new Vector2(1, 1) : new Vector2(1, 1));
-        place.SizeDelta = new Vector2(-230, -20);
-        place.AnchoredPosition = new Vector2(bubbleSide.X == 1 ? 115 : -115, 0);
+        float figure = FigureSize.X * scale;
+        if (side == Bubble.Above)
+        {
+            float height = FigureSize.Y * scale + 10;
+            place.Stretch(Vector2.Zero, Vector2.One);
+            place.SizeDelta = new Vector2(-20, -height);
+            place.AnchoredPosition = new Vector2(0, height / 2);
+        }
+        else
+        {
+            place.Stretch(new Vector2(0, 0.3f), Vector2.One);
+            place.SizeDelta = new Vector2(-figure - 20, -10);
+            place.AnchoredPosition = new Vector2(side == Bubble.Right ? (figure + 10) / 2 : -(figure + 10) / 2, 0);
+        }
         var words = Kit.Kit.Label(bubble.Object, "Words", "", TextRole.Body);
         words.Color = Theme.Ink;
-        words.Object.Rect().Fill(18);
+        words.Object.Rect().Fill(16);
         // The assistant only talks: clicks go through it to the menu.
         foreach (var graphic in guide.Object.SelfAndDescendants().Select(each => each.Get<Graphic>()).OfType<Graphic>())
             graphic.RaycastTarget = false;
