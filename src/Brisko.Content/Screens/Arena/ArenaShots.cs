@@ -28,8 +28,27 @@ public sealed class ArenaShots : IShotSource
             Add(catalog, "screen-arena-reward" + size, width, height, page => page.OpenChest(2, 320, 3), 30);
             Add(catalog, "screen-arena-info" + size, width, height, page => page.ArenaInfo(), 30);
             Add(catalog, "screen-arena-offline" + size, width, height, _ => ArenaStage.Data.TrackDataManager.DataFromDatabase = null, 700);
+            Add(catalog, "screen-arena-tutorial" + size, width, height, _ => Tutorial(0), 30);
+            Add(catalog, "screen-arena-tutorial-name" + size, width, height, _ => Tutorial(1), 30);
+            Add(catalog, "screen-arena-tutorial-safe" + size, width, height, _ => Tutorial(2), 30);
             catalog.Add(new Shot("screen-arena-result" + size, options => ArenaResultStage.Won(options)) { Width = width, Height = height, Frames = 20 });
             catalog.Add(new Shot("screen-arena-defeat" + size, options => ArenaResultStage.Lost(options)) { Width = width, Height = height, Frames = 20 });
+        }
+    }
+
+    /// <summary>The arena walkthrough a number of steps in: the welcome, the name, the first safe.</summary>
+    private static void Tutorial(int steps)
+    {
+        var tutorial = TutorialScreen.Build();
+        tutorial.StartTutorial(Game.Arenas.Onboarding.Tutorial.ArenaTutorial);
+        Runtime.Current.Tick();
+        if (steps > 0)
+            tutorial.Next();
+        Runtime.Current.Tick();
+        if (steps > 1)
+        {
+            tutorial.NameInput!.Content = DailyStage.PlayerName;
+            tutorial.SetName();
         }
     }
 

@@ -40,7 +40,8 @@ internal static class RewardScreen
         openButton.Object.Rect().Place(new Vector2(0.5f), new Vector2(300, Theme.ButtonHeight));
         ok.Object.Rect().Place(new Vector2(0.3f, 0.5f), new Vector2(240, Theme.ButtonHeight));
         ad.Object.Rect().Place(new Vector2(0.7f, 0.5f), new Vector2(240, Theme.ButtonHeight));
-        var rain = Kit.Kit.Entrance(amounts.Object);
+        var coinRain = Rain(holder, "CoinRain", Kit.Icons.Coins, Theme.Money, new Vector2(0.09f, 0.95f));
+        var noteRain = Rain(holder, "NoteRain", Kit.Icons.Notes, Theme.NotesColor, new Vector2(0.08f, 0.86f));
         var panel = dialog.Object.Add(new ArenaRewardPanel
         {
             ClosedSafe = closed.Object, OpenedSafe = opened.Object, Amounts = amounts.Object,
@@ -51,12 +52,34 @@ internal static class RewardScreen
                 closed.Color = open.Color = SafeLook.Of(kind);
                 dialog.Title.Content = SafeLook.NameOf(kind);
             },
-            Rain = () => rain.SetTrigger(Kit.Kit.EntranceTrigger),
+            Rain = () =>
+            {
+                coinRain.Burst(coinRain.Burstcoins, ArenaRewardPanel.RainTime);
+                noteRain.Burst(noteRain.Burstcoins / 2, ArenaRewardPanel.RainTime);
+            },
         });
         openButton.OnClick.AddListener(panel.GetReward);
         ok.OnClick.AddListener(panel.GetReward);
         ad.OnClick.AddListener(panel.WatchAdForExtraReward);
         dialog.Object.Active = false;
         return panel;
+    }
+
+    /// <summary>Coins or notes that fly from the safe to the wallet in the corner.</summary>
+    private static CoinRainAnimation Rain(SceneObject holder, string name, int icon, Color color, Vector2 wallet)
+    {
+        var node = Kit.Kit.Node(holder, name);
+        return node.Object.Add(new CoinRainAnimation
+        {
+            StartPostition = new Vector2(0.58f, 0.58f),
+            EndPosition = wallet,
+            Coin = parent =>
+            {
+                var coin = Kit.Kit.Icon(parent, "Coin", icon, color, 52);
+                coin.RaycastTarget = false;
+                coin.Object.Rect().Place(new Vector2(0.5f), new Vector2(52));
+                return coin.Object;
+            },
+        });
     }
 }

@@ -42,7 +42,7 @@ public static class SafeLook
     /// <summary>A safe glyph in its kind's colour, as large as its rectangle.</summary>
     public static Text Safe(SceneObject parent, string name, int kind)
     {
-        var glyph = Kit.Kit.Icon(parent, name, SafeGlyph, Of(kind), 120);
+        var glyph = Kit.Kit.Icon(parent, name, SafeGlyph, Of(kind), 220);
         glyph.RaycastTarget = false;
         return glyph;
     }

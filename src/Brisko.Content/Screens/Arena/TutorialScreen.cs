@@ -20,6 +20,8 @@ public static class TutorialScreen
     /// <summary>The room the drawn assistant takes, arms and antenna included.</summary>
     private static readonly Vector2 FigureSize = new(300, 350);
 
+    private const float BubbleHeight = 170;
+
     public static Tutorial Build()
     {
         var root = Kit.Kit.Canvas(ObjectNames.TutorialCanvas, SortOrder).Object;
@@ -90,8 +92,9 @@ public static class TutorialScreen
         }
         else
         {
-            place.Stretch(new Vector2(0, 0.3f), Vector2.One);
-            place.SizeDelta = new Vector2(-figure - 20, -10);
+            place.Stretch(new Vector2(0, 1), Vector2.One);
+            place.Pivot = new Vector2(0.5f, 1);
+            place.SizeDelta = new Vector2(-figure - 20, BubbleHeight);
             place.AnchoredPosition = new Vector2(side == Bubble.Right ? (figure + 10) / 2 : -(figure + 10) / 2, 0);
         }
         var words = Kit.Kit.Label(bubble.Object, "Words", "", TextRole.Body);
