@@ -69,4 +69,48 @@ public sealed class TutorialTests
         Assert.Equal((12, "Turbo Tiina"), (tutorial.Status, menu.Player.PlayerName));
         Assert.True(menu.IsShown("ArenaArrow1"));
     }
+
+    [Fact]
+    public void The_arena_walkthrough_starts_on_the_online_tab_and_hands_over_the_first_safe_and_then_the_race()
+    {
+        using var menu = new MenuDriver(data =>
+        {
+            data.Settings.SetUpgradeTutorialShown();
+            data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
+            data.Arena.GotDataFromBackend = true;
+            var record = new Brisko.Game.Arenas.PlayerDriveDataArena { N = "Tutor", Id = "tutorial", Dp = [new() { T = 0 }, new() { X = 30000, T = 300000 }] };
+            (data.TrackDataManager.DataFromDatabase, data.TrackDataManager.Dp) = (record, Brisko.Game.Arenas.DriveRecordCodec.Unpack(record));
+            (data.Arena.ChestSlots[0].Kind, data.Arena.ChestSlots[0].Arena, data.Arena.TutorialChestSlot) = (0, 0, 0);
+        }, tutorials: true);
+        var tutorial = menu.Get<Tutorial>(ObjectNames.TutorialCanvas);
+        menu.Click("OnlineTab");
+        menu.Game.Frames(40);
+        Assert.Equal(10, tutorial.Status);
+        Assert.False(menu.Get<Selectable>("Battle").Interactable);
+        menu.Click("TutorialNext");
+        menu.Click("NameOk");
+        Assert.Equal(12, tutorial.Status);
+        Assert.True(menu.Get<Selectable>("Safe0").Interactable);
+        Assert.False(menu.Get<Selectable>("Safe1").Interactable);
+
+        var arena = menu.Data.Arena;
+        menu.Game.Run(() => arena.ChestSlots[0].Opens = arena.LocalNow.AddSeconds(15));
+        menu.Game.Frames(2);
+        Assert.Equal(13, tutorial.Status);
+        menu.Game.Run(() => arena.ChestSlots[0].Opens = arena.LocalNow.AddSeconds(-1));
+        menu.Game.Frames(2);
+        Assert.Equal(14, tutorial.Status);
+        menu.Game.Run(() => menu.Get<Brisko.Game.Arenas.Screens.ArenaCanvasHandler>(ObjectNames.ArenaPage).OpenChest(0, 60, 1));
+        menu.Game.Frames(2);
+        Assert.Equal(15, tutorial.Status);
+        menu.Click("OpenReward");
+        menu.Click("OpenReward");
+        menu.Game.Frames(120);
+        Assert.Equal(16, tutorial.Status);
+        menu.Click("TutorialNext");
+        menu.Click("TutorialNext");
+        Assert.Equal(18, tutorial.Status);
+        menu.Click("Battle");
+        Assert.False(menu.Data.GameEngine.ShowingArenaTutorial);
+    }
 }
