@@ -100,5 +100,15 @@ public sealed partial class Arena : Component, ICarPortraitDesk
         if (MArenaCanvasHandler is Component { IsDestroyed: true })
             MArenaCanvasHandler = null;
         PayChestExtra();
+        if (labelledScene != Scenes.LoadedNumber || Clock.FrameCount % LabelEveryFrames == 0)
+        {
+            labelledScene = Scenes.LoadedNumber;
+            CarNameLabels.Write(Scenes, GameData.Data!);
+        }
     }
+
+    /// <summary>Cars come and go within a scene, so their names are written again now and then.</summary>
+    private const int LabelEveryFrames = 30;
+
+    private int labelledScene = -1;
 }

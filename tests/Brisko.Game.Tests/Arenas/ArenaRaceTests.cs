@@ -40,6 +40,7 @@ public sealed class ArenaRaceTests
     {
         ArenaEndScreen? screen = null;
         PlayerDataManager? saved = null;
+        string ghostLabel = "";
         var result = LevelRun.Drive(Level, DriveKind.Par, garage: player =>
         {
             var data = GameData.Data!;
@@ -51,6 +52,8 @@ public sealed class ArenaRaceTests
         }, watch: (runtime, _) =>
         {
             screen ??= runtime.Scenes.FindAll<ArenaEndScreen>(includeInactive: true).FirstOrDefault();
+            var plate = runtime.Scenes.FindWithTag(Tags.GhostCar)?.SelfAndDescendants().FirstOrDefault(each => each.Name == CarNameLabels.LabelName && each.Parent?.Name == ObjectNames.NamePlate);
+            ghostLabel = plate?.Get<WorldText>()?.Text ?? ghostLabel;
             return false;
         }, linger: 12);
 
@@ -60,5 +63,6 @@ public sealed class ArenaRaceTests
         Assert.True(screen.VisibleUI!.Active, "the result panel shows once the photo finish is over");
         Assert.Equal((change, "Creeper", trophies, 0), (screen.DeltaTrophiesText!.Content, screen.Player2Text!.Content, saved!.Trophies, saved.DeltaTrophies));
         Assert.NotEqual(ArenaEndScreen.NotFinished, screen.Player2Time!.Content);
+        Assert.Equal("Creeper", ghostLabel);
     }
 }
