@@ -10,6 +10,7 @@ public sealed class ArenaResultTests
     private static ArenaEndScreen Race(GameDriver game, int trophies, int stake, int gain, bool opponentFinished = true, float opponentTime = 40)
     {
         ArenaEndScreen screen = null!;
+        game.LoadThroughLoadingScene(2);
         game.Run(() =>
         {
             var player = game.Player;
@@ -21,6 +22,7 @@ public sealed class ArenaResultTests
             tracks.Recording = [new DriveData(0, 0, 0, 0, true, false, false), new DriveData(100, 0, 35, 0, true, false, false)];
             screen = new SceneObject("ArenaResult").Add<ArenaEndScreen>();
             screen.Player2Time = new SceneObject("Time").Add<Brisko.Engine.Ui.Text>();
+            screen.VisibleUI = new SceneObject("Panel");
         });
         return screen;
     }
@@ -93,5 +95,22 @@ public sealed class ArenaResultTests
         });
         Assert.False(game.Data.TrackDataManager.Exploded);
         Assert.DoesNotContain(game.Log.Lines, line => line.Text.Contains("could not be sent", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_panel_shows_after_the_photo_finish_even_when_no_portrait_can_be_taken()
+    {
+        using var game = new GameDriver();
+        var screen = Race(game, 200, 15, 40);
+        game.Run(() =>
+        {
+            game.Data.GameEngine.RaceWinnerTime = 35;
+            screen.GameWon();
+        });
+        game.Frames(10);
+        Assert.False(screen.VisibleUI!.Active);
+        game.Frames(240);
+        Assert.True(screen.VisibleUI.Active);
+        Assert.False(screen.CameraAnimation);
     }
 }

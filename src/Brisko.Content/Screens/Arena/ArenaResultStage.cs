@@ -15,7 +15,6 @@ internal static class ArenaResultStage
         GameData.Data!.GameEngine.RaceWinnerTime = 31.482f;
         screen.GameWon();
         GameData.Data.Arena.ChestSlots[Math.Max(0, screen.ChestIndex)].Kind = 2;
-        screen.CameraAnimation = true;
     });
 
     public static Runtime Lost(RuntimeOptions options) => Staged(options, screen =>

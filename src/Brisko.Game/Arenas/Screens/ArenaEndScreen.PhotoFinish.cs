@@ -54,6 +54,8 @@ public sealed partial class ArenaEndScreen
                 EndFlashImage?.Object.Active = false;
                 Shutter?.Active = true;
                 ShutterAnimator?.SetTrigger(ShutterTrigger);
+                // Without a shutter to close, there is nothing to wait for.
+                AnimationFinished |= Shutter is null;
                 animationState = 2;
                 break;
             case 2 when AnimationFinished:

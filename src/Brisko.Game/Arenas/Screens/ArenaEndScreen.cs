@@ -263,10 +263,14 @@ public sealed partial class ArenaEndScreen : Component, IArenaResultScreen, IEnd
 
     private void Report(string name, string parameter, string second) => Runtime.OptionalService<IAnalytics>()?.SetAnalyticsEvent(name, parameter, second);
 
+    /// <summary>The level camera circles the car and then starts the photo finish; without one it starts at once.</summary>
     private void StartEndMove()
     {
         if (Scenes.FindWithTag(Camera.MainTag)?.Get<CarCamera>() is not { } camera)
+        {
+            CameraAnimation = true;
             return;
+        }
         camera.EndCameraRun = true;
         VisibleUI?.Active = false;
     }
