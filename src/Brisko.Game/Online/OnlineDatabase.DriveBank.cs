@@ -96,7 +96,8 @@ public sealed partial class OnlineDatabase
     /// <summary>The tutorial drive counts only when its record says so; its text stays for a later check either way.</summary>
     private static bool TakeTutorialDrive(TrackDataManager track, string text)
     {
-        track.DriveDataString0 = text;
+        // An empty node leaves nothing worth checking later.
+        track.DriveDataString0 = text is "null" or "" ? null : text;
         if (DriveRecordCheck.Accept(PlayerDriveDataArena.TryParse(text)) is not { Id: DriveBank.TutorialId } record)
             return false;
         track.DataFromDatabase = record;

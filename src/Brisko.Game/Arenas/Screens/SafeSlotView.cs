@@ -23,6 +23,13 @@ public sealed class SafeSlotView : Component
 
     public SafeState State { get; private set; } = SafeState.Empty;
 
+    /// <summary>Until the page is connected and hands it a state, a slot shows nothing it does not know.</summary>
+    protected override void OnStart()
+    {
+        if (paintedKind == -2)
+            Show(EmptyMark is null ? SafeState.Closed : SafeState.Empty, 0, "");
+    }
+
     public void Show(SafeState state, int kind, string status)
     {
         bool empty = state == SafeState.Empty;
