@@ -1,4 +1,5 @@
 using Brisko.Content.Resources;
+using Brisko.Content.Screens.Arena;
 using Brisko.Content.Screens.Loading;
 using Brisko.Game.Core;
 
@@ -21,7 +22,7 @@ public static class LoadingScene
         var hub = new SceneObject(HubName);
         // The hub takes the lists that are already on its object when it is created.
         resources.Fill(hub.Add<Res>());
-        hub.Add<GameData>();
+        hub.Add<GameData>().ArenaFinishedCanvas = ArenaResultCanvas.Template;
         new SceneObject(ScreenName).Add<LoadingScreen>();
         LoadingCanvas.Build();
     }

@@ -239,7 +239,8 @@ public sealed partial class Arena
     /// <summary>Asks for the tutorial drive every so often until it sits in the current slot.</summary>
     public void ChangeTutorialOpponent(float wait) => StartRoutine(TutorialOpponentSteps(wait));
 
-    internal DateTime LocalNow => Runtime.WallClock.GetLocalNow().DateTime;
+    /// <summary>The local clock that safe and reward times are compared with.</summary>
+    public DateTime LocalNow => Runtime.WallClock.GetLocalNow().DateTime;
 
     private IEnumerator<Wait> TutorialOpponentSteps(float wait)
     {

@@ -17,14 +17,10 @@ public sealed partial class TrackDataManager : Component
 
     public const string FailCountExceededLine = "FAILCOUNT EXCEEDED!!!!!!!!!!!!!!";
     public const string ParseErrorLine = "Error parsing opponent data: ";
+    public const string UnraceableLine = "The drive cannot be raced.";
 
     /// <summary>"A drive of the wrong arena was loaded, trying again."</summary>
     public const string WrongArenaLine = "Ladattiin väärän areenan ajo, yritetään uusiksi!";
-
-    /// <summary>Empty bank slots in a row after which the walk stops until the next call from the arena.</summary>
-    private const int EmptyLap = DriveBank.SlotsPerBucket;
-
-    private int emptyReplies;
 
     public PlayerDriveDataArena? DataFromDatabase { get; set; }
     public PlayerDriveDataArena? DataFromDatabaseNext { get; set; }
@@ -44,7 +40,7 @@ public sealed partial class TrackDataManager : Component
     /// <summary>A fetch is under way; there is at most one at a time.</summary>
     public bool GettingOpponent { get; private set; }
 
-    /// <summary>Failed fetches and rejected drives of this run; never reset.</summary>
+    /// <summary>Failed fetches and rejected drives in a row; an accepted drive and a reconnect reset it.</summary>
     public int FailCount { get; set; }
 
     /// <summary>The seed drives that the drive bank's developer tools last read.</summary>
@@ -83,23 +79,15 @@ public sealed partial class TrackDataManager : Component
         GettingOpponent = false;
         if (!success)
         {
+            // Empty slots count too, so an empty bucket is not walked round for the whole run.
             FailCount++;
-            emptyReplies = 0;
             Log.LogInformation("The opponent's drive could not be fetched");
             LoadDataFromBank();
             return;
         }
-        // An empty bucket would otherwise be walked round and round for the whole run.
-        emptyReplies = (secondary ? DriveDataString1 : DriveDataString0) is null ? emptyReplies + 1 : 0;
         if (secondary && CheckDrive(true))
         {
             LocalDataManager.Instance.SaveLater();
-            return;
-        }
-        if (emptyReplies >= EmptyLap)
-        {
-            emptyReplies = 0;
-            Log.LogInformation("The drive bank holds no drive for this player's trophies");
             return;
         }
         LoadDataFromBank();
@@ -122,6 +110,7 @@ public sealed partial class TrackDataManager : Component
         }
         else if (Arena.GiveArenaCorrespondingToGivenTrophies(record.R) == data.PlayerDataManager.Arena)
         {
+            FailCount = 0;
             return true;
         }
         else
@@ -165,7 +154,7 @@ public sealed partial class TrackDataManager : Component
     {
         try
         {
-            DataFromDatabase = DriveRecordCodec.FromJson(text);
+            DataFromDatabase = DriveRecordCheck.Accept(DriveRecordCodec.FromJson(text)) ?? throw new JsonException(UnraceableLine);
             UnpackData();
         }
         catch (JsonException failure)
@@ -182,7 +171,7 @@ public sealed partial class TrackDataManager : Component
     {
         try
         {
-            DataFromDatabaseNext = DriveRecordCodec.FromJson(text);
+            DataFromDatabaseNext = DriveRecordCheck.Accept(DriveRecordCodec.FromJson(text)) ?? throw new JsonException(UnraceableLine);
         }
         catch (JsonException failure)
         {

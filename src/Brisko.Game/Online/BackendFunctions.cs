@@ -10,6 +10,12 @@ public static class BackendFunctions
     public const string SaveVisuals = "saveVisuals";
     public const string SaveCustomId = "saveCustomId";
     public const string SaveDeltaTrophies = "saveDeltaTrophies";
+    public const string GetChest = "getChest";
+    public const string StartToOpenChest = "startToOpenChest";
+    public const string OpenChest = "openChest";
+    public const string OpenWithNotes = "openWithNotes";
+    public const string FreeChest = "freeChest";
+    public const string CrownChest = "crownChest";
     public const string ClaimDailyReward = "claimDailyReward";
     public const string GetDailyEvent = "getDailyEvent";
     public const string ArenaStatistic = "Arena";

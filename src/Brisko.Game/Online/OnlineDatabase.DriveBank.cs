@@ -10,11 +10,13 @@ public sealed partial class OnlineDatabase
     /// <summary>Its first 30 characters are the context that the failure report leaves out.</summary>
     private const string UnreadableDrive = "Reading a drive of the bank - The text is not a drive record.";
 
+    private const string EmptyDrive = "Reading a drive of the bank - The bank slot holds no drive.";
+
     /// <summary>
     /// Reads one drive into the current slot, or with <paramref name="secondary"/> into the next-opponent slot, then
     /// runs <paramref name="done"/> (success, secondary) on the main thread. A player with no trophies who has not
     /// raced the tutorial gets the tutorial drive for the current slot; otherwise the player's bucket is walked
-    /// slot by slot. An empty slot is a success that fills nothing.
+    /// slot by slot. An empty slot, like a drive that cannot be raced, is a failure.
     /// </summary>
     public void DataFromBankAsync(bool secondary, Action<bool, bool>? done = null)
     {
@@ -40,7 +42,8 @@ public sealed partial class OnlineDatabase
             }
             else
             {
-                ReportFailure(BackendErrorCodes.LoadDrive, new BackendCallException(BackendCallException.MalformedCode, UnreadableDrive), log);
+                string why = text is "null" or "" ? EmptyDrive : UnreadableDrive;
+                ReportFailure(BackendErrorCodes.LoadDrive, new BackendCallException(BackendCallException.MalformedCode, why), log);
                 done?.Invoke(false, secondary);
             }
         }, failure =>
@@ -93,30 +96,30 @@ public sealed partial class OnlineDatabase
     /// <summary>The tutorial drive counts only when its record says so; its text stays for a later check either way.</summary>
     private static bool TakeTutorialDrive(TrackDataManager track, string text)
     {
-        track.DriveDataString0 = text;
-        if (PlayerDriveDataArena.TryParse(text) is not { Id: DriveBank.TutorialId } record)
+        // An empty node leaves nothing worth checking later.
+        track.DriveDataString0 = text is "null" or "" ? null : text;
+        if (DriveRecordCheck.Accept(PlayerDriveDataArena.TryParse(text)) is not { Id: DriveBank.TutorialId } record)
             return false;
         track.DataFromDatabase = record;
         track.Dp = DriveRecordCodec.Unpack(record);
         return true;
     }
 
-    /// <summary>Fills the slot from a fetched text; false when the text is not a drive, which leaves the slot alone.</summary>
+    /// <summary>
+    /// Fills the slot from a fetched text; false when the slot is empty or the text is no drive that can be raced,
+    /// which leaves the slot alone and counts as a failure.
+    /// </summary>
     private static bool TakeDrive(TrackDataManager track, string text, bool secondary)
     {
-        bool empty = text is "null" or "";
-        var record = empty ? null : PlayerDriveDataArena.TryParse(text);
-        if (!empty && record is null)
+        if (DriveRecordCheck.Accept(text is "null" or "" ? null : PlayerDriveDataArena.TryParse(text)) is not { } record)
             return false;
-        string? stored = empty ? null : text;
         if (secondary)
         {
-            (track.DriveDataString1, track.DataFromDatabaseNext) = (stored, record);
+            (track.DriveDataString1, track.DataFromDatabaseNext) = (text, record);
             return true;
         }
-        (track.DriveDataString0, track.DataFromDatabase) = (stored, record);
-        if (record is not null)
-            track.Dp = DriveRecordCodec.Unpack(record);
+        (track.DriveDataString0, track.DataFromDatabase) = (text, record);
+        track.Dp = DriveRecordCodec.Unpack(record);
         return true;
     }
 }

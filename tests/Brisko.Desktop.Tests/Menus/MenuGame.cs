@@ -32,6 +32,9 @@ internal sealed class MenuGame : IDisposable
         });
         Runtime.Scenes.Load(0);
         Frames(120);
+        // The onboarding walkthroughs would lock most of the menu; the pictures show it free.
+        Data.Settings.SetUpgradeTutorialShown();
+        Data.Settings.SetArenaTutorialShown();
         prepare?.Invoke(Data);
         Data.GameEngine.CurrentSceneToLoad = 1;
         Runtime.Scenes.Load(0);

@@ -13,10 +13,19 @@ public sealed class MenuDriver : IDisposable
     /// <summary>The menu selects the tab to return to a tenth of a second after it opens.</summary>
     private const int ReturnTabFrames = 10;
 
-    public MenuDriver(Action<GameData>? setup = null)
+    /// <param name="tutorials">Lets the onboarding walkthroughs start; otherwise they count as already shown.</param>
+    public MenuDriver(Action<GameData>? setup = null, bool tutorials = false)
     {
         Game = new GameDriver(Directory.CreateTempSubdirectory("brisko-").FullName, scenes: Scenes);
         Game.Frames(5);
+        if (!tutorials)
+        {
+            Game.Run(() =>
+            {
+                Game.Data.Settings.SetUpgradeTutorialShown();
+                Game.Data.Settings.SetArenaTutorialShown();
+            });
+        }
         if (setup is not null)
             Game.Run(() => setup(Game.Data));
         Game.LoadThroughLoadingScene(1);

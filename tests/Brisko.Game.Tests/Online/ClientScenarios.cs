@@ -66,8 +66,8 @@ public static class ClientScenarios
         ann.Until(() => results.Count == 4);
         Assert.All(results, Assert.True);
 
-        // The arena's own fetch after the login walks the new player's empty bucket once round and stops; only
-        // then does this test read by hand.
+        // The arena's own fetch after the login counts the new player's empty bucket as failures until it stops;
+        // only then does this test read by hand.
         var track = bob.Data.TrackDataManager;
         bob.Until(() => !track.GettingOpponent);
         Assert.Null(track.DataFromDatabase);
@@ -83,7 +83,8 @@ public static class ClientScenarios
         bob.Run(() => bob.Database.DataFromBankAsync(secondary: true, (success, secondary) => fetches.Add((success, secondary))));
         bob.Until(() => fetches.Count == 2);
 
-        Assert.Equal([(true, false), (true, true)], fetches);
+        // Slot 24 holds no drive, which counts as a failed fetch.
+        Assert.Equal([(true, false), (false, true)], fetches);
         Assert.Equal((ann.Manager.MBackendId, 2), (track.DataFromDatabase?.Id, track.DataFromDatabase?.P));
         Assert.Equal([0.5f, 1.5f, 2.5f], track.Dp!.Select(point => point.X));
         Assert.Null(track.DataFromDatabaseNext);

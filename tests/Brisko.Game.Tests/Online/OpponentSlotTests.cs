@@ -21,7 +21,8 @@ public sealed class OpponentSlotTests
 
         game.LogIn();
         game.Until(() => !track.GettingOpponent);
-        Assert.Equal(("Q", "R", 1, 3), (track.DataFromDatabase?.Id, track.DataFromDatabaseNext?.Id, track.FailCount, game.Player.LastLoadedDriveIndex[0]));
+        // Own drives count as failures until an accepted drive forgives them.
+        Assert.Equal(("Q", "R", 0, 3), (track.DataFromDatabase?.Id, track.DataFromDatabaseNext?.Id, track.FailCount, game.Player.LastLoadedDriveIndex[0]));
         Assert.Equal(Drive("R", 20), track.DriveDataString1);
 
         // Past slot 2 the bucket is empty until the walk comes round to Q's drive again.
@@ -65,7 +66,7 @@ public sealed class OpponentSlotTests
     }
 
     [Fact]
-    public void An_empty_bucket_is_walked_once_round_and_the_fetching_rests()
+    public void Empty_bank_slots_count_as_failures_so_an_empty_bucket_is_not_walked_for_ever()
     {
         using var game = new OnlineGame(backend);
         var track = game.Data.TrackDataManager;
@@ -74,7 +75,8 @@ public sealed class OpponentSlotTests
         game.LogIn();
         game.Until(() => !track.GettingOpponent);
 
-        Assert.Equal((17, 0, null), (game.Player.LastLoadedDriveIndex[0], track.FailCount, track.DataFromDatabase));
+        // 51 fetches from slot 17 on: the walk wraps once and stops at slot 18.
+        Assert.Equal((18, TrackDataManager.MaxFailCount + 1, null), (game.Player.LastLoadedDriveIndex[0], track.FailCount, track.DataFromDatabase));
     }
 
     [Theory]

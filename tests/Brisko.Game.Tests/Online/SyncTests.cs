@@ -209,7 +209,7 @@ public sealed class SyncTests
         using var game = new OnlineGame(backend);
         var screen = new SceneObject(StartupState.ArenaScreenName) { KeepAcrossScenes = true }.Add<UpdateRecorder>();
         backend.Answer(BackendFunctions.GetEverything, """{"new":true,"customId":"abcdefghijklmnopqrstuvwxy","Version":1.0011}""");
-        backend.Tree[DriveBank.TutorialPath] = """{"id":"tutorial","r":0,"dp":[{"x":1000,"t":0}]}""";
+        backend.Tree[DriveBank.TutorialPath] = """{"id":"tutorial","r":0,"dp":[{"x":1000,"t":0},{"x":500,"t":1000}]}""";
         game.LogIn();
 
         var fetched = new List<bool>();

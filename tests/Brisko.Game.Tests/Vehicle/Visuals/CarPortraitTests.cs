@@ -15,8 +15,8 @@ public sealed class CarPortraitTests
     {
         var screen = new FakeScreen();
         using var rig = new EffectsRig(scene, services: [screen]);
-        var desk = new Desk();
-        rig.Set(data => data.Object.Add(desk));
+        ICarPortraitDesk desk = null!;
+        rig.Set(data => desk = data.Arena);
         var opponent = rig.Car.Require<CarPortrait>();
         rig.Set(_ => rig.Car.Require<Drivetrain>().IsRaceCar = true);
         rig.Run(0.1f);
@@ -37,10 +37,10 @@ public sealed class CarPortraitTests
     public void The_players_portrait_is_taken_by_the_level_camera_without_the_name_plate(int scene, bool arena)
     {
         using var rig = new EffectsRig(scene, services: [new FakeScreen()]);
-        var desk = new Desk();
+        ICarPortraitDesk desk = null!;
         rig.Set(data =>
         {
-            data.Object.Add(desk);
+            desk = data.Arena;
             new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add<Camera>();
         });
         rig.Run(0.1f);
@@ -64,16 +64,5 @@ public sealed class CarPortraitTests
             Captures++;
             return new Bitmap(Width, 36, new uint[Width * 36]);
         }
-    }
-
-    private sealed class Desk : Component, ICarPortraitDesk
-    {
-        public bool TakeSelfie { get; set; }
-        public bool TakeOpponentPicture { get; set; }
-        public Sprite? OwnSprite { get; set; }
-        public Sprite? OpponentSprite { get; set; }
-        public SceneObject? Ghostcam { get; set; }
-
-        public void ClearFlash() { }
     }
 }

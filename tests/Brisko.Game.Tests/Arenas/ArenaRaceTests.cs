@@ -1,0 +1,68 @@
+using Brisko.Content.Courses;
+using Brisko.Content.Scenery;
+using Brisko.Content.Screens.Arena;
+using Brisko.Game.Arenas;
+using Brisko.Game.Arenas.Screens;
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Brisko.Tools.Verify;
+
+namespace Brisko.Game.Tests.Arenas;
+
+/// <summary>A whole arena race on a small straight course: countdown, ghost, finish, result and its photo finish.</summary>
+[Collection(Vehicle.DrivingCollection.Name)]
+public sealed class ArenaRaceTests
+{
+    private static readonly Course Straight = new CourseBuilder("Arena straight", Vector2.Zero)
+        .Opponent(4)
+        .Flat(260).Finish()
+        .Flat(80)
+        .Build();
+
+    private static readonly Lazy<ArizonaScenery> Scenery = new(() => new ArizonaScenery(Straight, 5));
+
+    private static readonly VerifyLevels.Entry Level = new("arena/test", Theme.EArizona, 0,
+        new SceneDefinition("_Scenes/ArenaLevel001", () => CourseScene.Build(Straight, Scenery.Value, ArizonaScenery.Atmosphere())),
+        Straight, Race: true, Opponent: true);
+
+    /// <summary>A ghost that drives at a steady speed in units a second, for 40 seconds.</summary>
+    private static PlayerDriveDataArena Ghost(string name, float speed) => new()
+    {
+        N = name,
+        R = 100,
+        Dp = [.. Enumerable.Range(0, 400).Select(i => new DrivePointTypeArena { X = i == 0 ? 0 : (int)(speed * 100), Y = i == 0 ? 1000 : 0, T = i * 1000, G = true })],
+    };
+
+    [Theory]
+    [InlineData(3f, ArenaEndScreen.Won, "+40", 140)]
+    [InlineData(90f, ArenaEndScreen.Lost, "-20", 80)]
+    public void A_race_against_a_ghost_ends_in_its_result_and_the_panel_follows_the_photo_finish(float ghostSpeed, int outcome, string change, int trophies)
+    {
+        ArenaEndScreen? screen = null;
+        PlayerDataManager? saved = null;
+        string ghostLabel = "";
+        var result = LevelRun.Drive(Level, DriveKind.Par, garage: player =>
+        {
+            var data = GameData.Data!;
+            saved = player;
+            data.ArenaFinishedCanvas = ArenaResultCanvas.Template;
+            (player.Trophies, player.Arena, player.WinTrophies, player.DeltaTrophies) = (100, 0, 40, 20);
+            data.TrackDataManager.DataFromDatabase = Ghost("Creeper", ghostSpeed);
+            data.TrackDataManager.UnpackData();
+        }, watch: (runtime, _) =>
+        {
+            screen ??= runtime.Scenes.FindAll<ArenaEndScreen>(includeInactive: true).FirstOrDefault();
+            var plate = runtime.Scenes.FindWithTag(Tags.GhostCar)?.SelfAndDescendants().FirstOrDefault(each => each.Name == CarNameLabels.LabelName && each.Parent?.Name == ObjectNames.NamePlate);
+            ghostLabel = plate?.Get<WorldText>()?.Text ?? ghostLabel;
+            return false;
+        }, linger: 12);
+
+        Assert.True(result.Finished, $"{result}");
+        Assert.NotNull(screen);
+        Assert.Equal(outcome, screen.GameResult);
+        Assert.True(screen.VisibleUI!.Active, "the result panel shows once the photo finish is over");
+        Assert.Equal((change, "Creeper", trophies, 0), (screen.DeltaTrophiesText!.Content, screen.Player2Text!.Content, saved!.Trophies, saved.DeltaTrophies));
+        Assert.NotEqual(ArenaEndScreen.NotFinished, screen.Player2Time!.Content);
+        Assert.Equal("Creeper", ghostLabel);
+    }
+}
