@@ -20,6 +20,9 @@ internal sealed class GlyphAtlases : IDisposable
 
     private readonly Dictionary<(string Face, int Size), Atlas> atlases = [];
     private readonly List<(string, int)> idle = [];
+
+    /// <summary>Atlases replaced during this draw; text already queued may still sample them until the batch is drawn.</summary>
+    private readonly List<Atlas> retired = [];
     private long draws;
 
     /// <summary>The nearest size that has its own atlas.</summary>
@@ -44,13 +47,21 @@ internal sealed class GlyphAtlases : IDisposable
         var atlas = Get(face, size);
         if (atlas.Has(codePoint) || !face.File.Has(codePoint))
             return;
-        atlas.Dispose();
+        retired.Add(atlas);
         atlases[(face.Name, size)] = new Atlas(face, size, atlas.CodePoints.Append(codePoint)) { LastUsed = draws };
     }
 
     /// <summary>Lets go of atlases that have not been drawn from for a while.</summary>
     public void EndDraw()
     {
+        if (retired.Count > 0)
+        {
+            // Draw what is queued before its texture goes, or the glyphs queued from it come out as noise.
+            Rlgl.DrawRenderBatchActive();
+            foreach (var atlas in retired)
+                atlas.Dispose();
+            retired.Clear();
+        }
         draws++;
         idle.Clear();
         foreach (var (key, atlas) in atlases)
@@ -67,9 +78,10 @@ internal sealed class GlyphAtlases : IDisposable
 
     public void Dispose()
     {
-        foreach (var atlas in atlases.Values)
+        foreach (var atlas in atlases.Values.Concat(retired))
             atlas.Dispose();
         atlases.Clear();
+        retired.Clear();
     }
 
     private static IEnumerable<int> Common(Font face) =>
