@@ -119,7 +119,8 @@ public static class TutorialScreen
     private static (SceneObject Panel, InputField Field, Button Confirm) NamePanel(SceneObject canvas)
     {
         var panel = Kit.Kit.Panel(canvas, "TutorialName", Look.Panel, MenuParts.WindowSkew);
-        panel.Object.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(620, 150), new Vector2(0, 120));
+        // Just right of the assistant's column on the left, which takes three tenths of the screen.
+        panel.Object.Rect().Place(new Vector2(0.3f, 0.5f), new Vector2(620, 150), new Vector2(20, 120), new Vector2(0, 0.5f));
         (panel.Color, panel.BottomColor) = (Theme.PanelTop.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
         var field = Kit.Kit.Panel(panel.Object, "Field", Look.Panel, 0);
         field.Solid(Theme.Track);
