@@ -8,6 +8,9 @@ namespace Brisko.Content.Screens.Arena;
 /// <summary>The two safe menus: start opening a safe, or open it at once for notes.</summary>
 internal static class SafeMenus
 {
+    /// <summary>How much taller the notes menu is than the start menu.</summary>
+    private const float QuestionBand = 90;
+
     public sealed record Parts(SafeMenu Start, Button StartButton, SafeMenu Notes, Button NotesButton, Button CancelButton);
 
     public static Parts Build(SceneObject dialogs)
@@ -27,19 +30,21 @@ internal static class SafeMenus
     private static (SafeMenu Menu, Dialog Dialog) Menu(SceneObject dialogs, string name, bool question)
     {
         var dialog = Kit.Kit.Dialog(dialogs, name, "", "");
-        dialog.Window.SizeDelta = new Vector2(760, 470);
+        // The question and the price over the open button need a band of their own, under the safe's figures.
+        float lift = question ? QuestionBand * 0.75f : 0;
+        dialog.Window.SizeDelta = new Vector2(760, 470 + (question ? QuestionBand : 0));
         var window = dialog.Window.Object;
         var glyph = SafeLook.Safe(window, "Picture", 0);
-        glyph.Object.Rect().Place(new Vector2(0, 0.5f), new Vector2(170, 170), new Vector2(60, 30));
-        var arena = MenuParts.Label(window, "Arena", "", TextRole.Small, new Vector2(0, 0.5f), new Vector2(200, 34), new Vector2(46, -70));
+        glyph.Object.Rect().Place(new Vector2(0, 0.5f), new Vector2(170, 170), new Vector2(60, 30 + lift));
+        var arena = MenuParts.Label(window, "Arena", "", TextRole.Small, new Vector2(0, 0.5f), new Vector2(200, 34), new Vector2(46, -70 + lift));
         arena.Color = Theme.MutedText;
-        var time = Line(window, "Time", SafeLook.HourglassGlyph, 110);
-        var coins = Line(window, "Coins", Kit.Icons.Coins, 50);
-        var notes = Line(window, "Notes", Kit.Icons.Notes, -10);
+        var time = Line(window, "Time", SafeLook.HourglassGlyph, 110 + lift);
+        var coins = Line(window, "Coins", Kit.Icons.Coins, 50 + lift);
+        var notes = Line(window, "Notes", Kit.Icons.Notes, -10 + lift);
         Text? asked = null;
         if (question)
         {
-            asked = MenuParts.Label(window, "Question", "", TextRole.Body, new Vector2(0.5f, 0), new Vector2(640, 44), new Vector2(0, 140));
+            asked = MenuParts.Label(window, "Question", "", TextRole.Body, new Vector2(0.5f, 0), new Vector2(640, 44), new Vector2(0, 215));
             asked.Color = Theme.MoneyTop;
         }
         var menu = dialog.Object.Add(new SafeMenu
