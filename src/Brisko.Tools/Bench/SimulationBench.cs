@@ -1,23 +1,14 @@
 using System.Diagnostics;
-using Brisko.Content.Courses.Arizona;
 using Brisko.Tools.Autopilot;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Tools.Bench;
 
-/// <summary>Times the first level headless: its load, and a par drive through it frame by frame.</summary>
+/// <summary>Times a par drive through the first level headless, frame by frame, and counts what each frame allocates.</summary>
 public static class SimulationBench
 {
     public static IEnumerable<BenchFigure> Measure()
     {
-        var load = Stopwatch.StartNew();
-        using (var runtime = new Runtime(new RuntimeOptions { Scenes = [TutorialJump.Scene] }))
-        {
-            runtime.Scenes.Load(0);
-            runtime.Tick();
-        }
-        double loadMs = load.Elapsed.TotalMilliseconds;
-
         var frames = new List<double>();
         long allocated = 0, last = 0;
         long allocatedFrom = 0;
@@ -41,7 +32,6 @@ public static class SimulationBench
         double seconds = run.Elapsed.TotalSeconds;
         frames.Sort();
 
-        yield return new("levelLoadMs", "first level, headless: load to first frame", loadMs, "ms");
         if (frames.Count == 0)
             yield break;
         yield return new("logicMsP99", "a logic frame with its physics on a par drive, 99th percentile", frames[(int)(frames.Count * 0.99)], "ms");
