@@ -42,10 +42,14 @@ internal sealed class HazardWatch
     /// <summary>The farthest each mover has been seen from the car's way, above it and beside it.</summary>
     private readonly Dictionary<SceneObject, (float Above, float Aside)> farthest = [];
 
+    /// <summary>The deadly objects of this frame, in one list for the whole drive.</summary>
+    private readonly List<SceneObject> deadly = [];
+
     /// <summary>The fastest the car may go here for the hazard ahead; infinity with none ahead or once the car is in.</summary>
     public float HoldSpeed(Course course, SceneObject car, float x, float speed)
     {
-        var deadly = car.Runtime.Scenes.FindAllWithTag(Tags.OutOfBounds);
+        var deadly = this.deadly;
+        car.Runtime.Scenes.FindAllWithTag(Tags.OutOfBounds, deadly);
         Watch(course, deadly);
         float front = x + CarHalf;
         var hint = course.Hints.FirstOrDefault(h => h.Kind == HintKind.Hazard && front < h.FromX && front > h.FromX - Ahead);
