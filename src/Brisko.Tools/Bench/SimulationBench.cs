@@ -13,7 +13,7 @@ public static class SimulationBench
     public static IEnumerable<BenchFigure> Measure()
     {
         Drive();
-        var (frames, allocated, seconds, cpuSeconds, result) = Drive();
+        var (frames, allocated, seconds, result) = Drive();
         frames.Sort();
 
         if (frames.Count == 0)
@@ -21,20 +21,16 @@ public static class SimulationBench
         yield return new("logicMsP99", "a logic frame with its physics on a par drive, 99th percentile", frames[(int)(frames.Count * 0.99)], "ms");
         yield return new("bytesPerFrame", "managed allocation a logic frame while racing", allocated / (double)frames.Count, "bytes");
         yield return new("simSpeed", "headless game seconds a second, one core", frames.Count * Clock.FrameLength / seconds, "×");
-        // On a busy machine the wall clock also counts the time others had the core; the processor time does not.
-        yield return new("simSpeedCpu", "the same per second of this process's processor time", frames.Count * Clock.FrameLength / cpuSeconds, "×");
         yield return new("parTime", $"the par drive's race time ({(result.Finished ? "finished" : "not finished")}, {result.Stars} stars)", result.Time, "s");
     }
 
-    /// <summary>One drive: each frame's milliseconds, the bytes allocated over them, the wall and processor seconds from the first frame on, and the result.</summary>
-    private static (List<double> Frames, long Allocated, double Seconds, double CpuSeconds, VerifyResult Result) Drive()
+    /// <summary>One drive: each frame's milliseconds, the bytes allocated over them, the seconds from the first frame on, and the result.</summary>
+    private static (List<double> Frames, long Allocated, double Seconds, VerifyResult Result) Drive()
     {
         var frames = new List<double>();
         long allocated = 0, last = 0;
         long allocatedFrom = 0;
         var run = Stopwatch.StartNew();
-        using var self = Process.GetCurrentProcess();
-        var cpuFrom = self.TotalProcessorTime;
         var result = LevelRun.Drive(VerifyLevels.All[0], DriveKind.Par, (_, _) =>
         {
             long now = Stopwatch.GetTimestamp();
@@ -47,14 +43,10 @@ public static class SimulationBench
             else
             {
                 run.Restart();
-                self.Refresh();
-                cpuFrom = self.TotalProcessorTime;
             }
             (last, allocatedFrom) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             return false;
         });
-        double seconds = run.Elapsed.TotalSeconds;
-        self.Refresh();
-        return (frames, allocated, seconds, (self.TotalProcessorTime - cpuFrom).TotalSeconds, result);
+        return (frames, allocated, run.Elapsed.TotalSeconds, result);
     }
 }
