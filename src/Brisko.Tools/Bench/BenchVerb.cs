@@ -25,6 +25,8 @@ public static class BenchVerb
         var figures = new List<BenchFigure>();
         var (loads, heaviest) = LoadBench.Measure();
         figures.AddRange(loads);
+        // The game makes its sounds on another thread from its start; the drive is timed once that is done.
+        Content.Sounds.SoundSet.Shared.MakeAllInBackground().GetAwaiter().GetResult();
         figures.AddRange(SimulationBench.Measure());
         try
         {
