@@ -13,6 +13,9 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
     /// <summary>How far the springs stand compressed while the car stands still.</summary>
     public const float RestCompression = 0.55f;
 
+    /// <summary>The axle models and whether each is the front one, walked every physics step.</summary>
+    private static readonly (string Axle, bool Front)[] Axles = [(CarParts.AxleFront, true), (CarParts.AxleRear, false)];
+
     private readonly Dictionary<string, SceneObject> wheels = [];
     private SceneObject? engines, exhausts, suspensions, bodies, underbody;
 
@@ -103,8 +106,9 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
     {
         var set = design.Wheels;
         float top = set.MountY + 0.32f;
-        foreach (var model in suspensions!.SelfAndDescendants().Skip(1).Where(each => each.Parent == suspensions))
+        for (int i = 0; i < suspensions!.ChildCount; i++)
         {
+            var model = suspensions.Child(i);
             foreach (var (name, wheel) in wheels)
             {
                 var centre = wheel.Transform.LocalPosition + wheel.Child(WheelParts.Model)!.Transform.LocalPosition;
@@ -118,7 +122,7 @@ public sealed class CarLooks(CarDesign design, Material paint, IReadOnlyList<Laz
                 strut.Transform.LocalScale = new Vector3(1, MathF.Max(top - centre.Y, 0.2f), 1);
             }
         }
-        foreach (var (axle, front) in ((string, bool)[])[(CarParts.AxleFront, true), (CarParts.AxleRear, false)])
+        foreach (var (axle, front) in Axles)
         {
             var wheel = wheels[front ? ObjectNames.WheelFrontRight : ObjectNames.WheelRearRight];
             var centre = wheel.Transform.LocalPosition + wheel.Child(WheelParts.Model)!.Transform.LocalPosition;

@@ -49,8 +49,18 @@ public sealed class CarLooksLink : Component, ICarLooks
             _ => CarParts.AxleRear,
         };
         var parts = LooksRoot.Child(name);
-        var shown = parts?.SelfAndDescendants().Skip(1).FirstOrDefault(each => each.Parent == parts && each.Active);
-        return (shown ?? parts ?? LooksRoot).Transform.Position;
+        return (ShownChild(parts) ?? parts ?? LooksRoot).Transform.Position;
+    }
+
+    /// <summary>The first of the part's variants that is switched on; asked while the car drives, so it walks without allocating.</summary>
+    private static SceneObject? ShownChild(SceneObject? parts)
+    {
+        for (int i = 0; parts is not null && i < parts.ChildCount; i++)
+        {
+            if (parts.Child(i).Active)
+                return parts.Child(i);
+        }
+        return null;
     }
 
     public IEnumerable<SceneObject> Tyres()

@@ -43,8 +43,18 @@ public sealed partial class PhysicsWorld
     public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers)
     {
+        var hits = new List<RaycastHit>();
+        RaycastAll(origin, direction, hits, maxDistance, layerMask);
+        return [.. hits];
+    }
+
+    /// <summary>The same into the caller's list, which is cleared first: for rays cast every step.</summary>
+    public void RaycastAll(Vector3 origin, Vector3 direction, List<RaycastHit> into, float maxDistance = float.PositiveInfinity,
+        int layerMask = AllLayers)
+    {
+        into.Clear();
         if (!Begin(origin, direction, layerMask))
-            return [];
+            return;
         allHits.Clear();
         float limit = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
         foreach (var tree in (ReadOnlySpan<DynamicTree>)[simulation.Solid.DynamicTree, simulation.Triggers.DynamicTree])
@@ -54,8 +64,14 @@ public sealed partial class PhysicsWorld
             if (allHits.Count == before)
                 All(tree, origin + EdgeRetryOffset, limit);
         }
-        return [.. allHits.Values.OrderBy(each => each.Distance).ThenBy(each => each.Collider.Id)];
+        foreach (var hit in allHits.Values)
+            into.Add(hit);
+        // Each collider is there once, so distance and then id put them in one order, whatever the dictionary's.
+        into.Sort(NearestFirst);
     }
+
+    private static readonly Comparison<RaycastHit> NearestFirst = (a, b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Id.CompareTo(b.Collider.Id);
 
     private bool Begin(Vector3 origin, Vector3 direction, int layerMask)
     {

@@ -35,9 +35,9 @@ internal sealed class PointerRouter(Runtime runtime, UiSystem ui)
         if (input.PointerReleased)
             Release(target, pointer);
         if (input.Wheel != 0 && Find<IScrollTarget>(HoveredGraphic) is { } scrolled)
-            Send(scrolled, () => scrolled.OnScroll(pointer, input.Wheel));
+            Scroll(scrolled, pointer, input.Wheel);
         if (Focused is { } focused && !IsGone(focused))
-            Send(focused, () => focused.OnType(input));
+            Type(focused, input);
         lastPosition = position;
     }
 
@@ -55,16 +55,26 @@ internal sealed class PointerRouter(Runtime runtime, UiSystem ui)
     private void Hover(IPointerTarget? target, PointerEvent pointer)
     {
         // A selectable that was switched off and on again under the pointer has forgotten the hover.
-        if (target == hovered && target is Selectable { IsHovered: false, IsLive: true } again)
-            Send(again, () => target.OnPointerEnter(pointer));
+        if (target == hovered && target is Selectable { IsHovered: false, IsLive: true })
+            Enter(target, pointer);
         if (target == hovered)
             return;
         if (hovered is { } old && !IsGone(old))
-            Send(old, () => old.OnPointerExit(pointer));
+            Exit(old, pointer);
         hovered = target;
         if (target is not null)
-            Send(target, () => target.OnPointerEnter(pointer));
+            Enter(target, pointer);
     }
+
+    // The sends live in methods of their own: a lambda in a method that runs every frame would make its captures
+    // into an object on every call, sent or not.
+    private void Enter(IPointerTarget target, PointerEvent pointer) => Send(target, () => target.OnPointerEnter(pointer));
+
+    private void Exit(IPointerTarget target, PointerEvent pointer) => Send(target, () => target.OnPointerExit(pointer));
+
+    private void Scroll(IScrollTarget target, PointerEvent pointer, float wheel) => Send(target, () => target.OnScroll(pointer, wheel));
+
+    private void Type(IKeyboardTarget target, Input.InputState input) => Send(target, () => target.OnType(input));
 
     private void Press(IPointerTarget? target, Graphic? hit, Vector2 position)
     {

@@ -52,7 +52,7 @@ public sealed partial class Drivetrain
             return (ratio, torque);
         }
         int count = PoweredWheels.Count;
-        float mean = PoweredWheels.Average(wheel => wheel.AngularVelocity);
+        float mean = MeanWheelSpeed();
         foreach (var wheel in PoweredWheels)
         {
             wheel.DrivetrainInertia = EngineInertia * ratio * ratio / count;
@@ -62,6 +62,17 @@ public sealed partial class Drivetrain
         }
         EngineAngularVelo = ratio * mean;
         return (ratio, torque);
+    }
+
+    /// <summary>The powered wheels' mean angular velocity, summed in double as an average of floats is; walked by index, as it runs every step.</summary>
+    private float MeanWheelSpeed()
+    {
+        if (PoweredWheels.Count == 0)
+            return PoweredWheels.Average(wheel => wheel.AngularVelocity);
+        double sum = 0;
+        for (int i = 0; i < PoweredWheels.Count; i++)
+            sum += PoweredWheels[i].AngularVelocity;
+        return (float)(sum / PoweredWheels.Count);
     }
 
     private void UpdateRpmAndGears(float ratio)

@@ -129,8 +129,9 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     private float TargetSpeed(float x, float fallScale)
     {
         CourseHint? ramp = null;
-        foreach (var hint in course.Hints)
+        for (int h = 0; h < course.Hints.Count; h++)
         {
+            var hint = course.Hints[h];
             if (hint.Kind == HintKind.Jump && x < hint.FromX && x > hint.FromX - TrimAhead)
             {
                 ramp = hint;
@@ -138,8 +139,9 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
             }
         }
         float target = ramp is null ? cruise : (ramp.TargetSpeed + RampLoss) * fallScale;
-        foreach (var hint in course.Hints)
+        for (int h = 0; h < course.Hints.Count; h++)
         {
+            var hint = course.Hints[h];
             if (hint.Kind == HintKind.Steady && x < hint.ToX && x > hint.FromX - SteadyAhead)
                 target = MathF.Min(target, hint.TargetSpeed);
         }
@@ -152,8 +154,9 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// </summary>
     private float? WaitSpeed(float x, float speed)
     {
-        foreach (var hint in course.Hints)
+        for (int h = 0; h < course.Hints.Count; h++)
         {
+            var hint = course.Hints[h];
             if (hint.Kind != HintKind.Crossing || !HasWaitLine(hint) || x + CarHalfLength > hint.FromX || trains.IsClear(x, speed, hint.ToX))
                 continue;
             float room = hint.FromX - (x + CarHalfLength);
@@ -174,13 +177,15 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// </summary>
     private CourseHint? LiftAhead(float x)
     {
-        foreach (var hint in course.Hints)
+        for (int h = 0; h < course.Hints.Count; h++)
         {
+            var hint = course.Hints[h];
             if (hint.Kind != HintKind.Lift || x <= hint.FromX - TrimAhead || x >= hint.ToX)
                 continue;
             bool overWater = false, gapBefore = false;
-            foreach (var gap in course.Gaps)
+            for (int g = 0; g < course.Gaps.Count; g++)
             {
+                var gap = course.Gaps[g];
                 overWater |= MathF.Abs(gap.FromX - hint.FromX) < 0.01f;
                 gapBefore |= gap.FromX > x && gap.FromX < hint.FromX;
             }
@@ -225,8 +230,9 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// <summary>The slope of the next landing ahead, or level.</summary>
     private float LandingAngle(float x)
     {
-        foreach (var hint in course.Hints)
+        for (int h = 0; h < course.Hints.Count; h++)
         {
+            var hint = course.Hints[h];
             if (hint.Kind == HintKind.Landing && x < hint.ToX)
                 return hint.Angle;
         }

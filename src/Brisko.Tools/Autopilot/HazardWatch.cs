@@ -42,15 +42,19 @@ internal sealed class HazardWatch
     /// <summary>The farthest each mover has been seen from the car's way, above it and beside it.</summary>
     private readonly Dictionary<SceneObject, (float Above, float Aside)> farthest = [];
 
+    /// <summary>The deadly objects of this frame, in one list for the whole drive.</summary>
+    private readonly List<SceneObject> deadly = [];
+
     /// <summary>The fastest the car may go here for the hazard ahead; infinity with none ahead or once the car is in.</summary>
     public float HoldSpeed(Course course, SceneObject car, float x, float speed)
     {
-        var deadly = car.Runtime.Scenes.FindAllWithTag(Tags.OutOfBounds);
+        var deadly = this.deadly;
+        car.Runtime.Scenes.FindAllWithTag(Tags.OutOfBounds, deadly);
         Watch(course, deadly);
         float front = x + CarHalf;
-        var hint = course.Hints.FirstOrDefault(h => h.Kind == HintKind.Hazard && front < h.FromX && front > h.FromX - Ahead);
+        var hint = HazardAhead(course, front);
         // A jump on the way is taken at its own speed; the hazard behind it is met after the landing.
-        if (hint is null || course.Hints.Any(h => h.Kind == HintKind.Jump && h.ToX > x && h.FromX < hint.FromX))
+        if (hint is null || JumpBefore(course, x, hint))
             return float.PositiveInfinity;
         float crossing = CrossingSeconds(hint.ToX + CarHalf - x, speed) * SpareShare + SpareSeconds;
         if (SecondsClear(course, hint, deadly) > crossing)
@@ -64,7 +68,7 @@ internal sealed class HazardWatch
         (MathF.Sqrt(speed * speed + 2 * Acceleration * MathF.Max(distance, 0)) - speed) / Acceleration;
 
     /// <summary>The least time any deadly mover over the stretch needs to reach the car's way there; zero when one is in it.</summary>
-    private float SecondsClear(Course course, CourseHint hint, IReadOnlyList<SceneObject> deadly)
+    private float SecondsClear(Course course, CourseHint hint, List<SceneObject> deadly)
     {
         float road = Road(course, hint);
         float least = float.PositiveInfinity;
@@ -89,8 +93,31 @@ internal sealed class HazardWatch
         return best;
     }
 
+    // The hints are walked by index, as the drive asks every frame and an enumerator or a lambda would be an object each time.
+    private static CourseHint? HazardAhead(Course course, float front)
+    {
+        for (int i = 0; i < course.Hints.Count; i++)
+        {
+            var h = course.Hints[i];
+            if (h.Kind == HintKind.Hazard && front < h.FromX && front > h.FromX - Ahead)
+                return h;
+        }
+        return null;
+    }
+
+    private static bool JumpBefore(Course course, float x, CourseHint hazard)
+    {
+        for (int i = 0; i < course.Hints.Count; i++)
+        {
+            var h = course.Hints[i];
+            if (h.Kind == HintKind.Jump && h.ToX > x && h.FromX < hazard.FromX)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Notes how far every deadly mover in sight goes from the car's way over the road under it.</summary>
-    private void Watch(Course course, IEnumerable<SceneObject> deadly)
+    private void Watch(Course course, List<SceneObject> deadly)
     {
         foreach (var thing in deadly)
         {

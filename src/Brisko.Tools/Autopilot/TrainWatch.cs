@@ -43,8 +43,12 @@ internal sealed class TrainWatch
             if (history.Count > SampleFrames + 1)
                 history.Dequeue();
             var velocity = history.Count > 1 ? (at - history.Peek()) / ((history.Count - 1) * FrameSeconds) : Vector3.Zero;
-            foreach (var box in part.Components.OfType<BoxCollider>().Where(box => !box.IsTrigger))
-                blocks.Add(new Block(part.Transform.Rotation.Rotate(box.Center) + at, part.Transform.Right, part.Transform.Forward, box.Size, velocity));
+            var components = part.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is BoxCollider { IsTrigger: false } box)
+                    blocks.Add(new Block(part.Transform.Rotation.Rotate(box.Center) + at, part.Transform.Right, part.Transform.Forward, box.Size, velocity));
+            }
         }
     }
 
@@ -57,10 +61,20 @@ internal sealed class TrainWatch
         {
             if (x - CarHalfLength > throughX)
                 return true;
-            if (blocks.Any(block => block.Meets(x, t)))
+            if (AnyMeets(x, t))
                 return false;
             x += speed * TimeStep;
             speed = MathF.Min(TopSpeed, speed + gain * TimeStep);
+        }
+        return false;
+    }
+
+    private bool AnyMeets(float x, float t)
+    {
+        foreach (var block in blocks)
+        {
+            if (block.Meets(x, t))
+                return true;
         }
         return false;
     }

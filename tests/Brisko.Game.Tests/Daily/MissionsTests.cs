@@ -1,5 +1,6 @@
 using Brisko.Game.Core;
 using Brisko.Game.Daily;
+using Brisko.Game.Garage;
 using Brisko.Game.Levels;
 using Brisko.Game.Persistence;
 
@@ -44,6 +45,24 @@ public sealed class MissionsTests
         Assert.Equal((2, true), (task.CurrentCount, task.IsCompleted));
         Assert.Equal([$"Task \"{task.Name}\" completed!"], game.Plates());
         Assert.Equal([kind, variable, 2, 2], StoredRow(game));
+    }
+
+    [Fact]
+    public void A_car_bought_and_a_part_upgraded_in_the_garage_count_for_their_tasks()
+    {
+        using var game = new DailyGame();
+        game.SetTasks([10, 0, 1, 0], [11, 0, 1, 0], [5, 0, 10, 0]);
+        const int ClosedCar = 7;
+        Assert.False(game.Player.CarsOpen[ClosedCar]);
+        game.Run(() =>
+        {
+            (game.Player.Notes, game.Player.SelectedCar) = (100_000, ClosedCar);
+            new SceneObject("Buy car").Add<BuyCarScript>().BuyCar();
+            new SceneObject("Engine shop").Add<GarageShop>().UpgradePart();
+        });
+
+        Assert.True(game.Player.CarsOpen[ClosedCar]);
+        Assert.Equal([true, true, false], game.Missions.CurrentMissions!.Select(task => task.IsCompleted));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
     private const float LampIntensity = 1.6f;
     private static readonly Color LampColor = new(1, 0.72f, 0.4f);
 
-    private readonly Lazy<ArizonaScenery> scenery = new(makeScenery);
+    private readonly RecentScenery<ArizonaScenery> scenery = new(makeScenery);
 
     private Mesh[]? tracks;
 

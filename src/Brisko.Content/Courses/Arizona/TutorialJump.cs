@@ -46,5 +46,5 @@ public static class TutorialJump
         Preparation = () => [() => _ = Scenery],
     };
 
-    private static readonly Lazy<ArizonaScenery> scenery = new(() => new ArizonaScenery(Course, Seed));
+    private static readonly RecentScenery<ArizonaScenery> scenery = new(() => new ArizonaScenery(Course, Seed));
 }

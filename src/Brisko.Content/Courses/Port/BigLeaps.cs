@@ -68,5 +68,5 @@ public static class BigLeaps
         return (Course.Gaps.Single(gap => gap.FromX == onto.ToX).ToX, jumps[jumps.IndexOf(onto) + 1].FromX);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

@@ -54,5 +54,5 @@ public static class CarefulAfterLift
         PortLifts.Place(Course);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

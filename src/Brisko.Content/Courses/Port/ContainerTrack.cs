@@ -53,5 +53,5 @@ public static class ContainerTrack
     /// <summary>Every stretch of the track over the containers, cut where a slip or a break opens.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Stacks() => RaisedRoad.Stretches(Course, Level / 2);
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
 }

@@ -66,5 +66,5 @@ public static class Containerpile
     private static CourseBuilder Tier(CourseBuilder course, float top) =>
         course.Ramp(10, 18, speed: 30).Gap(6, Level).Flat(top).Coins(2, 5, ahead: -top + 6);
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
 }

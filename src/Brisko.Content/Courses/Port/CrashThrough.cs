@@ -64,5 +64,5 @@ public static class CrashThrough
     /// <summary>Every stretch of road on top of containers, cut where a slip opens between two stacks.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Stacks() => RaisedRoad.Stretches(Course, Level / 2);
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
 }

@@ -73,5 +73,5 @@ public static class DontGetCrushed
         }
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

@@ -80,5 +80,5 @@ public static class DriveThroughTheTrains
         TrainScene.Place(Course, Trains, null);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
 }

@@ -69,5 +69,5 @@ public static class FallingContainers
             ContainerHazards.Drop(Course, Slots[i], Hang, Slots[i] - Lead, hue: i);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

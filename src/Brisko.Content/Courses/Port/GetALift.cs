@@ -50,5 +50,5 @@ public static class GetALift
         PortLifts.Place(Course);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

@@ -63,5 +63,5 @@ public static class HardContainerHopping
     /// <summary>Every stack's top, from slip to slip.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Stacks() => RaisedRoad.Stretches(Course, Level / 2);
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
 }

@@ -79,5 +79,5 @@ public static class LiftOrNot
             .Instantiate(start.WithZ(0), Quaternion.Identity);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

@@ -46,5 +46,5 @@ public static class LongJumpsAhead
 
     public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

@@ -80,5 +80,5 @@ public static class MoreFallingContainers
             ContainerHazards.Drop(Course, Slots[i], Hang, Slots[i - 1] - ChainLead, hue: i + 2);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

@@ -79,5 +79,5 @@ public static class MovingContainers
         }
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
 }

@@ -81,5 +81,5 @@ public static class PortTrainRace
         TrainScene.Place(Course, Trains, Layout.TrainFinish);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
 }

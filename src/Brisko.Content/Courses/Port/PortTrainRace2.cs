@@ -74,5 +74,5 @@ public static class PortTrainRace2
         TrainScene.Place(Course, Trains, Layout.TrainFinish);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
 }

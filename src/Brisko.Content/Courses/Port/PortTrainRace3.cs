@@ -84,5 +84,5 @@ public static class PortTrainRace3
         TrainScene.Place(Course, Trains, Layout.TrainFinish);
     }
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
 }

@@ -56,5 +56,5 @@ public static class RoofOfTheWarehouse
     /// <summary>Every stretch of road at roof height, cut where a gap opens between two sheds.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Roofs() => RaisedRoad.Stretches(Course, LowestRoof);
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, sheds: Roofs()));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, sheds: Roofs()));
 }

@@ -69,5 +69,5 @@ public static class TheLoopAndJumps
     /// <summary>The container stack in the water, between its two slips.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Stacks() => RaisedRoad.Stretches(Course, Level / 2);
 
-    private static readonly Lazy<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
 }

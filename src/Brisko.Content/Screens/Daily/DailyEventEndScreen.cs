@@ -18,7 +18,7 @@ public static class DailyEventEndScreen
     private static void Build(SceneObject root)
     {
         root.Add<RectTransform>();
-        root.Add(new Canvas { SortOrder = SortOrder, ReferenceResolution = Theme.ReferenceResolution, MatchWidthOrHeight = Theme.MatchHeight });
+        NarrowScreenFit.AddTo(root.Add(new Canvas { SortOrder = SortOrder, ReferenceResolution = Theme.ReferenceResolution, MatchWidthOrHeight = Theme.MatchHeight }));
         root.Add(new Image { Color = Theme.Scrim });
         var window = DailyLayout.Window(root, "EVENT FINISHED", WindowSize, Look.Danger);
         var screen = root.Add(new DailyEventSuccessUI());

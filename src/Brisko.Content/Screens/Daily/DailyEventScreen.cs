@@ -19,6 +19,7 @@ public static class DailyEventScreen
     public static DailyEventUI Build(SceneObject? garageShop = null)
     {
         var canvas = Kit.Kit.Canvas(ObjectName, SortOrder);
+        NarrowScreenFit.AddTo(canvas);
         var root = canvas.Object;
         var panel = root.Add(new DailyEventUI { GarageShop = garageShop, ShowFlag = FlagSheet.Show });
         Info(root, panel);

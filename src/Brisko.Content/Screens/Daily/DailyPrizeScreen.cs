@@ -18,6 +18,7 @@ public static class DailyPrizeScreen
     public static DailyPrizeManager Build()
     {
         var canvas = Kit.Kit.Canvas(ObjectName, SortOrder);
+        NarrowScreenFit.AddTo(canvas);
         var root = canvas.Object;
         root.Add(new Image { Color = Theme.Scrim });
         var window = DailyLayout.Window(root, "DAILY PRIZE", WindowSize);

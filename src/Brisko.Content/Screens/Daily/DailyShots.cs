@@ -5,13 +5,25 @@ namespace Brisko.Content.Screens.Daily;
 /// <summary>The pictures of the daily screens, each staged on a real hub: tasks, plate, event panel, its end screen, calendar.</summary>
 public sealed class DailyShots : IShotSource
 {
+    /// <summary>Besides the usual 1280×720: an old square monitor and an ultra-wide one, where a layout shows its seams.</summary>
+    private static readonly (int Width, int Height)[] OtherSizes = [(1024, 768), (2560, 1080)];
+
     public void AddShots(ShotCatalog catalog)
     {
-        catalog.Add("screen-daily-tasks", Tasks);
-        catalog.Add(new Shot("screen-daily-plate", Plate) { Frames = 45 });
-        catalog.Add("screen-daily-event", Event);
-        catalog.Add("screen-daily-event-end", EventEnd);
-        catalog.Add(new Shot("screen-daily-prize", Prize) { Frames = 4 });
+        (string Name, Func<RuntimeOptions, Runtime> Stage, int Frames)[] screens =
+        [
+            ("screen-daily-tasks", Tasks, 2),
+            ("screen-daily-plate", Plate, 45),
+            ("screen-daily-event", Event, 2),
+            ("screen-daily-event-end", EventEnd, 2),
+            ("screen-daily-prize", Prize, 4),
+        ];
+        foreach (var (name, stage, frames) in screens)
+        {
+            catalog.Add(new Shot(name, stage) { Frames = frames });
+            foreach (var (width, height) in OtherSizes)
+                catalog.Add(new Shot($"{name}-{width}x{height}", stage) { Frames = frames, Width = width, Height = height });
+        }
     }
 
     private static Runtime Tasks(RuntimeOptions options)

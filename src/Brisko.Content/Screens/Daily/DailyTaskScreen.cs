@@ -17,6 +17,7 @@ public static class DailyTaskScreen
     public static DailyTaskDialog Build()
     {
         var canvas = Kit.Kit.Canvas(ObjectName, SortOrder);
+        NarrowScreenFit.AddTo(canvas);
         var root = canvas.Object;
         root.Add(new Image { Color = Theme.Scrim });
         var window = DailyLayout.Window(root, "DAILY TASKS", WindowSize);

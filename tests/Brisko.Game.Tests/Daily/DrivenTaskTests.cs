@@ -1,0 +1,137 @@
+using Brisko.Content.Scenes;
+using Brisko.Game.Core;
+using Brisko.Game.Daily;
+using Brisko.Game.Levels;
+using Brisko.Game.Vehicle;
+using Brisko.Tools.Verify;
+
+namespace Brisko.Game.Tests.Daily;
+
+/// <summary>
+/// Real drives through real levels, with the level's own interface over them: the flips, crates, roof crashes,
+/// train hits and finishes that the car makes are what the daily tasks count, one for each, and nothing else.
+/// </summary>
+[Collection(Vehicle.DrivingCollection.Name)]
+public sealed class DrivenTaskTests
+{
+    /// <summary>A count no drive reaches, so that a task goes on counting through the whole run.</summary>
+    private const int Endless = 99;
+
+    public enum Driver
+    {
+        Par,
+        Gas,
+        BackFlips,
+        FrontFlips,
+    }
+
+    /// <summary>A level, how it is driven, the three tasks in place ([kind, variable, needed]) and the kind whose event the drive must make.</summary>
+    public static TheoryData<string, Driver, int[][], int> Drives => new()
+    {
+        { "arizona/1", Driver.Par, [[0, (int)Theme.EArizona, 5], [4, 3, 1], [9, (int)Theme.EArizona, 5]], 9 },
+        { "port/16", Driver.BackFlips, [[1, 1, Endless], [8, 4, 1], [4, 2, 1]], 1 },
+        { "port/24", Driver.FrontFlips, [[1, 0, Endless], [6, 0, Endless], [7, 4, 1]], 1 },
+        { "arizona/1", Driver.FrontFlips, [[6, 0, Endless], [1, 1, Endless], [0, (int)Theme.EPort, 5]], 6 },
+        { "arizona/6", Driver.Gas, [[3, 0, 5], [5, 0, Endless], [0, (int)Theme.EArizona, 5]], 3 },
+        { "port/17", Driver.Par, [[5, 0, Endless], [3, 0, 5], [0, (int)Theme.EPort, 5]], 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drives))]
+    public void Each_task_counts_what_the_drive_really_did(string name, Driver driver, int[][] tasks, int made)
+    {
+        var level = VerifyLevels.All.Single(entry => entry.Name == name);
+        level = level with { Scene = LevelScene.Of(level.Scene) };
+        Tally? tally = null;
+        Missions.Mission[] current = [];
+        var pilot = new Pilot(new Tools.Autopilot.Autopilot(level.Course, gasOnly: driver == Driver.Gas), driver);
+        LevelRun.Drive(level, DriveKind.Par, (runtime, _) =>
+        {
+            if (tally is null)
+            {
+                var data = runtime.Singleton<GameData>()!;
+                data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
+                var missions = Missions.Instance;
+                missions.SetMissionsFromData([missions.CurrentDate, 0], [.. tasks.Select(task => new[] { task[0], task[1], task[2], 0 })]);
+                current = missions.CurrentMissions!;
+                tally = new Tally(data);
+            }
+            return false;
+        }, pilot: pilot.Drive, linger: 1);
+
+        Assert.NotNull(tally);
+        Assert.True(tally.Made(made) > 0, $"The drive made no event for kind {made}.");
+        foreach (var task in current)
+        {
+            int expected = Math.Min(tally.Made(task.DataIndex, task.MissionVariable), task.CountNeeded);
+            Assert.True(expected == task.CurrentCount, $"Kind {task.DataIndex} ({task.Description}) counted {task.CurrentCount}, the drive made {expected}.");
+            Assert.Equal(task.CurrentCount == task.CountNeeded, task.IsCompleted);
+        }
+    }
+
+    /// <summary>The autopilot's drive; a flipping driver also turns a flip in each air time, then lets the autopilot land.</summary>
+    private sealed class Pilot(Tools.Autopilot.Autopilot autopilot, Driver driver)
+    {
+        private int flipsAtTakeOff;
+
+        public void Drive(GameEngine engine, SceneObject car)
+        {
+            autopilot.Drive(engine, car);
+            if (driver is not (Driver.BackFlips or Driver.FrontFlips) || car.Get<Drivetrain>() is not { } drivetrain)
+                return;
+            bool back = driver == Driver.BackFlips;
+            int flips = back ? drivetrain.BackFlips : drivetrain.ForwardFlips;
+            if (car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround))
+            {
+                flipsAtTakeOff = flips;
+                return;
+            }
+            if (flips > flipsAtTakeOff)
+                return;
+            engine.PressingFlipbackwardButton = back;
+            engine.PressingFlipforwardButton = !back;
+        }
+    }
+
+    /// <summary>The game's own events as the drive raised them, on handlers of the test's own.</summary>
+    private sealed class Tally
+    {
+        private readonly List<(int Theme, int Stars)> finishes = [];
+        private int frontFlips, backFlips, mostFrontFlips, mostBackFlips, crates, roofCrashes, trainHits;
+
+        public Tally(GameData data)
+        {
+            data.PlayerDataManager.OnFrontFlip += () => frontFlips++;
+            data.PlayerDataManager.OnBackFlip += () => backFlips++;
+            data.PlayerDataManager.OnFrontFlipsTotal += total => mostFrontFlips = Math.Max(mostFrontFlips, total);
+            data.PlayerDataManager.OnBackFlipsTotal += total => mostBackFlips = Math.Max(mostBackFlips, total);
+            data.GameEngine.OnWoodenCrateDestroyed += () => crates++;
+            data.GameEngine.OnCarRoofCrash += () => roofCrashes++;
+            data.GameEngine.OnTrainHit += () => trainHits++;
+            data.LevelDataManager.OnLevelCompleted += (theme, _, stars) => finishes.Add((theme, stars));
+        }
+
+        /// <summary>How many events of the kind the drive made, whatever the kind's variable.</summary>
+        public int Made(int kind) => kind switch
+        {
+            0 or 4 or 9 => finishes.Count,
+            1 => frontFlips + backFlips,
+            3 => trainHits,
+            5 => crates,
+            6 => roofCrashes,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+
+        /// <summary>How many events the drive made that a task of the kind and variable counts.</summary>
+        public int Made(int kind, int variable) => kind switch
+        {
+            0 => finishes.Count(finish => finish.Theme == variable),
+            1 => variable == 0 ? frontFlips : backFlips,
+            4 => finishes.Count(finish => finish.Stars == variable),
+            7 => mostFrontFlips >= variable ? 1 : 0,
+            8 => mostBackFlips >= variable ? 1 : 0,
+            9 => finishes.Count(finish => finish.Theme == variable && finish.Stars == LevelDataManager.MaxStars),
+            _ => Made(kind),
+        };
+    }
+}
