@@ -1,0 +1,91 @@
+namespace Brisko.Content.Scenery.Racing;
+
+/// <summary>
+/// What lines a track behind the road: a gravel run-off, a concrete wall with a catch fence on it, stacks of
+/// old tyres at its foot, and flags on tall poles, all standing on the ground and stopping where a gap opens.
+/// </summary>
+public static class Trackside
+{
+    private const float RunOffFrom = 3, RunOffTo = 6.5f;
+    private const float WallDepth = 7, WallHeight = 1.1f, WallThickness = 0.5f;
+    private const float FenceHeight = 3.6f, PostSpacing = 5;
+    private const float TyreDepth = 6, TyreSpacing = 37;
+    private const float FlagDepth = 9.5f, FlagSpacing = 23, PoleHeight = 9;
+
+    /// <summary>Nothing stands this close to the rim of a gap, so no wall hangs over one.</summary>
+    private const float GapMargin = 4;
+
+    public static void Build(MeshBuilder mesh, TerrainLine line, float fromX, float toX)
+    {
+        for (float x = fromX; x < toX; x += PostSpacing)
+        {
+            if (NearGap(line, x, PostSpacing))
+                continue;
+            RunOff(mesh, line, x, x + PostSpacing);
+            WallPiece(mesh, line, x, x + PostSpacing);
+        }
+        var random = mesh.Random;
+        for (float x = fromX + 10; x < toX; x += TyreSpacing + random.Range(-8, 8))
+        {
+            if (!NearGap(line, x, 3))
+                Tyres(mesh, new Vector3(x, TerrainStrip.HeightAt(line, x, TyreDepth), TyreDepth), random.Next(2, 4));
+        }
+        int flag = 0;
+        for (float x = fromX; x < toX; x += FlagSpacing)
+        {
+            if (!NearGap(line, x, 1))
+                Flag(mesh, new Vector3(x, TerrainStrip.HeightAt(line, x, FlagDepth), FlagDepth), RacingPalette.Flags[flag++ % RacingPalette.Flags.Length]);
+        }
+    }
+
+    /// <summary>Whether a piece from x on of the length would reach over a gap's canyon.</summary>
+    public static bool NearGap(TerrainLine line, float x, float length) =>
+        line.Canyons.Any(canyon => x + length > canyon.FromX - GapMargin && x < canyon.ToX + GapMargin);
+
+    private static void RunOff(MeshBuilder mesh, TerrainLine line, float x0, float x1)
+    {
+        var color = RacingPalette.Concrete.Shade(0.92f + 0.06f * ((int)(x0 / 10) % 2));
+        mesh.Face([new(x0, TerrainStrip.HeightAt(line, x0, RunOffFrom) + 0.02f, RunOffFrom), new(x1, TerrainStrip.HeightAt(line, x1, RunOffFrom) + 0.02f, RunOffFrom),
+            new(x1, TerrainStrip.HeightAt(line, x1, RunOffTo) + 0.02f, RunOffTo), new(x0, TerrainStrip.HeightAt(line, x0, RunOffTo) + 0.02f, RunOffTo)], Vector3.UnitY, color);
+    }
+
+    /// <summary>A concrete wall with a red and white top, a post and three wires of the catch fence on it.</summary>
+    private static void WallPiece(MeshBuilder mesh, TerrainLine line, float x0, float x1)
+    {
+        float h0 = TerrainStrip.HeightAt(line, x0, WallDepth), h1 = TerrainStrip.HeightAt(line, x1, WallDepth);
+        float foot = MathF.Min(h0, h1) - 0.6f, top = MathF.Max(h0, h1) + WallHeight;
+        var middle = new Vector3((x0 + x1) / 2, (foot + top) / 2, WallDepth);
+        mesh.Box(middle, new Vector3(x1 - x0, top - foot, WallThickness), RacingPalette.Concrete);
+        bool red = (int)MathF.Floor(x0 / PostSpacing) % 2 == 0;
+        mesh.Box(new Vector3(middle.X, top + 0.1f, WallDepth), new Vector3(x1 - x0, 0.2f, WallThickness + 0.05f), red ? RacingPalette.KerbRed : RacingPalette.KerbWhite);
+        var post = new Vector3(x0, top + 0.2f, WallDepth + 0.1f);
+        mesh.Beam(post, post + new Vector3(0, FenceHeight, 0), 0.14f, RacingPalette.Steel);
+        mesh.Beam(post + new Vector3(0, FenceHeight, 0), post + new Vector3(0, FenceHeight + 0.6f, -0.5f), 0.12f, RacingPalette.Steel);
+        for (int wire = 1; wire <= 3; wire++)
+        {
+            float y = post.Y + FenceHeight * wire / 3.2f;
+            mesh.Beam(new Vector3(x0, y, WallDepth + 0.1f), new Vector3(x1, y, WallDepth + 0.1f), 0.04f, RacingPalette.Fence);
+        }
+    }
+
+    private static void Tyres(MeshBuilder mesh, Vector3 foot, int high)
+    {
+        for (int column = 0; column < 3; column++)
+        {
+            for (int k = 0; k < high - (column == 1 ? 0 : 1); k++)
+            {
+                var at = foot + new Vector3(column * 0.85f - 0.85f, 0.17f + k * 0.34f, 0);
+                mesh.Cylinder(at - new Vector3(0, 0.17f, 0), at + new Vector3(0, 0.17f, 0), 0.42f, RacingPalette.Tyre, 8);
+            }
+        }
+    }
+
+    /// <summary>A tall pole with a flag standing out from it, as if in a steady breeze.</summary>
+    private static void Flag(MeshBuilder mesh, Vector3 foot, Color color)
+    {
+        mesh.Cylinder(foot - new Vector3(0, 0.4f, 0), foot + new Vector3(0, PoleHeight, 0), 0.09f, RacingPalette.Steel, 6);
+        var top = foot + new Vector3(0, PoleHeight - 0.2f, 0);
+        mesh.Face([top, top + new Vector3(2.4f, -0.2f, 0.3f), top + new Vector3(2.3f, -1.7f, 0.35f), top + new Vector3(0, -1.5f, 0)], -Vector3.UnitZ, color);
+        mesh.Face([top, top + new Vector3(0, -1.5f, 0), top + new Vector3(2.3f, -1.7f, 0.35f), top + new Vector3(2.4f, -0.2f, 0.3f)], Vector3.UnitZ, color.Shade(0.85f));
+    }
+}

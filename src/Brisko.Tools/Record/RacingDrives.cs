@@ -1,0 +1,25 @@
+using Brisko.Content.Courses.Racing;
+using Brisko.Tools.Verify;
+
+namespace Brisko.Tools.Record;
+
+/// <summary>
+/// The racing opponents' drives: on each track, opponent k is driven by the par car of its row at a cruise
+/// that makes it faster than opponent k − 1 yet slower than that par car, so a player who drives well wins.
+/// </summary>
+public static class RacingDrives
+{
+    /// <summary>The cruise of each opponent, 0 to 6, by track.</summary>
+    private static readonly IReadOnlyDictionary<int, float[]> Cruises = new Dictionary<int, float[]>
+    {
+        [DesertSpeedway.Track] = [35, 38, 41, 47, 50, 53, 56],
+    };
+
+    public static IEnumerable<BuiltInDrive> All =>
+        RacingLevels.Layouts.Where(layout => Cruises.ContainsKey(layout.Track)).SelectMany(layout =>
+            Cruises[layout.Track].Select((cruise, opponent) =>
+                new BuiltInDrive(AssetName(layout.Track, opponent), $"racing/{RacingLevels.LevelOf(layout.Track, opponent) + 1}", DriveKind.Par, cruise)));
+
+    /// <summary>The opponent's prefix and the track, as the level camera looks the drive up.</summary>
+    public static string AssetName(int track, int opponent) => $"{opponent}{track}";
+}
