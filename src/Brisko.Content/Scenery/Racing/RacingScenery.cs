@@ -31,6 +31,7 @@ public sealed class RacingScenery : IScenery
             ("Track", TrackSurface.Build(course, seed)),
             ("Terrain", TerrainStrip.Build(Line, from, to, seed + 1)),
             ("Circuit", circuit.Build()),
+            ("Trackside", place.Near(Line, from, to, stands, seed + 6)),
             (PlainName, DesertPlain.Build(Line, seed + 3)),
             (LowlandName, DesertPlain.Lowland(Line, seed + 4)),
             (place.BackdropName, place.Backdrop(Line, from, to, seed + 5)),

@@ -9,7 +9,7 @@ public static class Trackside
     private const float RunOffFrom = 3, RunOffTo = 6.5f;
     private const float WallDepth = 7, WallHeight = 1.1f, WallThickness = 0.5f;
     private const float FenceHeight = 3.6f, PostSpacing = 5;
-    private const float TyreDepth = 6, TyreSpacing = 37;
+    private const float TyreDepth = 5.6f, TyreSpacing = 37;
     private const float FlagDepth = 9.5f, FlagSpacing = 23, PoleHeight = 9;
 
     /// <summary>Nothing stands this close to the rim of a gap, so no wall hangs over one.</summary>
@@ -45,7 +45,7 @@ public static class Trackside
     private static void RunOff(MeshBuilder mesh, TerrainLine line, float x0, float x1)
     {
         var color = RacingPalette.Concrete.Shade(0.92f + 0.06f * ((int)(x0 / 10) % 2));
-        mesh.Face([new(x0, TerrainStrip.HeightAt(line, x0, RunOffFrom) + 0.02f, RunOffFrom), new(x1, TerrainStrip.HeightAt(line, x1, RunOffFrom) + 0.02f, RunOffFrom),
+        mesh.Face([new(x0, TerrainStrip.HeightAt(line, x0, RunOffFrom) + 0.03f, RunOffFrom), new(x1, TerrainStrip.HeightAt(line, x1, RunOffFrom) + 0.02f, RunOffFrom),
             new(x1, TerrainStrip.HeightAt(line, x1, RunOffTo) + 0.02f, RunOffTo), new(x0, TerrainStrip.HeightAt(line, x0, RunOffTo) + 0.02f, RunOffTo)], Vector3.UnitY, color);
     }
 
@@ -68,14 +68,17 @@ public static class Trackside
         }
     }
 
+    /// <summary>A wall of old tyres in columns, every other one painted white so the wall reads from far off.</summary>
     private static void Tyres(MeshBuilder mesh, Vector3 foot, int high)
     {
-        for (int column = 0; column < 3; column++)
+        const float Radius = 0.6f, Thickness = 0.45f;
+        for (int column = 0; column < 5; column++)
         {
-            for (int k = 0; k < high - (column == 1 ? 0 : 1); k++)
+            for (int k = 0; k < high + (column % 2); k++)
             {
-                var at = foot + new Vector3(column * 0.85f - 0.85f, 0.17f + k * 0.34f, 0);
-                mesh.Cylinder(at - new Vector3(0, 0.17f, 0), at + new Vector3(0, 0.17f, 0), 0.42f, RacingPalette.Tyre, 8);
+                var at = foot + new Vector3((column - 2) * 2 * Radius, Thickness / 2 + k * Thickness - 0.1f, 0);
+                var color = (column + k) % 2 == 0 ? RacingPalette.Tyre : RacingPalette.KerbWhite;
+                mesh.Cylinder(at - new Vector3(0, Thickness / 2, 0), at + new Vector3(0, Thickness / 2, 0), Radius, color, 10);
             }
         }
     }
