@@ -13,6 +13,7 @@ public static class RacingDrives
     private static readonly IReadOnlyDictionary<int, float[]> Cruises = new Dictionary<int, float[]>
     {
         [DesertSpeedway.Track] = [35, 38, 41, 47, 50, 53, 56],
+        [CanyonCircuit.Track] = [38.4f, 42, 43.8f, 49.2f, 52, 54, 56],
     };
 
     public static IEnumerable<BuiltInDrive> All =>

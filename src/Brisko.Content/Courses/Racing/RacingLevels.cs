@@ -14,6 +14,7 @@ public static class RacingLevels
     public static IReadOnlyList<RacingLayout> Layouts { get; } =
     [
         DesertSpeedway.Layout,
+        CanyonCircuit.Layout,
     ];
 
     /// <summary>The racing level of a track against an opponent.</summary>

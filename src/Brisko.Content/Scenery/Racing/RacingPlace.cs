@@ -14,4 +14,18 @@ public sealed record RacingPlace(string BackdropName, Func<TerrainLine, float, f
         Horizon = Color.Hex(0xF4D2AA),
         FogColor = Color.Hex(0xEFC9A0),
     }, DesertInfield.Build);
+
+    /// <summary>A canyon at sundown: the sun low behind the camera, a rose sky and deep amber haze between the mesas.</summary>
+    public static RacingPlace Canyon { get; } = new("Mesas", ArizonaBackdrop.Build, () => new Atmosphere
+    {
+        CloudCount = 9,
+        CloudSeed = 23,
+        Zenith = Color.Hex(0x4A5FA8),
+        Horizon = Color.Hex(0xF2B08A),
+        Ground = Color.Hex(0xC98A62),
+        FogColor = Color.Hex(0xE8A880),
+        SunColor = new(0.92f, 0.70f, 0.48f),
+        SunDirection = Vector3.Normalize(new(-0.45f, -0.45f, 0.75f)),
+        SunDisc = Vector3.Normalize(new(0.7f, 0.12f, 1)),
+    }, DesertInfield.Build);
 }
