@@ -9,6 +9,7 @@ public static class Trackside
     private const float RunOffFrom = 3, RunOffTo = 6.5f;
     private const float WallDepth = 7, WallHeight = 1.1f, WallThickness = 0.5f;
     private const float FenceHeight = 3.6f, PostSpacing = 5;
+    private const float StepHeight = 0.8f, StepPiece = 0.5f;
     private const float TyreDepth = 5.6f, TyreSpacing = 37;
     private const float FlagDepth = 9.5f, FlagSpacing = 23, PoleHeight = 9;
 
@@ -22,7 +23,10 @@ public static class Trackside
             if (NearGap(line, x, PostSpacing))
                 continue;
             RunOff(mesh, line, x, x + PostSpacing);
-            WallPiece(mesh, line, x, x + PostSpacing);
+            // Where the ground steps, the wall steps with it in short pieces rather than standing as one slab.
+            bool steps = MathF.Abs(TerrainStrip.HeightAt(line, x, WallDepth) - TerrainStrip.HeightAt(line, x + PostSpacing, WallDepth)) > StepHeight;
+            for (float piece = x; piece < x + PostSpacing - 0.01f; piece += steps ? StepPiece : PostSpacing)
+                WallPiece(mesh, line, piece, piece + (steps ? StepPiece : PostSpacing), post: piece == x);
         }
         var random = mesh.Random;
         for (float x = fromX + 10; x < toX; x += TyreSpacing + random.Range(-8, 8))
@@ -50,7 +54,7 @@ public static class Trackside
     }
 
     /// <summary>A concrete wall with a red and white top, a post and three wires of the catch fence on it.</summary>
-    private static void WallPiece(MeshBuilder mesh, TerrainLine line, float x0, float x1)
+    private static void WallPiece(MeshBuilder mesh, TerrainLine line, float x0, float x1, bool post)
     {
         float h0 = TerrainStrip.HeightAt(line, x0, WallDepth), h1 = TerrainStrip.HeightAt(line, x1, WallDepth);
         float foot = MathF.Min(h0, h1) - 0.6f, top = MathF.Max(h0, h1) + WallHeight;
@@ -58,12 +62,15 @@ public static class Trackside
         mesh.Box(middle, new Vector3(x1 - x0, top - foot, WallThickness), RacingPalette.Concrete);
         bool red = (int)MathF.Floor(x0 / PostSpacing) % 2 == 0;
         mesh.Box(new Vector3(middle.X, top + 0.1f, WallDepth), new Vector3(x1 - x0, 0.2f, WallThickness + 0.05f), red ? RacingPalette.KerbRed : RacingPalette.KerbWhite);
-        var post = new Vector3(x0, top + 0.2f, WallDepth + 0.1f);
-        mesh.Beam(post, post + new Vector3(0, FenceHeight, 0), 0.14f, RacingPalette.Steel);
-        mesh.Beam(post + new Vector3(0, FenceHeight, 0), post + new Vector3(0, FenceHeight + 0.6f, -0.5f), 0.12f, RacingPalette.Steel);
+        var fence = new Vector3(x0, top + 0.2f, WallDepth + 0.1f);
+        if (post)
+        {
+            mesh.Beam(fence, fence + new Vector3(0, FenceHeight, 0), 0.14f, RacingPalette.Steel);
+            mesh.Beam(fence + new Vector3(0, FenceHeight, 0), fence + new Vector3(0, FenceHeight + 0.6f, -0.5f), 0.12f, RacingPalette.Steel);
+        }
         for (int wire = 1; wire <= 3; wire++)
         {
-            float y = post.Y + FenceHeight * wire / 3.2f;
+            float y = fence.Y + FenceHeight * wire / 3.2f;
             mesh.Beam(new Vector3(x0, y, WallDepth + 0.1f), new Vector3(x1, y, WallDepth + 0.1f), 0.04f, RacingPalette.Fence);
         }
     }
