@@ -15,6 +15,7 @@ public static class RacingLevels
     [
         DesertSpeedway.Layout,
         CanyonCircuit.Layout,
+        MesaRollers.Layout,
     ];
 
     /// <summary>The racing level of a track against an opponent.</summary>

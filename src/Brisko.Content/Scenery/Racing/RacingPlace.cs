@@ -28,4 +28,15 @@ public sealed record RacingPlace(string BackdropName, Func<TerrainLine, float, f
         SunDirection = Vector3.Normalize(new(-0.45f, -0.45f, 0.75f)),
         SunDisc = Vector3.Normalize(new(0.7f, 0.12f, 1)),
     }, DesertInfield.Build);
+
+    /// <summary>The painted desert in the morning: a cool blue sky, pale rose haze and the mesas soft in it.</summary>
+    public static RacingPlace PaintedDesert { get; } = new("Mesas", ArizonaBackdrop.Build, () => new Atmosphere
+    {
+        CloudCount = 12,
+        CloudSeed = 31,
+        Zenith = Color.Hex(0x5A90D8),
+        Horizon = Color.Hex(0xF4DCCC),
+        FogColor = Color.Hex(0xE9D2C6),
+        SunColor = new(0.84f, 0.82f, 0.62f),
+    }, DesertInfield.Build);
 }
