@@ -9,7 +9,7 @@ namespace Brisko.Content.Scenery.Racing;
 public static class TrackSurface
 {
     /// <summary>Paint lies this far above the road so that it never flickers into it.</summary>
-    private const float Lift = 0.03f;
+    private const float Lift = 0.06f;
     private const float NearEdge = -CourseSurface.HalfDepth, FarEdge = CourseSurface.HalfDepth;
     private const float KerbWidth = 0.55f, KerbLength = 2;
     private const float EdgeLine = 0.15f;
@@ -33,7 +33,7 @@ public static class TrackSurface
     {
         if (b.X - a.X < 1e-3f)
             return;
-        Band(mesh, a, b, NearEdge + KerbWidth, FarEdge, RacingPalette.Asphalt);
+        Band(mesh, a, b, NearEdge + KerbWidth, FarEdge, RacingPalette.Asphalt, Lift * 0.7f);
         Band(mesh, a, b, NearEdge + KerbWidth + 0.2f, NearEdge + KerbWidth + 0.2f + EdgeLine, RacingPalette.Line, Lift);
         Band(mesh, a, b, FarEdge - 0.35f - EdgeLine, FarEdge - 0.35f, RacingPalette.Line, Lift);
         // Kerbs and dashes change colour along X, so a piece is cut at each of their ends.

@@ -49,8 +49,8 @@ public static class Trackside
     private static void RunOff(MeshBuilder mesh, TerrainLine line, float x0, float x1)
     {
         var color = RacingPalette.Concrete.Shade(0.92f + 0.06f * ((int)(x0 / 10) % 2));
-        mesh.Face([new(x0, TerrainStrip.HeightAt(line, x0, RunOffFrom) + 0.03f, RunOffFrom), new(x1, TerrainStrip.HeightAt(line, x1, RunOffFrom) + 0.02f, RunOffFrom),
-            new(x1, TerrainStrip.HeightAt(line, x1, RunOffTo) + 0.02f, RunOffTo), new(x0, TerrainStrip.HeightAt(line, x0, RunOffTo) + 0.02f, RunOffTo)], Vector3.UnitY, color);
+        mesh.Face([new(x0, TerrainStrip.HeightAt(line, x0, RunOffFrom) + 0.08f, RunOffFrom), new(x1, TerrainStrip.HeightAt(line, x1, RunOffFrom) + 0.08f, RunOffFrom),
+            new(x1, TerrainStrip.HeightAt(line, x1, RunOffTo) + 0.08f, RunOffTo), new(x0, TerrainStrip.HeightAt(line, x0, RunOffTo) + 0.08f, RunOffTo)], Vector3.UnitY, color);
     }
 
     /// <summary>A concrete wall with a red and white top, a post and three wires of the catch fence on it.</summary>
