@@ -1,6 +1,8 @@
+using Brisko.Content.Cars.Templates;
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Resources;
+using Brisko.Content.Scenes;
 using Brisko.Engine.Physics;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
@@ -134,6 +136,35 @@ public sealed class RacingLevelsTests
         });
 
         Assert.False(result.Finished, $"The stock car beat opponent {opponent}.");
+    }
+
+    [Fact]
+    public void The_garage_s_first_track_loads_as_a_race_against_the_selected_opponent()
+    {
+        SceneDefinition loading = new("LoadingScene", () =>
+        {
+            var hub = new SceneObject("GameData");
+            hub.Add(new Res { Cars = CarTemplates.All, Canvases = ResourceCanvases.All, OpponentDriveData = OpponentDrives.All });
+            hub.Add<GameData>();
+            new SceneObject("LoadingScreen").Add<LoadingScreen>();
+        });
+        var track = RacingLevels.Numbered(LevelCatalog.FirstRacingScene)!;
+        using var game = new GameDriver(scenes: [loading, GameDriver.DefaultScenes[1], GameDriver.DefaultScenes[2], LevelScene.Of(track)]);
+        int level = RacingLevels.LevelOf(0, (int)OpponentCarType.ECarMustangSmall);
+        game.Run(() =>
+        {
+            (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ERacing, level);
+            game.Data.GameEngine.OpponentCar = OpponentCarType.ECarMustangSmall;
+        });
+
+        game.LoadThroughLoadingScene(LevelCatalog.FirstRacingScene);
+        game.RunUntil(() => game.Runtime.Scenes.FindWithTag(Tags.GhostCar) is not null, 120);
+
+        Assert.Equal(track.Name, game.Runtime.Scenes.LoadedName);
+        var opponent = game.Runtime.Scenes.FindWithTag(Tags.GhostCar)!;
+        Assert.Equal(Layout(0).Course.Start.Position.X, opponent.Transform.Position.X, 1);
+        Assert.True(game.Data.TrackDataManager.RacingLevelData);
+        Assert.True(game.Data.GameEngine.IsItRacingLevel());
     }
 
     /// <summary>When the drive passes the X, between its two points either side.</summary>
