@@ -16,6 +16,7 @@ public static class RacingLevels
         DesertSpeedway.Layout,
         CanyonCircuit.Layout,
         MesaRollers.Layout,
+        HarbourCircuit.Layout,
     ];
 
     /// <summary>The racing level of a track against an opponent.</summary>

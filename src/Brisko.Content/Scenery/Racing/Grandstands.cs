@@ -12,18 +12,19 @@ public static class Grandstands
     private const float BayWidth = 8;
 
     /// <summary>A stand of the width centred on x.</summary>
-    public static void Stand(MeshBuilder mesh, TerrainLine line, float x, float width, Color seats)
+    /// <param name="ground">The height of the place's ground at an X and Z.</param>
+    public static void Stand(MeshBuilder mesh, Func<float, float, float> ground, float x, float width, Color seats)
     {
         float from = x - width / 2, to = x + width / 2;
-        float ground = Lowest(line, from, to);
-        float back = Front + Tiers * TierDepth, top = ground + 1.5f + Tiers * TierRise;
+        float floor = Lowest(ground, from, to);
+        float back = Front + Tiers * TierDepth, top = floor + 1.5f + Tiers * TierRise;
         var random = mesh.Random;
         // The base reaches below the lowest ground under it, so no corner of it hangs in the air.
-        mesh.Box(new Vector3(x, ground - 1 + 1.25f, Front + Tiers * TierDepth / 2), new Vector3(width, 2.5f, Tiers * TierDepth + 0.4f), RacingPalette.ConcreteDark);
+        mesh.Box(new Vector3(x, floor - 1 + 1.25f, Front + Tiers * TierDepth / 2), new Vector3(width, 2.5f, Tiers * TierDepth + 0.4f), RacingPalette.ConcreteDark);
         for (int tier = 0; tier < Tiers; tier++)
         {
-            float z = Front + tier * TierDepth, y = ground + 1.5f + tier * TierRise;
-            mesh.Box(new Vector3(x, (ground + y) / 2, z + TierDepth / 2), new Vector3(width, y - ground, TierDepth), RacingPalette.Concrete.Shade(0.9f + 0.04f * (tier % 2)), seats);
+            float z = Front + tier * TierDepth, y = floor + 1.5f + tier * TierRise;
+            mesh.Box(new Vector3(x, (floor + y) / 2, z + TierDepth / 2), new Vector3(width, y - floor, TierDepth), RacingPalette.Concrete.Shade(0.9f + 0.04f * (tier % 2)), seats);
             for (float seat = from + 0.5f; seat < to - 0.4f; seat += 0.7f)
             {
                 if (random.NextSingle() < 0.22f)
@@ -33,10 +34,10 @@ public static class Grandstands
                 mesh.Box(new Vector3(seat, y + 1.02f, z + TierDepth * 0.55f), new Vector3(0.3f, 0.3f, 0.3f), Color.Hex(0xE2B38C).Shade(random.Range(0.75f, 1.05f)));
             }
         }
-        mesh.Box(new Vector3(x, (ground + top + RoofHeight) / 2, back + 0.3f), new Vector3(width + 0.4f, top + RoofHeight - ground, 0.6f), seats.Shade(0.7f));
+        mesh.Box(new Vector3(x, (floor + top + RoofHeight) / 2, back + 0.3f), new Vector3(width + 0.4f, top + RoofHeight - floor, 0.6f), seats.Shade(0.7f));
         for (float column = from; column <= to + 0.01f; column += BayWidth)
         {
-            mesh.Beam(new Vector3(column, ground, back), new Vector3(column, top + RoofHeight, back), 0.4f, RacingPalette.Steel);
+            mesh.Beam(new Vector3(column, floor, back), new Vector3(column, top + RoofHeight, back), 0.4f, RacingPalette.Steel);
             mesh.Beam(new Vector3(column, top + RoofHeight, back), new Vector3(column, top + RoofHeight - 0.8f, Front - 1), 0.35f, RacingPalette.Steel);
         }
         mesh.Box(new Vector3(x, top + RoofHeight - 0.4f, (Front - 1 + back) / 2), new Vector3(width + 1, 0.3f, back - Front + 2), RacingPalette.StandRoof);
@@ -44,13 +45,13 @@ public static class Grandstands
     }
 
     /// <summary>The lowest ground under the stand's footprint.</summary>
-    private static float Lowest(TerrainLine line, float from, float to)
+    private static float Lowest(Func<float, float, float> ground, float from, float to)
     {
         float lowest = float.MaxValue;
         for (float x = from; x <= to; x += 2)
         {
             foreach (float z in (float[])[Front, Front + Tiers * TierDepth])
-                lowest = MathF.Min(lowest, TerrainStrip.HeightAt(line, x, z));
+                lowest = MathF.Min(lowest, ground(x, z));
         }
         return lowest;
     }

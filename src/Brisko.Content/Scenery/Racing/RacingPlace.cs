@@ -1,22 +1,36 @@
+using Brisko.Content.Scenery.Port;
+
 namespace Brisko.Content.Scenery.Racing;
 
-/// <summary>Where a track lies: the light and sky of the place (a fresh one for each load, since pictures change it), and the land that rises behind the circuit.</summary>
+/// <summary>
+/// Where a track lies: the land of the place from the ground under the road to the far horizon, the height of
+/// that ground for standing the circuit's things on, the light and sky of the place (a fresh one for each load,
+/// since pictures change it), and what lies past the fence.
+/// </summary>
+/// <param name="Land">The place's layers around the course's line from one X to another, near to far.</param>
+/// <param name="Flat">Layers that lie flat under everything else and need cast no shadow.</param>
 /// <param name="Near">What lies past the fence, kept off the stands' ground (the X and width of each stand).</param>
-public sealed record RacingPlace(string BackdropName, Func<TerrainLine, float, float, int, Mesh> Backdrop, Func<Atmosphere> Sky,
-    Func<TerrainLine, float, float, IReadOnlyList<(float X, float Width)>, int, Mesh> Near)
+public sealed record RacingPlace(
+    Func<TerrainLine, float, float, int, IReadOnlyList<(string Name, Mesh Mesh)>> Land,
+    Func<TerrainLine, float, float, float> Height,
+    Func<Atmosphere> Sky,
+    Func<TerrainLine, float, float, IReadOnlyList<(float X, float Width)>, int, Mesh?> Near,
+    IReadOnlyList<string> Flat)
 {
+    private const float WaterReach = 2000;
+
     /// <summary>A speedway out in the red desert at midday: mesas all around and a dusty, warm haze.</summary>
-    public static RacingPlace Desert { get; } = new("Mesas", ArizonaBackdrop.Build, () => new Atmosphere
+    public static RacingPlace Desert { get; } = InTheDesert(() => new Atmosphere
     {
         CloudCount = 6,
         CloudSeed = 11,
         Zenith = Color.Hex(0x3F7FD0),
         Horizon = Color.Hex(0xF4D2AA),
         FogColor = Color.Hex(0xEFC9A0),
-    }, DesertInfield.Build);
+    });
 
     /// <summary>A canyon at sundown: the sun low behind the camera, a rose sky and deep amber haze between the mesas.</summary>
-    public static RacingPlace Canyon { get; } = new("Mesas", ArizonaBackdrop.Build, () => new Atmosphere
+    public static RacingPlace Canyon { get; } = InTheDesert(() => new Atmosphere
     {
         CloudCount = 9,
         CloudSeed = 23,
@@ -27,10 +41,10 @@ public sealed record RacingPlace(string BackdropName, Func<TerrainLine, float, f
         SunColor = new(0.92f, 0.70f, 0.48f),
         SunDirection = Vector3.Normalize(new(-0.45f, -0.45f, 0.75f)),
         SunDisc = Vector3.Normalize(new(0.7f, 0.12f, 1)),
-    }, DesertInfield.Build);
+    });
 
     /// <summary>The painted desert in the morning: a cool blue sky, pale rose haze and the mesas soft in it.</summary>
-    public static RacingPlace PaintedDesert { get; } = new("Mesas", ArizonaBackdrop.Build, () => new Atmosphere
+    public static RacingPlace PaintedDesert { get; } = InTheDesert(() => new Atmosphere
     {
         CloudCount = 12,
         CloudSeed = 31,
@@ -38,5 +52,43 @@ public sealed record RacingPlace(string BackdropName, Func<TerrainLine, float, f
         Horizon = Color.Hex(0xF4DCCC),
         FogColor = Color.Hex(0xE9D2C6),
         SunColor = new(0.84f, 0.82f, 0.62f),
-    }, DesertInfield.Build);
+    });
+
+    /// <summary>A street circuit on the quays of a container port: the harbour in front, the stacks behind, cranes and ships beyond.</summary>
+    public static RacingPlace Docks { get; } = new(
+        (line, from, to, seed) =>
+        [
+            ("Quay", Quay.Build(line, from, to, [], [], seed)),
+            ("Harbour", Harbour.Build(from - WaterReach, to + WaterReach, seed + 1)),
+            ("Yard", Yard.Build(line, from, to, [], seed + 2)),
+            ("Waterfront", Waterfront.Build(line, from, to, seed + 3)),
+            ("Far shore", FarShore.Build(from, to, seed + 4)),
+        ],
+        Quay.HeightAt,
+        () => new Atmosphere
+        {
+            CloudCount = 8,
+            CloudSeed = 41,
+            Zenith = Color.Hex(0x3F7FC8),
+            Horizon = Color.Hex(0xDCE4E8),
+            Ground = Color.Hex(0x7E97A8),
+            FogColor = Color.Hex(0xB9CAD8),
+            SunColor = new(0.86f, 0.80f, 0.60f),
+            SunDirection = Vector3.Normalize(new(-0.5f, -0.6f, 0.6f)),
+        },
+        (_, _, _, _, _) => null,
+        ["Harbour"]);
+
+    private static RacingPlace InTheDesert(Func<Atmosphere> sky) => new(
+        (line, from, to, seed) =>
+        [
+            ("Terrain", TerrainStrip.Build(line, from, to, seed)),
+            ("Plain", DesertPlain.Build(line, seed + 1)),
+            ("Lowland", DesertPlain.Lowland(line, seed + 2)),
+            ("Mesas", ArizonaBackdrop.Build(line, from, to, seed + 3)),
+        ],
+        TerrainStrip.HeightAt,
+        sky,
+        DesertInfield.Build,
+        ["Plain", "Lowland"]);
 }

@@ -8,8 +8,7 @@ namespace Brisko.Content.Scenery.Racing;
 /// </summary>
 public sealed class RacingScenery : IScenery
 {
-    private const string PlainName = "Plain";
-    private const string LowlandName = "Lowland";
+    private const string TrackName = "Track";
 
     /// <summary>The start gantry stands this far past the cars' start, so that both are in view under it.</summary>
     private const float GantryAhead = 9;
@@ -21,20 +20,20 @@ public sealed class RacingScenery : IScenery
         this.place = place;
         var (from, to) = (course.StartX, course.EndX);
         var circuit = new MeshBuilder(seed + 2) { Variation = 0.03f };
-        Trackside.Build(circuit, Line, from - 60, to + 60);
+        float Ground(float x, float z) => place.Height(Line, x, z);
+        Trackside.Build(circuit, Line, Ground, from - 60, to + 60);
         for (int i = 0; i < stands.Count; i++)
-            Grandstands.Stand(circuit, Line, stands[i].X, stands[i].Width, RacingPalette.Flags[(seed + i) % RacingPalette.Flags.Length].Shade(0.8f));
+            Grandstands.Stand(circuit, Ground, stands[i].X, stands[i].Width, RacingPalette.Flags[(seed + i) % RacingPalette.Flags.Length].Shade(0.8f));
         float startX = course.Start.Position.X + GantryAhead;
         StartGantry.Build(circuit, startX, course.RoadHeightAt(startX) ?? Line.HeightAt(startX));
+        var land = place.Land(Line, from, to, seed + 1);
         Layers =
         [
-            ("Track", TrackSurface.Build(course, seed)),
-            ("Terrain", TerrainStrip.Build(Line, from, to, seed + 1)),
+            (TrackName, TrackSurface.Build(course, seed)),
+            land[0],
             ("Circuit", circuit.Build()),
-            ("Trackside", place.Near(Line, from, to, stands, seed + 6)),
-            (PlainName, DesertPlain.Build(Line, seed + 3)),
-            (LowlandName, DesertPlain.Lowland(Line, seed + 4)),
-            (place.BackdropName, place.Backdrop(Line, from, to, seed + 5)),
+            .. place.Near(Line, from, to, stands, seed + 6) is { } near ? [("Trackside", near)] : Array.Empty<(string, Mesh)>(),
+            .. land.Skip(1),
         ];
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
     }
@@ -52,7 +51,7 @@ public sealed class RacingScenery : IScenery
     /// <summary>The drawn deck and supports of each built surface.</summary>
     public IReadOnlyList<(CourseSurface Surface, Mesh Mesh)> Roadworks { get; }
 
-    public bool IsFlat(string layer) => layer is PlainName or LowlandName or "Track";
+    public bool IsFlat(string layer) => layer is TrackName || place.Flat.Contains(layer);
 
     public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
 }

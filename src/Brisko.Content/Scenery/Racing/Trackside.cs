@@ -16,29 +16,30 @@ public static class Trackside
     /// <summary>Nothing stands this close to the rim of a gap, so no wall hangs over one.</summary>
     private const float GapMargin = 4;
 
-    public static void Build(MeshBuilder mesh, TerrainLine line, float fromX, float toX)
+    /// <param name="ground">The height of the place's ground at an X and Z.</param>
+    public static void Build(MeshBuilder mesh, TerrainLine line, Func<float, float, float> ground, float fromX, float toX)
     {
         for (float x = fromX; x < toX; x += PostSpacing)
         {
             if (NearGap(line, x, PostSpacing))
                 continue;
-            RunOff(mesh, line, x, x + PostSpacing);
+            RunOff(mesh, ground, x, x + PostSpacing);
             // Where the ground steps, the wall steps with it in short pieces rather than standing as one slab.
-            bool steps = MathF.Abs(TerrainStrip.HeightAt(line, x, WallDepth) - TerrainStrip.HeightAt(line, x + PostSpacing, WallDepth)) > StepHeight;
+            bool steps = MathF.Abs(ground(x, WallDepth) - ground(x + PostSpacing, WallDepth)) > StepHeight;
             for (float piece = x; piece < x + PostSpacing - 0.01f; piece += steps ? StepPiece : PostSpacing)
-                WallPiece(mesh, line, piece, piece + (steps ? StepPiece : PostSpacing), post: piece == x);
+                WallPiece(mesh, ground, piece, piece + (steps ? StepPiece : PostSpacing), post: piece == x);
         }
         var random = mesh.Random;
         for (float x = fromX + 10; x < toX; x += TyreSpacing + random.Range(-8, 8))
         {
             if (!NearGap(line, x, 3))
-                Tyres(mesh, new Vector3(x, TerrainStrip.HeightAt(line, x, TyreDepth), TyreDepth), random.Next(2, 4));
+                Tyres(mesh, new Vector3(x, ground(x, TyreDepth), TyreDepth), random.Next(2, 4));
         }
         int flag = 0;
         for (float x = fromX; x < toX; x += FlagSpacing)
         {
             if (!NearGap(line, x, 1))
-                Flag(mesh, new Vector3(x, TerrainStrip.HeightAt(line, x, FlagDepth), FlagDepth), RacingPalette.Flags[flag++ % RacingPalette.Flags.Length]);
+                Flag(mesh, new Vector3(x, ground(x, FlagDepth), FlagDepth), RacingPalette.Flags[flag++ % RacingPalette.Flags.Length]);
         }
     }
 
@@ -46,17 +47,17 @@ public static class Trackside
     public static bool NearGap(TerrainLine line, float x, float length) =>
         line.Canyons.Any(canyon => x + length > canyon.FromX - GapMargin && x < canyon.ToX + GapMargin);
 
-    private static void RunOff(MeshBuilder mesh, TerrainLine line, float x0, float x1)
+    private static void RunOff(MeshBuilder mesh, Func<float, float, float> ground, float x0, float x1)
     {
         var color = RacingPalette.Concrete.Shade(0.92f + 0.06f * ((int)(x0 / 10) % 2));
-        mesh.Face([new(x0, TerrainStrip.HeightAt(line, x0, RunOffFrom) + 0.08f, RunOffFrom), new(x1, TerrainStrip.HeightAt(line, x1, RunOffFrom) + 0.08f, RunOffFrom),
-            new(x1, TerrainStrip.HeightAt(line, x1, RunOffTo) + 0.08f, RunOffTo), new(x0, TerrainStrip.HeightAt(line, x0, RunOffTo) + 0.08f, RunOffTo)], Vector3.UnitY, color);
+        mesh.Face([new(x0, ground(x0, RunOffFrom) + 0.08f, RunOffFrom), new(x1, ground(x1, RunOffFrom) + 0.08f, RunOffFrom),
+            new(x1, ground(x1, RunOffTo) + 0.08f, RunOffTo), new(x0, ground(x0, RunOffTo) + 0.08f, RunOffTo)], Vector3.UnitY, color);
     }
 
     /// <summary>A concrete wall with a red and white top, a post and three wires of the catch fence on it.</summary>
-    private static void WallPiece(MeshBuilder mesh, TerrainLine line, float x0, float x1, bool post)
+    private static void WallPiece(MeshBuilder mesh, Func<float, float, float> ground, float x0, float x1, bool post)
     {
-        float h0 = TerrainStrip.HeightAt(line, x0, WallDepth), h1 = TerrainStrip.HeightAt(line, x1, WallDepth);
+        float h0 = ground(x0, WallDepth), h1 = ground(x1, WallDepth);
         float foot = MathF.Min(h0, h1) - 0.6f, top = MathF.Max(h0, h1) + WallHeight;
         var middle = new Vector3((x0 + x1) / 2, (foot + top) / 2, WallDepth);
         mesh.Box(middle, new Vector3(x1 - x0, top - foot, WallThickness), RacingPalette.Concrete);
