@@ -17,6 +17,7 @@ public static class RacingLevels
         CanyonCircuit.Layout,
         MesaRollers.Layout,
         HarbourCircuit.Layout,
+        HillCountry.Layout,
     ];
 
     /// <summary>The racing level of a track against an opponent.</summary>

@@ -79,6 +79,38 @@ public sealed record RacingPlace(
         (_, _, _, _, _) => null,
         ["Harbour"]);
 
+    /// <summary>A circuit in green hill country on a fresh afternoon: trees behind the fence and hills fading blue.</summary>
+    public static RacingPlace Hills { get; } = new(
+        (line, from, to, seed) => [("Meadow", Countryside.Strip(line, from, to, seed)), ("Fields", Countryside.Fields(line, from, to, seed + 1))],
+        Countryside.HeightAt,
+        () => new Atmosphere
+        {
+            CloudCount = 14,
+            CloudSeed = 53,
+            Zenith = Color.Hex(0x3F86D6),
+            Horizon = Color.Hex(0xDDE8E4),
+            Ground = Color.Hex(0x7FA36A),
+            FogColor = Color.Hex(0xC6D8D4),
+            AmbientGround = new(0.36f, 0.34f, 0.26f),
+        },
+        (line, from, to, stands, seed) => TreeLine(line, from, to, stands, seed),
+        []);
+
+    /// <summary>Trees past the fence, kept off the stands' ground and clear of the gaps.</summary>
+    private static Mesh TreeLine(TerrainLine line, float from, float to, IReadOnlyList<(float X, float Width)> stands, int seed)
+    {
+        var mesh = new MeshBuilder(seed) { Variation = 0.05f };
+        var random = mesh.Random;
+        for (float x = from - 200; x < to + 200; x += random.Range(6, 14))
+        {
+            float z = random.Range(14, Countryside.Back);
+            if (Trackside.NearGap(line, x - 4, 8) || stands.Any(stand => MathF.Abs(x - stand.X) < stand.Width / 2 + 6))
+                continue;
+            Countryside.Tree(mesh, new Vector3(x, Countryside.HeightAt(line, x, z), z), random.Range(5, 9));
+        }
+        return mesh.Build();
+    }
+
     private static RacingPlace InTheDesert(Func<Atmosphere> sky) => new(
         (line, from, to, seed) =>
         [
