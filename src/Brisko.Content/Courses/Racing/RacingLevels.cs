@@ -18,6 +18,7 @@ public static class RacingLevels
         MesaRollers.Layout,
         HarbourCircuit.Layout,
         HillCountry.Layout,
+        CoastalCliffs.Layout,
     ];
 
     /// <summary>The racing level of a track against an opponent.</summary>

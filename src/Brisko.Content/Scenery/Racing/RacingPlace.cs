@@ -96,6 +96,28 @@ public sealed record RacingPlace(
         (line, from, to, stands, seed) => TreeLine(line, from, to, stands, seed),
         []);
 
+    /// <summary>Green clifftops over the sea at noon: the water below the road's bank, fields and hills behind, a blue sea haze.</summary>
+    public static RacingPlace Coast { get; } = new(
+        (line, from, to, seed) =>
+        [
+            ("Meadow", Countryside.Strip(line, from, to, seed)),
+            ("Sea", Harbour.Build(from - WaterReach, to + WaterReach, seed + 2)),
+            ("Fields", Countryside.Fields(line, from, to, seed + 1)),
+        ],
+        Countryside.HeightAt,
+        () => new Atmosphere
+        {
+            CloudCount = 10,
+            CloudSeed = 61,
+            Zenith = Color.Hex(0x2F78D0),
+            Horizon = Color.Hex(0xD6E6EE),
+            Ground = Color.Hex(0x6F9FB0),
+            FogColor = Color.Hex(0xB8D2E0),
+            AmbientGround = new(0.34f, 0.34f, 0.30f),
+        },
+        (line, from, to, stands, seed) => TreeLine(line, from, to, stands, seed),
+        ["Sea"]);
+
     /// <summary>Trees past the fence, kept off the stands' ground and clear of the gaps.</summary>
     private static Mesh TreeLine(TerrainLine line, float from, float to, IReadOnlyList<(float X, float Width)> stands, int seed)
     {
