@@ -18,6 +18,7 @@ public static class RacingDrives
         [HarbourCircuit.Track] = [39, 42, 44, 49, 52, 54, 55.5f],
         [HillCountry.Track] = [38.4f, 42, 43.8f, 49.2f, 52, 54, 56],
         [CoastalCliffs.Track] = [38, 40.5f, 43, 48, 50.5f, 52.5f, 54],
+        [SunsetDocks.Track] = [38.5f, 41.5f, 43.5f, 48.5f, 51, 53, 54.5f],
     };
 
     public static IEnumerable<BuiltInDrive> All =>

@@ -19,6 +19,7 @@ public static class RacingLevels
         HarbourCircuit.Layout,
         HillCountry.Layout,
         CoastalCliffs.Layout,
+        SunsetDocks.Layout,
     ];
 
     /// <summary>The racing level of a track against an opponent.</summary>

@@ -55,7 +55,34 @@ public sealed record RacingPlace(
     });
 
     /// <summary>A street circuit on the quays of a container port: the harbour in front, the stacks behind, cranes and ships beyond.</summary>
-    public static RacingPlace Docks { get; } = new(
+    public static RacingPlace Docks { get; } = AtTheDocks(() => new Atmosphere
+    {
+        CloudCount = 8,
+        CloudSeed = 41,
+        Zenith = Color.Hex(0x3F7FC8),
+        Horizon = Color.Hex(0xDCE4E8),
+        Ground = Color.Hex(0x7E97A8),
+        FogColor = Color.Hex(0xB9CAD8),
+        SunColor = new(0.86f, 0.80f, 0.60f),
+        SunDirection = Vector3.Normalize(new(-0.5f, -0.6f, 0.6f)),
+    });
+
+    /// <summary>The same port as the sun goes down: a low gold sun, a violet sky and warm haze over the water.</summary>
+    public static RacingPlace DocksAtSunset { get; } = AtTheDocks(() => new Atmosphere
+    {
+        CloudCount = 11,
+        CloudSeed = 71,
+        Zenith = Color.Hex(0x3B3F8C),
+        Horizon = Color.Hex(0xF3A97A),
+        Ground = Color.Hex(0x8A6E7A),
+        FogColor = Color.Hex(0xD99A80),
+        SunColor = new(0.95f, 0.68f, 0.45f),
+        SunDirection = Vector3.Normalize(new(-0.55f, -0.4f, 0.72f)),
+        SunDisc = Vector3.Normalize(new(0.75f, 0.1f, 1)),
+        AmbientSky = new(0.46f, 0.34f, 0.62f),
+    });
+
+    private static RacingPlace AtTheDocks(Func<Atmosphere> sky) => new(
         (line, from, to, seed) =>
         [
             ("Quay", Quay.Build(line, from, to, [], [], seed)),
@@ -65,17 +92,7 @@ public sealed record RacingPlace(
             ("Far shore", FarShore.Build(from, to, seed + 4)),
         ],
         Quay.HeightAt,
-        () => new Atmosphere
-        {
-            CloudCount = 8,
-            CloudSeed = 41,
-            Zenith = Color.Hex(0x3F7FC8),
-            Horizon = Color.Hex(0xDCE4E8),
-            Ground = Color.Hex(0x7E97A8),
-            FogColor = Color.Hex(0xB9CAD8),
-            SunColor = new(0.86f, 0.80f, 0.60f),
-            SunDirection = Vector3.Normalize(new(-0.5f, -0.6f, 0.6f)),
-        },
+        sky,
         (_, _, _, _, _) => null,
         ["Harbour"]);
 
