@@ -10,7 +10,7 @@ public static class Trackside
     private const float WallDepth = 7, WallHeight = 1.1f, WallThickness = 0.5f;
     private const float FenceHeight = 3.6f, PostSpacing = 5;
     private const float StepHeight = 0.8f, StepPiece = 0.5f;
-    private const float TyreDepth = 5.6f, TyreSpacing = 37;
+    private const float TyreDepth = 5.6f, TyreSpacing = 37, TyresFrom = 110;
     private const float FlagDepth = 9.5f, FlagSpacing = 23, PoleHeight = 9;
 
     /// <summary>Nothing stands this close to the rim of a gap, so no wall hangs over one.</summary>
@@ -30,7 +30,8 @@ public static class Trackside
                 WallPiece(mesh, ground, piece, piece + (steps ? StepPiece : PostSpacing), post: piece == x);
         }
         var random = mesh.Random;
-        for (float x = fromX + 10; x < toX; x += TyreSpacing + random.Range(-8, 8))
+        // The first tyre wall stands past the start, so that none stands right behind the cars on the grid.
+        for (float x = fromX + TyresFrom; x < toX; x += TyreSpacing + random.Range(-8, 8))
         {
             if (!NearGap(line, x, 3))
                 Tyres(mesh, new Vector3(x, ground(x, TyreDepth), TyreDepth), random.Next(2, 4));
