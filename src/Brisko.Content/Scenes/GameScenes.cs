@@ -1,5 +1,6 @@
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.Port;
+using Brisko.Content.Courses.Racing;
 using Brisko.Content.Resources;
 using Brisko.Content.Screens.Menu;
 
@@ -24,10 +25,14 @@ public static class GameScenes
         LoadingScene.Definition(resources),
         MenuScene.Definition(),
         LevelScene.Of(TutorialJump.Scene),
-        .. Enumerable.Range(FirstLevel + 1, LastNumbered - FirstLevel).Select(SceneDefinition.NotBuilt),
+        .. Enumerable.Range(FirstLevel + 1, LastNumbered - FirstLevel).Select(Numbered),
         .. ArizonaLevels.All.Select(LevelScene.Of),
         LevelScene.Of(PortLevels.First),
         LevelScene.Of(PortLevels.Second),
         LevelScene.Of(PortLevels.Third),
     ];
+
+    /// <summary>The built scene under a number that the catalogue addresses, or a free place where none is built yet.</summary>
+    private static SceneDefinition Numbered(int number) =>
+        RacingLevels.Numbered(number) is { } racing ? LevelScene.Of(racing) : SceneDefinition.NotBuilt(number);
 }

@@ -13,5 +13,6 @@ public sealed record BuiltInDrive(string AssetName, string Level, DriveKind Car,
     [
         // The bumpy Arizona race, driven by the Arizona par car at a steady pace over the bumps.
         new(Game.Cameras.CarCamera.CurvedLevelDrive, "arizona/10", DriveKind.Par, Cruise: 37),
+        .. RacingDrives.All,
     ];
 }

@@ -61,7 +61,7 @@ public static class RecordVerb
         if (!result.Finished || recording is not { Count: > 0 })
             return null;
         var packed = DriveRecordCodec.Pack(recording);
-        var (part, partLevel, suspension) = DriveSetups.Parts(drive.Car, level.Theme);
+        var (part, partLevel, suspension) = DriveSetups.Parts(drive.Car, level.Theme, level.Index);
         return new PlayerDriveDataArena
         {
             Dp = packed,

@@ -18,9 +18,10 @@ public static class DriveSetups
     private const int ParLevel = 10, ParLevelLate = 5, MaxPart = 9, MaxLevel = 20;
 
     /// <summary>Car 0 with engine, exhaust and tyres at the part and level of the drive, and the suspension part.</summary>
-    public static void Apply(DriveKind kind, Theme theme, PlayerDataManager player)
+    /// <param name="index">The level's index in its theme, which in Racing tells the opponent and so the car.</param>
+    public static void Apply(DriveKind kind, Theme theme, PlayerDataManager player, int index = 0)
     {
-        var (part, level, suspension) = Parts(kind, theme);
+        var (part, level, suspension) = Parts(kind, theme, index);
         player.SelectedCar = 0;
         (player.SelectedEngine, player.SelectedExhaust, player.SelectedTires, player.SelectedSuspension) = (part, part, part, suspension);
         player.EngineUpgradeStatus[part] = level;
@@ -29,8 +30,10 @@ public static class DriveSetups
     }
 
     /// <summary>The part of the engine, exhaust and tyres, their level, and the suspension part of the drive.</summary>
-    public static (int Part, int Level, int Suspension) Parts(DriveKind kind, Theme theme)
+    public static (int Part, int Level, int Suspension) Parts(DriveKind kind, Theme theme, int index = 0)
     {
+        if (theme == Theme.ERacing)
+            return RacingParts(kind, index / LevelCatalog.RacingTracks);
         int tier = (int)theme;
         return kind switch
         {
@@ -40,6 +43,15 @@ public static class DriveSetups
             _ => (tier, LevelOf(tier), tier),
         };
     }
+
+    /// <summary>Against opponent k the par car has part k at level 10; the weak car is the par car of the opponent before, the stock car for the first.</summary>
+    private static (int Part, int Level, int Suspension) RacingParts(DriveKind kind, int opponent) => kind switch
+    {
+        DriveKind.Max => (MaxPart, MaxLevel, MaxPart),
+        DriveKind.Weak when opponent == 0 => (0, 0, 0),
+        DriveKind.Weak => (opponent - 1, ParLevel, opponent - 1),
+        _ => (opponent, ParLevel, opponent),
+    };
 
     private static int LevelOf(int tier) => tier >= 3 ? ParLevelLate : ParLevel;
 }

@@ -57,9 +57,12 @@ public static class LevelRun
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
-        DriveSetups.Apply(kind, level.Theme, data.PlayerDataManager);
+        DriveSetups.Apply(kind, level.Theme, data.PlayerDataManager, level.Index);
         garage?.Invoke(data.PlayerDataManager);
         (data.LevelDataManager.CurrentTheme, data.LevelDataManager.CurrentLevel) = (level.Theme, level.Index);
+        // As level select does: a racing level is raced against the opponent of its row.
+        if (level.Theme == Theme.ERacing)
+            engine.OpponentCar = (OpponentCarType)(level.Index / LevelCatalog.RacingTracks);
         engine.CurrentSceneToLoad = LevelNumber;
         runtime.Scenes.Load(0);
         for (int frames = 0; frames < 600 && (runtime.Scenes.LoadedNumber != LevelNumber || runtime.Scenes.IsLoading); frames++)

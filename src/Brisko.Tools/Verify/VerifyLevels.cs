@@ -1,6 +1,7 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.Port;
+using Brisko.Content.Courses.Racing;
 using Brisko.Game.Levels;
 
 namespace Brisko.Tools.Verify;
@@ -18,7 +19,13 @@ public static class VerifyLevels
                 Race: layout.Race || HasOpponent(layout.Course), Opponent: HasOpponent(layout.Course))),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
+        .. RacingLevels.Layouts.SelectMany(RacingEntries).OrderBy(entry => entry.Index),
     ];
+
+    /// <summary>The seven racing levels of a track, one against each opponent.</summary>
+    private static IEnumerable<Entry> RacingEntries(RacingLayout layout) =>
+        Enumerable.Range(0, (int)OpponentCarType.EOpponentCarTypeCount).Select(opponent => RacingLevels.LevelOf(layout.Track, opponent)).Select(level =>
+            new Entry($"racing/{level + 1}", Theme.ERacing, level, RacingLevels.Scene(layout), layout.Course, Race: true, Opponent: true));
 
     /// <summary>A racing level: its course puts an opponent beside the car, who starts with it from a countdown.</summary>
     private static bool HasOpponent(Course course) => course.Of(MarkerKind.RaceOpponent).Any();

@@ -26,7 +26,8 @@ public sealed class VerifyTests
         var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == name), DriveKind.Par);
 
         Assert.Equal(3, result.Stars);
-        Assert.InRange(result.Time, 0.7 * result.Goal, result.Goal);
+        // Against an opponent the race sets the pace, so the goal is only a limit there.
+        Assert.InRange(result.Time, result.Opponent ? 0 : 0.7 * result.Goal, result.Goal);
     }
 
     [Fact]

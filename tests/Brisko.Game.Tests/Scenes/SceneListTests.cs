@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Racing;
 using Brisko.Content.Resources;
 using Brisko.Content.Scenes;
 using Brisko.Game.Core;
@@ -16,7 +17,13 @@ public class SceneListTests
     {
         var scenes = GameScenes.List(Resources);
         Assert.Equal(["LoadingScene", "MainMenu", "FirstLevel"], scenes.Take(3).Select(scene => scene.Name));
-        Assert.All(scenes.Skip(3).Take(GameScenes.LastNumbered - 2), scene => Assert.False(scene.IsBuilt));
+        // A numbered scene is held free until its theme builds it: a racing track's scene is its number's.
+        for (int number = GameScenes.FirstLevel + 1; number <= GameScenes.LastNumbered; number++)
+        {
+            Assert.Equal(RacingLevels.Numbered(number) is not null, scenes[number].IsBuilt);
+            Assert.Equal(RacingLevels.Numbered(number)?.Path ?? $"#{number}", scenes[number].Path);
+        }
+        Assert.NotEmpty(RacingLevels.Layouts);
         Assert.All(scenes.Skip(GameScenes.LastNumbered + 1), scene => Assert.True(scene.IsBuilt));
 
         using var game = new GameDriver(scenes: scenes);
