@@ -48,6 +48,6 @@ public static class CanyonCircuit
 
     public static RacingLayout Layout { get; } = new(Track, Course, () => Scenery) { Moments = [20, 140, 205, 300, 420, 540, 640, 760] };
 
-    private static readonly Lazy<RacingScenery> scenery = new(() =>
+    private static readonly RecentScenery<RacingScenery> scenery = new(() =>
         new RacingScenery(Course, Seed, RacingPlace.Canyon, [(60, 60), (Course.Finish.Position.X - 20, 70)]));
 }

@@ -47,6 +47,6 @@ public static class CoastalCliffs
 
     public static RacingLayout Layout { get; } = new(Track, Course, () => Scenery) { Moments = [20, 150, 300, 400, 460, 600, 680, 780] };
 
-    private static readonly Lazy<RacingScenery> scenery = new(() =>
+    private static readonly RecentScenery<RacingScenery> scenery = new(() =>
         new RacingScenery(Course, Seed, RacingPlace.Coast, [(55, 60), (Course.Finish.Position.X - 20, 70)]));
 }

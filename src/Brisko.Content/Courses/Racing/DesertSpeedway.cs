@@ -48,6 +48,6 @@ public static class DesertSpeedway
 
     public static RacingLayout Layout { get; } = new(Track, Course, () => Scenery) { Moments = [20, 190, 300, 470, 560, 760, 900] };
 
-    private static readonly Lazy<RacingScenery> scenery = new(() =>
+    private static readonly RecentScenery<RacingScenery> scenery = new(() =>
         new RacingScenery(Course, Seed, RacingPlace.Desert, [(60, 60), (Course.Finish.Position.X - 20, 70)]));
 }

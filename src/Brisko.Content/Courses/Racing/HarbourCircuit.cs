@@ -44,6 +44,6 @@ public static class HarbourCircuit
 
     public static RacingLayout Layout { get; } = new(Track, Course, () => Scenery) { Moments = [20, 150, 250, 340, 420, 560, 640, 720] };
 
-    private static readonly Lazy<RacingScenery> scenery = new(() =>
+    private static readonly RecentScenery<RacingScenery> scenery = new(() =>
         new RacingScenery(Course, Seed, RacingPlace.Docks, [(60, 60), (400, 50), (Course.Finish.Position.X - 20, 70)]));
 }

@@ -47,6 +47,6 @@ public static class HillCountry
 
     public static RacingLayout Layout { get; } = new(Track, Course, () => Scenery) { Moments = [20, 120, 230, 340, 420, 560, 640, 760] };
 
-    private static readonly Lazy<RacingScenery> scenery = new(() =>
+    private static readonly RecentScenery<RacingScenery> scenery = new(() =>
         new RacingScenery(Course, Seed, RacingPlace.Hills, [(50, 56), (Course.Finish.Position.X - 20, 70)]));
 }

@@ -45,6 +45,6 @@ public static class MesaRollers
 
     public static RacingLayout Layout { get; } = new(Track, Course, () => Scenery) { Moments = [20, 150, 260, 360, 470, 560, 630, 760] };
 
-    private static readonly Lazy<RacingScenery> scenery = new(() =>
+    private static readonly RecentScenery<RacingScenery> scenery = new(() =>
         new RacingScenery(Course, Seed, RacingPlace.PaintedDesert, [(50, 56), (490, 60), (Course.Finish.Position.X - 20, 70)]));
 }

@@ -47,6 +47,6 @@ public static class SunsetDocks
 
     public static RacingLayout Layout { get; } = new(Track, Course, () => Scenery) { Moments = [20, 140, 200, 250, 340, 420, 560, 640] };
 
-    private static readonly Lazy<RacingScenery> scenery = new(() =>
+    private static readonly RecentScenery<RacingScenery> scenery = new(() =>
         new RacingScenery(Course, Seed, RacingPlace.DocksAtSunset, [(60, 60), (Course.Finish.Position.X - 20, 70)]));
 }
