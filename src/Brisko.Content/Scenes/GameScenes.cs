@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Resources;
 using Brisko.Content.Screens.Menu;
@@ -29,5 +30,8 @@ public static class GameScenes
         LevelScene.Of(PortLevels.First),
         LevelScene.Of(PortLevels.Second),
         LevelScene.Of(PortLevels.Third),
+        LevelScene.Of(GoldenGateLevels.First),
+        LevelScene.Of(GoldenGateLevels.Second),
+        LevelScene.Of(GoldenGateLevels.Third),
     ];
 }

@@ -1,0 +1,35 @@
+using Brisko.Content.Props;
+using Brisko.Content.Scenery.GoldenGate;
+using Brisko.Game.Core;
+
+namespace Brisko.Content.Courses.GoldenGate;
+
+/// <summary>What every bay level's scene shares: the course in its scenery, the painted houses that give the level camera its bay view, and rings of fire over the water.</summary>
+public static class BayScene
+{
+    /// <summary>The piles of a ring over the bay stand on its bed, under the water.</summary>
+    private const float PileFoot = Bay.WaterLevel - 1;
+
+    /// <summary>A car flies a little under its planned line, so a ring's centre sits this much below it.</summary>
+    private const float UnderThePlan = 1.5f;
+
+    public static void Build(Course course, GoldenGateScenery scenery)
+    {
+        CourseScene.Build(course, scenery, GoldenGateScenery.Atmosphere());
+        // The level camera frames the car wider and lower where the painted houses stand.
+        Runtime.Current.Scenes.Find(Headlands.TownName)!.Tag = Tags.SanFranciscoHouse;
+    }
+
+    /// <summary>The centre of a ring on the planned line of the jump across a gap, the share of the way across it.</summary>
+    /// <param name="gap">Which of the course's gaps, counted along it, drops left out.</param>
+    public static Vector3 RingOver(Course course, int gap, float across)
+    {
+        var over = course.Gaps.Where(each => !each.IsDrop).ElementAt(gap);
+        float x = Maths.Lerp(over.FromX, over.ToX, across);
+        return new Vector3(x, GoodLine.At(course, x).Position.Y - StandInCar.RideHeight - UnderThePlan, 0);
+    }
+
+    /// <summary>A burning ring on piles from the bay's bed, its hoop at the centre.</summary>
+    public static SceneObject Ring(Vector3 centre) =>
+        Props.Effects.Kindle(RingOfFire.Make(centre.Y - PileFoot).Instantiate(centre with { Y = PileFoot }, Quaternion.Identity));
+}
