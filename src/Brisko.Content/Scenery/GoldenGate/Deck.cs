@@ -43,14 +43,17 @@ public static class Deck
                 Cut(mesh, a, b);
                 continue;
             }
-            float piece = a.X > fromX - NearReach && a.X < toX + NearReach ? LongestPiece : LongestFarPiece;
-            int count = Math.Max(1, (int)MathF.Ceiling((b.X - a.X) / piece));
-            for (int k = 0; k < count; k++)
+            // Near the course the deck is drawn in short pieces with its truss and railing; far off, long plain ones.
+            for (float x0 = a.X; x0 < b.X - 0.001f;)
             {
-                float x0 = Maths.Lerp(a.X, b.X, k / (float)count), x1 = Maths.Lerp(a.X, b.X, (k + 1) / (float)count);
-                float h0 = Maths.Lerp(a.Y, b.Y, k / (float)count), h1 = Maths.Lerp(a.Y, b.Y, (k + 1) / (float)count);
+                bool near = x0 > fromX - NearReach && x0 < toX + NearReach;
+                float x1 = MathF.Min(b.X, x0 + (near ? LongestPiece : LongestFarPiece));
+                if (b.X - x1 < 0.5f)
+                    x1 = b.X;
+                float h0 = Maths.Lerp(a.Y, b.Y, (x0 - a.X) / (b.X - a.X)), h1 = Maths.Lerp(a.Y, b.Y, (x1 - a.X) / (b.X - a.X));
                 if (h0 > Bay.WaterLevel && h1 > Bay.WaterLevel)
-                    Span(mesh, x0, x1, h0, h1, near: piece == LongestPiece);
+                    Span(mesh, x0, x1, h0, h1, near);
+                x0 = x1;
             }
         }
         for (float x = MathF.Ceiling(line.MinX / PierSpacing) * PierSpacing; x < line.MaxX; x += PierSpacing)
@@ -135,8 +138,13 @@ public static class Deck
         if (cap <= Bay.WaterLevel)
             return;
         float middle = (NearEdge + FarEdge) / 2, across = FarEdge - NearEdge + 2;
-        mesh.Box(new Vector3(x, (cap - 1.2f + Footing) / 2, middle), new Vector3(PierWidth, cap - 1.2f - Footing, across - 3), GoldenGatePalette.Pier);
+        // Two columns under the deck's edges, braced where they stand in the water, and a cap beam across.
+        foreach (float z in (float[])[NearEdge + 2, FarEdge - 2])
+        {
+            mesh.Box(new Vector3(x, (cap - 1.2f + Footing) / 2, z), new Vector3(PierWidth - 1, cap - 1.2f - Footing, 3.6f), GoldenGatePalette.Pier);
+            mesh.Box(new Vector3(x, Bay.WaterLevel + 0.3f, z), new Vector3(PierWidth + 0.4f, 0.6f, 4.6f), GoldenGatePalette.Foam);
+        }
+        mesh.Box(new Vector3(x, (Bay.WaterLevel + 3 + Footing) / 2, middle), new Vector3(PierWidth, Bay.WaterLevel + 3 - Footing, across - 6), GoldenGatePalette.PierDark);
         mesh.Box(new Vector3(x, cap - 0.6f, middle), new Vector3(PierWidth + 1, 1.2f, across), GoldenGatePalette.PierDark);
-        mesh.Box(new Vector3(x, Bay.WaterLevel + 0.3f, middle), new Vector3(PierWidth + 0.6f, 0.6f, across - 2.4f), GoldenGatePalette.Foam);
     }
 }

@@ -15,10 +15,10 @@ public static class GoldenGatePalette
     public static readonly Color Water = Color.Hex(0x23757A);
     public static readonly Color WaterFar = Color.Hex(0x5E9A9C);
     public static readonly Color Foam = Color.Hex(0xD8E8E4);
-    public static readonly Color Cliff = Color.Hex(0xA7805A);
-    public static readonly Color CliffDark = Color.Hex(0x7E5E44);
-    public static readonly Color Scrub = Color.Hex(0x6F7F48);
-    public static readonly Color ScrubDark = Color.Hex(0x4F6038);
+    public static readonly Color Cliff = Color.Hex(0x9A6A44);
+    public static readonly Color CliffDark = Color.Hex(0x6E4C34);
+    public static readonly Color Scrub = Color.Hex(0x55683A);
+    public static readonly Color ScrubDark = Color.Hex(0x3C4E2C);
     public static readonly Color HillFar = Color.Hex(0x8FA3A0);
     public static readonly Color Hull = Color.Hex(0x2B3440);
     public static readonly Color HullRed = Color.Hex(0x8F2B22);

@@ -48,7 +48,7 @@ public sealed class GoldenGateScenery : IScenery
         Horizon = Color.Hex(0xE6E4DC),
         Ground = Color.Hex(0x7FA3A2),
         FogColor = Color.Hex(0xD2D8D4),
-        FogDensity = 0.0075f,
+        FogDensity = 0.0062f,
         SunColor = new(0.84f, 0.78f, 0.56f),
         SunDirection = Vector3.Normalize(new(-0.45f, -0.6f, 0.65f)),
         SunDisc = Vector3.Normalize(new(0.55f, 0.2f, 1)),

@@ -10,16 +10,16 @@ public static class Headlands
     public const string TownName = "Town";
 
     private const float Reach = 1500;
-    private const float Shore = 340;
+    private const float Shore = 240;
     private const float Depth = 1500;
     private const float StrataHeight = 6;
 
     /// <summary>Depth, heights and spacing of each row of hills, from near to far.</summary>
     private static readonly (float Z, float MinHeight, float MaxHeight, float MinWidth, float MaxWidth, Color Color)[] Hills =
     [
-        (560, 40, 80, 140, 260, GoldenGatePalette.ScrubDark.Shade(1.2f)),
-        (760, 70, 130, 220, 380, GoldenGatePalette.HillFar.Shade(0.9f)),
-        (1000, 110, 190, 300, 520, GoldenGatePalette.HillFar),
+        (440, 40, 80, 140, 260, GoldenGatePalette.ScrubDark.Shade(1.2f)),
+        (640, 70, 130, 220, 380, GoldenGatePalette.HillFar.Shade(0.9f)),
+        (900, 110, 190, 300, 520, GoldenGatePalette.HillFar),
     ];
 
     public static Mesh Cliffs(float fromX, float toX, int seed)
@@ -42,7 +42,7 @@ public static class Headlands
                 mesh.Ball(new Vector3(x, 0, row.Z + random.Range(-30, 30)), new Vector3(width / 2, random.Range(row.MinHeight, row.MaxHeight), width / 3), row.Color, 10, 0.12f);
             }
         }
-        Island(mesh, new Vector3((fromX + toX) / 2 + 160, Bay.WaterLevel, 250));
+        Island(mesh, new Vector3((fromX + toX) / 2 + 160, Bay.WaterLevel, 180));
         return mesh.Build();
     }
 

@@ -6,8 +6,8 @@ namespace Brisko.Content.Scenery.GoldenGate;
 public static class Shipping
 {
     private const float Reach = 900;
-    private const float Nearest = 70;
-    private const float Farthest = 330;
+    private const float Nearest = 55;
+    private const float Farthest = 210;
 
     public static Mesh Build(float fromX, float toX, int seed)
     {
