@@ -18,6 +18,7 @@ public static class GoldenGateLevels
     public static IReadOnlyList<GoldenGateLayout> Layouts { get; } =
     [
         RingAfterAnother.Layout,
+        JumpOverTheBridge.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
