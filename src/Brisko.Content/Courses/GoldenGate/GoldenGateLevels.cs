@@ -19,6 +19,7 @@ public static class GoldenGateLevels
     [
         RingAfterAnother.Layout,
         JumpOverTheBridge.Layout,
+        ClimbHighUp.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
