@@ -20,6 +20,7 @@ public static class GoldenGateLevels
         RingAfterAnother.Layout,
         JumpOverTheBridge.Layout,
         ClimbHighUp.Layout,
+        WhatAView.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

@@ -80,7 +80,7 @@ public static class Deck
 
         // The girder's red face, a kerb along its top, and the truss under it that stiffens the deck.
         mesh.Face([new(x0, h0, NearEdge), new(x1, h1, NearEdge), new(x1, h1 - GirderDepth, NearEdge), new(x0, h0 - GirderDepth, NearEdge)], -Vector3.UnitZ, GoldenGatePalette.BridgeRed);
-        mesh.Box(new Vector3((x0 + x1) / 2, (h0 + h1) / 2 + 0.15f, NearEdge + 0.2f), new Vector3(x1 - x0, 0.3f, 0.4f), GoldenGatePalette.BridgeRedLight);
+        mesh.Beam(new Vector3(x0, h0 + 0.15f, NearEdge + 0.2f), new Vector3(x1, h1 + 0.15f, NearEdge + 0.2f), 0.4f, GoldenGatePalette.BridgeRedLight, 0.3f);
         mesh.Face([new(x0, h0 - GirderDepth, NearEdge), new(x1, h1 - GirderDepth, NearEdge), new(x1, h1 - GirderDepth, FarEdge), new(x0, h0 - GirderDepth, FarEdge)], -Vector3.UnitY, GoldenGatePalette.BridgeRedDark);
         if (!near)
             return;

@@ -54,9 +54,8 @@ public static class Suspension
     /// <summary>The main cable from one tower's saddle to the next, sagging to just above the road midway, and its suspenders down to the deck.</summary>
     private static void Cable(MeshBuilder mesh, TerrainLine line, float fromX, float toX, float top)
     {
-        float middle = (fromX + toX) / 2, low = line.HeightAt(middle) + CableAboveRoad;
-        if (low < 0)
-            low = CableAboveRoad;
+        // The cable's lowest point clears the highest road in the middle of its span, so it sags in one clean curve.
+        float low = MathF.Max(0, Enumerable.Range(0, 13).Max(i => line.HeightAt(Maths.Lerp(fromX, toX, 0.2f + 0.05f * i)))) + CableAboveRoad;
         var path = new List<Vector3>();
         for (float x = fromX; x <= toX + 0.01f; x += CableStep)
         {
