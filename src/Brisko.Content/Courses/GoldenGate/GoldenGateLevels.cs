@@ -21,6 +21,7 @@ public static class GoldenGateLevels
         JumpOverTheBridge.Layout,
         ClimbHighUp.Layout,
         WhatAView.Layout,
+        LoopIt.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

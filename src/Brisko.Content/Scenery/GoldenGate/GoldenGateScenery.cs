@@ -24,7 +24,8 @@ public sealed class GoldenGateScenery : IScenery
             ("Headlands", Headlands.Cliffs(from, to, seed + 4)),
             (Headlands.TownName, Headlands.Town(from, to, seed + 5)),
         ];
-        Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
+        // Loops on the bridge are steel like the bridge; ramps and other works keep their timber.
+        Roadworks = [.. RoadWorks.Build(course, Line, seed + 10).Select(work => work.Surface.Loop is { } half ? (work.Surface, SteelLoop.Build(work.Surface, half)) : work)];
     }
 
     public TerrainLine Line { get; }
