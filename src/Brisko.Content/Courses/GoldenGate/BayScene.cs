@@ -30,6 +30,11 @@ public static class BayScene
     }
 
     /// <summary>A burning ring on piles from the bay's bed, its hoop at the centre.</summary>
-    public static SceneObject Ring(Vector3 centre) =>
-        Props.Effects.Kindle(RingOfFire.Make(centre.Y - PileFoot).Instantiate(centre with { Y = PileFoot }, Quaternion.Identity));
+    /// <param name="size">How many times the common ring's size the hoop is, posts and all.</param>
+    public static SceneObject Ring(Vector3 centre, float size = 1)
+    {
+        var ring = RingOfFire.Make((centre.Y - PileFoot) / size).Instantiate(centre with { Y = PileFoot }, Quaternion.Identity);
+        ring.Transform.LocalScale = new Vector3(size);
+        return Props.Effects.Kindle(ring);
+    }
 }

@@ -22,6 +22,7 @@ public static class GoldenGateLevels
         ClimbHighUp.Layout,
         WhatAView.Layout,
         LoopIt.Layout,
+        TheBigRing.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
