@@ -23,6 +23,9 @@ public static class GoldenGateLevels
         WhatAView.Layout,
         LoopIt.Layout,
         TheBigRing.Layout,
+        OffTheBridge.Layout,
+        JumpsAfterAnother.Layout,
+        CrazyLoops.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

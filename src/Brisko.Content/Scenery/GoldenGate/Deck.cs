@@ -27,6 +27,10 @@ public static class Deck
     private const float RailHeight = 1.3f;
     private const float RailSpacing = 2.5f;
     private const float LampSpacing = 32;
+    private const float BollardSpacing = 12;
+
+    /// <summary>Road lower than this above the water floats on pontoons.</summary>
+    private const float PontoonTop = Depth + 2;
 
     /// <summary>Piers and walls reach this far under the water so that no edge of them shows from above.</summary>
     private const float Footing = Bay.WaterLevel - 3;
@@ -68,8 +72,16 @@ public static class Deck
     public static bool OverWater(TerrainLine line, float x, float margin) =>
         line.Canyons.Any(canyon => canyon.Floor < Bay.WaterLevel && x > canyon.FromX - margin && x < canyon.ToX + margin);
 
+    /// <summary>Whether road at this height floats on a pontoon rather than standing on the bridge.</summary>
+    public static bool Afloat(float road) => road < Bay.WaterLevel + PontoonTop;
+
     private static void Span(MeshBuilder mesh, float x0, float x1, float h0, float h1, bool near)
     {
+        if (Afloat(h0) || Afloat(h1))
+        {
+            Pontoon(mesh, x0, x1, h0, h1);
+            return;
+        }
         Strip(mesh, x0, x1, h0, h1, NearEdge, Median, GoldenGatePalette.Asphalt);
         Strip(mesh, x0, x1, h0, h1, Median, WalkwayFrom, GoldenGatePalette.Asphalt.Shade(1.06f));
         Strip(mesh, x0, x1, h0 + 0.25f, h1 + 0.25f, WalkwayFrom, FarEdge, GoldenGatePalette.Walkway);
@@ -88,6 +100,26 @@ public static class Deck
             mesh.Truss(new Vector3(x0, h0 - Depth, z), new Vector3(x1, h1 - Depth, z), Depth - GirderDepth, GoldenGatePalette.BridgeRed, 0.3f);
         mesh.Beam(new Vector3(x0, h0 - Depth, NearEdge), new Vector3(x0, h0 - Depth, FarEdge), 0.3f, GoldenGatePalette.BridgeRedDark);
         Railing(mesh, x0, x1, h0 + 0.25f, h1 + 0.25f);
+    }
+
+    /// <summary>A steel pontoon moored in the bay: its deck carries the road, its hull sits in the water with a red band at the waterline.</summary>
+    private static void Pontoon(MeshBuilder mesh, float x0, float x1, float h0, float h1)
+    {
+        Strip(mesh, x0, x1, h0, h1, NearEdge, FarEdge - 4, GoldenGatePalette.Asphalt);
+        Strip(mesh, x0, x1, h0 + 0.02f, h1 + 0.02f, Median - 0.3f, Median, GoldenGatePalette.LaneYellow);
+        Strip(mesh, x0, x1, h0, h1, FarEdge - 4, FarEdge, PropPalette.Steel);
+        foreach (var (z, facing) in ((float, Vector3)[])[(NearEdge, -Vector3.UnitZ), (FarEdge, Vector3.UnitZ)])
+        {
+            mesh.Face([new(x0, h0, z), new(x1, h1, z), new(x1, Bay.WaterLevel + 0.8f, z), new(x0, Bay.WaterLevel + 0.8f, z)], facing, GoldenGatePalette.Hull);
+            mesh.Face([new(x0, Bay.WaterLevel + 0.8f, z), new(x1, Bay.WaterLevel + 0.8f, z), new(x1, Footing, z), new(x0, Footing, z)], facing, GoldenGatePalette.HullRed);
+        }
+        mesh.Beam(new Vector3(x0, h0 + 0.15f, NearEdge + 0.2f), new Vector3(x1, h1 + 0.15f, NearEdge + 0.2f), 0.4f, PropPalette.Hazard, 0.3f);
+        mesh.Box(new Vector3((x0 + x1) / 2, Bay.WaterLevel + 0.1f, NearEdge - 0.8f), new Vector3(x1 - x0, 0.2f, 1.6f), GoldenGatePalette.Foam);
+        if (MathF.Floor(x1 / BollardSpacing) > MathF.Floor(x0 / BollardSpacing))
+        {
+            float x = MathF.Floor(x1 / BollardSpacing) * BollardSpacing, h = Maths.Lerp(h0, h1, (x - x0) / (x1 - x0));
+            mesh.Cylinder(new Vector3(x, h, FarEdge - 1.5f), new Vector3(x, h + 0.9f, FarEdge - 1.5f), 0.35f, PropPalette.SteelDark, 8);
+        }
     }
 
     /// <summary>The walkway's railing of close posts under a handrail, with a lamp standard now and then.</summary>
@@ -125,9 +157,11 @@ public static class Deck
         var facing = a.Y > b.Y ? Vector3.UnitX : -Vector3.UnitX;
         bool gap = low < Bay.WaterLevel;
         float foot = gap ? top - Depth : low;
-        mesh.Face([new(a.X, top, NearEdge), new(a.X, top, FarEdge), new(a.X, foot, FarEdge), new(a.X, foot, NearEdge)], facing, GoldenGatePalette.BridgeRedDark);
+        if (Afloat(top))
+            foot = Footing;
+        mesh.Face([new(a.X, top, NearEdge), new(a.X, top, FarEdge), new(a.X, foot, FarEdge), new(a.X, foot, NearEdge)], facing, Afloat(top) ? GoldenGatePalette.Hull : GoldenGatePalette.BridgeRedDark);
         mesh.Face([new(a.X + facing.X * 0.05f, top + 0.02f, NearEdge), new(a.X + facing.X * 0.05f, top + 0.02f, FarEdge), new(a.X + facing.X * 0.05f, top - 0.5f, FarEdge), new(a.X + facing.X * 0.05f, top - 0.5f, NearEdge)], facing, PropPalette.Hazard);
-        if (gap)
+        if (gap && !Afloat(top))
             Pier(mesh, a.X - facing.X * (PierWidth / 2 + 0.5f), top);
     }
 

@@ -67,7 +67,7 @@ public static class Suspension
         foreach (var at in path.Where((_, i) => i % (int)(SuspenderSpacing / CableStep) == 0))
         {
             float deck = line.HeightAt(at.X);
-            if (deck > Bay.WaterLevel && !Deck.OverWater(line, at.X, 1) && at.Y - deck > 2)
+            if (!Deck.Afloat(deck) && !Deck.OverWater(line, at.X, 1) && at.Y - deck > 2)
                 mesh.Beam(new Vector3(at.X, deck, CablePlane), at, 0.12f, GoldenGatePalette.BridgeRed);
         }
     }

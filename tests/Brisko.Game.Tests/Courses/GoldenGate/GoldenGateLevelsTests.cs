@@ -29,8 +29,11 @@ public sealed class GoldenGateLevelsTests
         var line = layout.Scenery().Line;
         CourseChecks.GroundStaysUnderTheRoad(course, line);
         Assert.True(line.MinX < course.StartX - 1000 && line.MaxX > course.EndX + 1000);
-        Assert.All(course.Surfaces, surface => Assert.All(surface.Points, point => Assert.True(point.Y > Bay.WaterLevel + Deck.Depth, $"The road at x {point.X} has no room for its deck above the water.")));
+        // Low road floats on pontoons, and a pontoon's deck stands clear of the water.
+        Assert.All(course.Surfaces, surface => Assert.All(surface.Points, point => Assert.True(point.Y > Bay.WaterLevel + 2, $"The road at x {point.X} is awash.")));
         Assert.All(course.Gaps.Where(gap => !gap.IsDrop), gap => Assert.True(gap.Floor < Bay.WaterLevel, "A gap's kill zone lies above the water."));
+        // A coin the car spawns on is taken before the run counts it, and the level's coins can no longer all be had.
+        Assert.All(course.Coins, coin => Assert.True(coin.Position.X - course.Start.Position.X > SpawnClear, $"The coin at x {coin.Position.X} lies where the car spawns."));
         if (course.Finish.Position.X - course.Start.Position.X > LongCourse)
             Assert.NotEmpty(course.Of(MarkerKind.Checkpoint));
     }
@@ -84,6 +87,7 @@ public sealed class GoldenGateLevelsTests
     }
 
     private const float LongCourse = 600;
+    private const float SpawnClear = 5;
 
     /// <summary>The kinds of surface in order and the gaps' widths: what a level with only its numbers changed would share.</summary>
     private static string Shape(Course course) =>
