@@ -26,6 +26,7 @@ public static class GoldenGateLevels
         OffTheBridge.Layout,
         JumpsAfterAnother.Layout,
         CrazyLoops.Layout,
+        DontExplode.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
