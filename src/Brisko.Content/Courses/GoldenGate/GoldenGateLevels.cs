@@ -27,6 +27,7 @@ public static class GoldenGateLevels
         JumpsAfterAnother.Layout,
         CrazyLoops.Layout,
         DontExplode.Layout,
+        EscapeTheShutOff.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
