@@ -74,13 +74,14 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>Ends the road over a canyon with a kill zone on its floor; the road goes on after the length.</summary>
     /// <param name="rise">Where the road goes on, above the ground the car left: the ground under a ramp, not its lip.</param>
     /// <param name="flip">The planned flight leaves time for a flip, and the autopilot is told so.</param>
-    public CourseBuilder Gap(float length, float rise, bool flip = false)
+    /// <param name="below">The floor lies the canyon's depth under this height too, where a theme's water lies far below a high road.</param>
+    public CourseBuilder Gap(float length, float rise, bool flip = false, float? below = null)
     {
         var from = At;
         var rim = line.Foundation ?? from.Y;
         line.Close(surfaces);
         var to = new Vector2(from.X + length, rim + rise);
-        float floor = MathF.Min(rim, to.Y) - CanyonDepth;
+        float floor = MathF.Min(MathF.Min(rim, to.Y), below ?? float.MaxValue) - CanyonDepth;
         gaps.Add(new CourseGap(from.X, to.X, floor));
         markers.Add(new CourseMarker(MarkerKind.KillZone, new((from.X + to.X) / 2, floor + KillZoneHeight / 2, 0), new(length, KillZoneHeight, KillZoneDepth)));
         if (lip is { } flight && flight.Lip == from)

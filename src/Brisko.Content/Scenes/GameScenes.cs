@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Resources;
@@ -30,6 +31,9 @@ public static class GameScenes
         LevelScene.Of(PortLevels.First),
         LevelScene.Of(PortLevels.Second),
         LevelScene.Of(PortLevels.Third),
+        LevelScene.Of(GoldenGateLevels.First),
+        LevelScene.Of(GoldenGateLevels.Second),
+        LevelScene.Of(GoldenGateLevels.Third),
     ];
 
     /// <summary>The built scene under a number that the catalogue addresses, or a free place where none is built yet.</summary>
