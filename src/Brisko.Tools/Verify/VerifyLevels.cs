@@ -1,6 +1,7 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.Port;
+using Brisko.Content.Courses.Street;
 using Brisko.Game.Levels;
 
 namespace Brisko.Tools.Verify;
@@ -18,6 +19,8 @@ public static class VerifyLevels
                 Race: layout.Race || HasOpponent(layout.Course), Opponent: HasOpponent(layout.Course))),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
+        .. StreetLevels.Layouts.Select(layout =>
+            new Entry($"street/{layout.Index + 1}", Theme.ECity, layout.Index, StreetLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
     ];
 
     /// <summary>A racing level: its course puts an opponent beside the car, who starts with it from a countdown.</summary>

@@ -1,0 +1,32 @@
+using Brisko.Content.Courses.Street;
+using Brisko.Engine.Physics;
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Brisko.Tools.Verify;
+using Xunit.Abstractions;
+
+namespace Brisko.Game.Tests.Courses.Street;
+
+[Collection(Vehicle.DrivingCollection.Name)]
+public sealed class EscapeTheCopTests(ITestOutputHelper output)
+{
+    private static VerifyLevels.Entry Level => VerifyLevels.All.Single(level => level.Name == "street/1");
+
+    [Theory]
+    [InlineData(DriveKind.Par)]
+    [InlineData(DriveKind.Max)]
+    public void Probe(DriveKind kind)
+    {
+        int frame = 0;
+        var result = LevelRun.Drive(Level, kind, (runtime, car) =>
+        {
+            if (frame++ % 15 == 0 && car.Transform.Position.X > 13)
+            {
+                var police = runtime.Scenes.FindWithTag(Tags.PoliceCar);
+                output.WriteLine($"t {frame / 60f:F2} coins {GameData.Data!.GameEngine.SingleRunCoins} fail {GameData.Data!.GameEngine.Failreason} car {car.Transform.Position.X:F1},{car.Transform.Position.Y:F1} v {car.Get<Rigidbody>()!.Velocity.Length():F1} police {police?.Transform.Position} pv {police?.Get<Rigidbody>()?.Velocity.Length():F1}");
+            }
+            return false;
+        });
+        output.WriteLine(result.ToString());
+    }
+}
