@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brisko.Content.Courses;
 
 namespace Brisko.Content.Scenery.Street;
@@ -5,18 +6,15 @@ namespace Brisko.Content.Scenery.Street;
 /// <summary>
 /// The street that carries a course along the river: asphalt with the streetcar's rails sunk in it, kerbs and
 /// paving on both sides, the stone embankment wall in front that stands in the river, and where a gap opens the
-/// street, a canal cut down to its water with a weir where it meets the river.
+/// street, a canal cut down to the river's level.
 /// </summary>
 public static class Embankment
 {
     /// <summary>The paving behind the road reaches back to here, where the house fronts stand.</summary>
     public const float Back = 8;
 
-    /// <summary>The river's water lies this far above the lowest ground of the course: every canal floor stands under it or above.</summary>
-    public const float RiverAboveLowest = 4;
-
-    /// <summary>A canal's water lies this far over its floor, inside the kill zone, so that a car falling in is gone as it touches it.</summary>
-    public const float CanalWater = 4;
+    /// <summary>The river lies this far under the lowest street of the course; the canals are its arms, at its level, and a car that falls in sinks to the kill zone under it.</summary>
+    public const float RiverBelowStreet = 7;
 
     /// <summary>Canals run back from the street to here, where a bridge of the side street closes them.</summary>
     public const float CanalBack = 26;
@@ -31,7 +29,12 @@ public static class Embankment
     private const float NearReach = 250;
     private const float CoursingStep = 2.4f;
 
-    public static float River(TerrainLine line) => line.Lowest + RiverAboveLowest;
+    private static readonly ConditionalWeakTable<TerrainLine, StrongBox<float>> Rivers = [];
+
+    /// <summary>The river's level: under the lowest street of the course, leaving out the floors of its canals.</summary>
+    public static float River(TerrainLine line) => Rivers.GetValue(line, _ => new StrongBox<float>(
+        line.Points.Where(point => !line.Canyons.Any(canal => point.X >= canal.FromX - 0.01f && point.X <= canal.ToX + 0.01f && MathF.Abs(point.Y - canal.Floor) < 0.01f))
+            .Min(point => point.Y) - RiverBelowStreet)).Value!;
 
     /// <summary>Whether a canal crosses the street at x, so that nothing is built there.</summary>
     public static bool InCanal(TerrainLine line, float x, float margin) =>
@@ -60,8 +63,8 @@ public static class Embankment
                 Column(mesh, x0, x1, Maths.Lerp(a.Y, b.Y, k / (float)count), Maths.Lerp(a.Y, b.Y, (k + 1) / (float)count), river);
             }
         }
-        foreach (var (canalFrom, canalTo, floor) in line.Canyons)
-            Canal(mesh, line, canalFrom, canalTo, floor, river);
+        foreach (var (canalFrom, canalTo, _) in line.Canyons)
+            Canal(mesh, line, canalFrom, canalTo, river);
         return mesh.Build();
     }
 
@@ -122,16 +125,14 @@ public static class Embankment
     }
 
     /// <summary>The canal's water, its stone sides from the street down into it, and a weir down to the river where it leaves the street.</summary>
-    private static void Canal(MeshBuilder mesh, TerrainLine line, float fromX, float toX, float floor, float river)
+    private static void Canal(MeshBuilder mesh, TerrainLine line, float fromX, float toX, float river)
     {
-        float water = MathF.Max(floor + CanalWater, river);
+        float water = river;
         mesh.Face([new(fromX, water, NearWalk), new(toX, water, NearWalk), new(toX, water, CanalBack), new(fromX, water, CanalBack)], Vector3.UnitY, StreetPalette.Water.Shade(0.92f));
         float left = line.HeightAt(fromX - 0.01f), right = line.HeightAt(toX + 0.01f);
         mesh.Face([new(fromX, left + KerbHeight, NearWalk), new(fromX, left + KerbHeight, CanalBack), new(fromX, water - 2, CanalBack), new(fromX, water - 2, NearWalk)], Vector3.UnitX, StreetPalette.Wall);
         mesh.Face([new(toX, right + KerbHeight, NearWalk), new(toX, right + KerbHeight, CanalBack), new(toX, water - 2, CanalBack), new(toX, water - 2, NearWalk)], -Vector3.UnitX, StreetPalette.Wall);
         mesh.Face([new(fromX, MathF.Max(left, right) + 2, CanalBack), new(toX, MathF.Max(left, right) + 2, CanalBack), new(toX, water - 2, CanalBack), new(fromX, water - 2, CanalBack)], -Vector3.UnitZ, StreetPalette.WallDark);
-        if (water > river + 0.2f)
-            mesh.Face([new(fromX, water, NearWalk), new(toX, water, NearWalk), new(toX, river - 2, NearWalk), new(fromX, river - 2, NearWalk)], -Vector3.UnitZ, StreetPalette.WaterFar);
         foreach (float x in (float[])[fromX, toX])
         {
             float top = (x == fromX ? left : right) + KerbHeight;
