@@ -22,6 +22,9 @@ public static class Embankment
     private const float NearEdge = -CourseSurface.HalfDepth;
     private const float FarEdge = CourseSurface.HalfDepth;
     private const float NearWalk = -5.5f;
+
+    /// <summary>The embankment's face toward the river.</summary>
+    public const float WallFace = NearWalk;
     private const float KerbHeight = 0.18f;
     private const float RailGauge = 1.44f;
     private const float LongestPiece = 6;

@@ -19,6 +19,7 @@ public sealed class StreetScenery : IScenery
         [
             ("Street", Embankment.Build(Line, from, to, seed)),
             (RiverName, Embankment.RiverWater(Line, seed + 1)),
+            ("Riverside", Riverside.Build(Line, from, to, seed + 5)),
             ("Houses", HouseRow.Build(Line, from, to, sideStreets ?? [], seed + 2)),
             ("Town", Town.Build(Line, from, to, seed + 3)),
             ("City", FarCity.Build(Line, from, to, seed + 4)),
