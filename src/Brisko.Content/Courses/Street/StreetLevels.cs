@@ -19,6 +19,7 @@ public static class StreetLevels
     public static IReadOnlyList<StreetLayout> Layouts { get; } =
     [
         EscapeTheCop.Layout,
+        JumpOver.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
