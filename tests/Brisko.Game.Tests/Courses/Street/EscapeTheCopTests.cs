@@ -13,12 +13,12 @@ public sealed class EscapeTheCopTests(ITestOutputHelper output)
     private static VerifyLevels.Entry Level => VerifyLevels.All.Single(level => level.Name == "street/1");
 
     [Theory]
-    [InlineData(DriveKind.Par)]
-    [InlineData(DriveKind.Max)]
-    public void Probe(DriveKind kind)
+    [InlineData("street/3", DriveKind.Par)]
+    [InlineData("street/3", DriveKind.Gas)]
+    public void Probe(string name, DriveKind kind)
     {
         int frame = 0;
-        var result = LevelRun.Drive(Level, kind, (runtime, car) =>
+        var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == name), kind, (runtime, car) =>
         {
             if (frame++ % 15 == 0 && car.Transform.Position.X > 13)
             {
