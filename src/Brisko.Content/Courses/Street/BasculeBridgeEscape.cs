@@ -6,7 +6,7 @@ namespace Brisko.Content.Courses.Street;
 /// Street 3: the police chase the car over three bascule bridges. Each leaf lies down over the near half of its
 /// canal and tips up as the car drives onto it, throwing a fast car over the rest; the police car on its tail
 /// meets the leaf steeper and is thrown wide. The canals widen, and the last, the widest, lands on a street that
-/// falls away to the finish, where a car flown badly hands the police its chance.
+/// falls away to a last hump before the finish, whose coins only a car that slows for it keeps to the road for.
 /// </summary>
 public static class BasculeBridgeEscape
 {
@@ -20,12 +20,14 @@ public static class BasculeBridgeEscape
         .Gas(60)
         .Flat(130).Coins(8, 12, ahead: -100)
         .Gap(28, 0)
-        .Flat(150).Coins(7, 12, ahead: -100)
+        .Flat(130).Coins(6, 12, ahead: -84)
         .Gap(34, 0)
-        .Flat(140).Coins(6, 12, ahead: -84)
+        .Flat(120).Coins(5, 12, ahead: -70)
         .Gap(42, -4)
-        .Landing(90, 6)
-        .Flat(60).Coins(4, 10, ahead: -46)
+        .Landing(80, 6)
+        .Flat(20)
+        .Steady(36, hump => hump.Hill(36, 3).Coins(2, 6, ahead: -28).Coins(3, 5, ahead: -14))
+        .Flat(40).Coins(3, 10, ahead: -30)
         .Flat(20).Finish()
         .Flat(60)
         .FlyThrough(new(760, 30, -80), new(700, -6, 0))

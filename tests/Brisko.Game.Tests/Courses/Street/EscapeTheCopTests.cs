@@ -13,8 +13,8 @@ public sealed class EscapeTheCopTests(ITestOutputHelper output)
     private static VerifyLevels.Entry Level => VerifyLevels.All.Single(level => level.Name == "street/1");
 
     [Theory]
-    [InlineData("street/2", DriveKind.Par)]
-    [InlineData("street/2", DriveKind.Gas)]
+    [InlineData("street/3", DriveKind.Par)]
+    [InlineData("street/3", DriveKind.Gas)]
     public void Probe(string name, DriveKind kind)
     {
         int frame = 0;
