@@ -5,7 +5,8 @@ namespace Brisko.Content.Courses.Street;
 /// <summary>
 /// Street 1: the first police car. It waits on the street just behind the start and chases as soon as the car
 /// pulls away; it reaches the finish first unless the car keeps its lead. The street rolls along the river over
-/// a first canal hop and a steep climb up and over a hill of houses; the climax is a long leap off a ramp over the
+/// a first canal hop and a steep climb up a hill of houses, whose crest drops away so steeply that only a car that
+/// eases off over it keeps to the street and its coins; the climax is a long leap off a ramp over the
 /// widest canal, where a flight flown badly hands the police its chance.
 /// </summary>
 public static class EscapeTheCop
@@ -15,7 +16,7 @@ public static class EscapeTheCop
     private const int Seed = 2101;
 
     /// <summary>The police car waits this far behind the car's start, close enough to be seen in the mirror of the camera.</summary>
-    private const float PoliceBehind = 40;
+    private const float PoliceBehind = 90;
 
     public static Course Course { get; } = StreetPolice.Chased(new CourseBuilder("Escape the cop", Vector2.Zero)
         .Gas(60)
@@ -25,9 +26,9 @@ public static class EscapeTheCop
         .Ramp(10, 12, speed: 70)
         .Gap(18, 0)
         .Flat(180).Coins(6, 12, ahead: -90)
-        .Slope(170, 48).Coins(7, 20, ahead: -150)
-        .Flat(70).Checkpoint()
-        .Slope(170, -48)
+        .Slope(120, 20).Coins(5, 20, ahead: -100)
+        .Steady(42, crest => crest.Slope(90, 28).Coins(4, 18, ahead: -72).Flat(70).Coins(4, 14, ahead: -56).Checkpoint().Slope(60, -12).Coins(3, 14, ahead: -44))
+        .Slope(110, -36)
         .Flat(160).Coins(6, 14, ahead: -120)
         .Ramp(10, 12, speed: 70)
         .Gap(20, 0)

@@ -1,40 +1,29 @@
-using Brisko.Content.Courses.Street;
-using Brisko.Engine.Physics;
 using Brisko.Game.Core;
-using Brisko.Game.Levels;
 using Brisko.Tools.Verify;
-using Xunit.Abstractions;
 
 namespace Brisko.Game.Tests.Courses.Street;
 
 [Collection(Vehicle.DrivingCollection.Name)]
-public sealed class EscapeTheCopTests(ITestOutputHelper output)
+public sealed class EscapeTheCopTests
 {
-    private static VerifyLevels.Entry Level => VerifyLevels.All.Single(level => level.Name == "street/1");
+    /// <summary>Past the climb, the police car has had time to catch up with a car that took the crest steadily.</summary>
+    private const float PastTheCrest = 900;
 
-    [Theory]
-    [InlineData("street/3", DriveKind.Par)]
-    [InlineData("street/3", DriveKind.Gas)]
-    public void Probe(string name, DriveKind kind)
+    /// <summary>Within this, the police car is on the car's tail, in the picture behind it.</summary>
+    private const float OnTheTail = 40;
+
+    [Fact]
+    public void The_police_car_chases_the_par_car_onto_its_tail_and_the_car_still_finishes_first()
     {
-        int frame = 0;
-        var missed = new List<string>();
-        var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == name), kind, (runtime, car) =>
+        float closest = float.MaxValue;
+        var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == "street/1"), DriveKind.Par, (runtime, car) =>
         {
-            if (frame++ % 15 == 0 && car.Transform.Position.X > 13)
-            {
-                var police = runtime.Scenes.FindWithTag(Tags.PoliceCar);
-                output.WriteLine($"t {frame / 60f:F2} coins {GameData.Data!.GameEngine.SingleRunCoins} fail {GameData.Data!.GameEngine.Failreason} car {car.Transform.Position.X:F1},{car.Transform.Position.Y:F1} v {car.Get<Rigidbody>()!.Velocity.Length():F1} police {police?.Transform.Position} pv {police?.Get<Rigidbody>()?.Velocity.Length():F1}");
-            }
-            missed.Clear();
-            foreach (var coin in runtime.Scenes.FindAllWithTag(Tags.Coin))
-            {
-                if (coin.Child(ObjectNames.CoinVisual) is { ActiveInScene: true })
-                    missed.Add($"{coin.Transform.Position.X:F0},{coin.Transform.Position.Y:F0}");
-            }
+            if (runtime.Scenes.FindWithTag(Tags.PoliceCar) is { } police && car.Transform.Position.X > PastTheCrest)
+                closest = MathF.Min(closest, MathF.Abs(car.Transform.Position.X - police.Transform.Position.X));
             return false;
         });
-        output.WriteLine(result.ToString());
-        output.WriteLine("missed " + string.Join(" ", missed));
+
+        Assert.True(result.Finished, $"{result}");
+        Assert.True(closest < OnTheTail, $"The police car came no nearer than {closest}: it does not chase.");
     }
 }
