@@ -26,6 +26,8 @@ public sealed class DriveShots : IShotSource
         ["port/23"] = [92, 205, 428],
         ["port/24"] = [60, 160, 484],
         ["street/1"] = [.. EscapeTheCop.Layout.Moments],
+        ["street/3"] = [.. BasculeBridgeEscape.Layout.Moments],
+        ["street/4"] = [.. TripleThreat.Layout.Moments],
     };
 
     public void AddShots(ShotCatalog catalog)

@@ -21,6 +21,7 @@ public static class StreetLevels
         EscapeTheCop.Layout,
         JumpOver.Layout,
         BasculeBridgeEscape.Layout,
+        TripleThreat.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];

@@ -1,4 +1,5 @@
 using Brisko.Content.Cars.Templates;
+using Brisko.Content.Scenery.Street;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Vehicle;
@@ -10,6 +11,8 @@ public static class StreetPolice
 {
     public const string Name = "Police car";
     public const string StreetBehindName = "Street behind the start";
+    public const string SideStreetName = "Side street";
+    private const float SideStreetThickness = 1;
 
     /// <summary>A car in a side street faces the street, down −Z; one on the street faces along it, as the player's does.</summary>
     private static readonly Quaternion TowardTheStreet = Rotations.Euler(0, 180, 0);
@@ -23,6 +26,8 @@ public static class StreetPolice
     public static void Place(Course course, IReadOnlyList<PoliceStart> police)
     {
         StreetBehind(course, police);
+        foreach (var start in police.Where(start => start.FromSideStreet))
+            SideStreet(course, start.Position.X);
         for (int i = 0; i < police.Count; i++)
         {
             var start = police[i];
@@ -34,6 +39,15 @@ public static class StreetPolice
             controller.PoliceSideways = start.FromSideStreet;
             controller.PoliceWhenToChase = start.Reach;
         }
+    }
+
+    /// <summary>The level first stretch of the side street at x, solid, for a police car to wait on and drive out of.</summary>
+    private static void SideStreet(Course course, float x)
+    {
+        float y = course.RoadHeightAt(x)!.Value, from = CourseSurface.HalfDepth - 0.5f;
+        var ground = new SceneObject(SideStreetName);
+        ground.Transform.Position = new Vector3(x, y - SideStreetThickness / 2, (from + HouseRow.LevelTo) / 2);
+        ground.Add(new BoxCollider { Size = new Vector3(HouseRow.SideStreetWidth - 2.4f, SideStreetThickness, HouseRow.LevelTo - from) });
     }
 
     /// <summary>The course's road starts just behind the car; a police car waiting further back gets the street under it, level with the start.</summary>

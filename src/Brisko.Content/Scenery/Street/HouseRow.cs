@@ -16,6 +16,9 @@ public static class HouseRow
 
     private const float Reach = 420;
     private const float LampDepth = 6.9f;
+
+    /// <summary>A side street is level with the street back to here.</summary>
+    public const float LevelTo = 28;
     private const float LampSpacing = 26;
 
     /// <param name="sideStreets">The X of each side street a level needs, where police can come out; the row adds a few more of its own.</param>
@@ -68,7 +71,7 @@ public static class HouseRow
         for (int i = 0; i < Pieces; i++)
         {
             float z0 = Maths.Lerp(Embankment.Back - 0.5f, SideStreetLength, i / (float)Pieces), z1 = Maths.Lerp(Embankment.Back - 0.5f, SideStreetLength, (i + 1) / (float)Pieces);
-            float y0 = Maths.Lerp(near, far, Maths.SmoothStep(i / (float)Pieces)) + 0.19f, y1 = Maths.Lerp(near, far, Maths.SmoothStep((i + 1) / (float)Pieces)) + 0.19f;
+            float y0 = Height(near, far, z0), y1 = Height(near, far, z1);
             mesh.Face([new(x - half + 1.2f, y0, z0), new(x + half - 1.2f, y0, z0), new(x + half - 1.2f, y1, z1), new(x - half + 1.2f, y1, z1)], Vector3.UnitY, StreetPalette.Asphalt.Shade(1.05f));
             foreach (float side in (float[])[-1, 1])
             {
@@ -83,6 +86,10 @@ public static class HouseRow
         mesh.Cylinder(post, post + new Vector3(0, 2.8f, 0), 0.06f, StreetPalette.Iron, 5);
         mesh.Cylinder(post + new Vector3(0, 2.7f, -0.05f), post + new Vector3(0, 2.7f, -0.12f), 0.45f, PropPalette.Danger, 8);
     }
+
+    /// <summary>A side street runs level with the street for its first stretch, where a car can wait in it, then climbs or falls to the town.</summary>
+    private static float Height(float near, float far, float z) =>
+        Maths.Lerp(near, far, Maths.SmoothStep(Maths.Clamp01((z - LevelTo) / (SideStreetLength - LevelTo)))) + 0.19f;
 
     private static void Lamp(MeshBuilder mesh, Vector3 foot)
     {
