@@ -28,6 +28,7 @@ public sealed class DriveShots : IShotSource
         ["street/1"] = [.. EscapeTheCop.Layout.Moments],
         ["street/3"] = [.. BasculeBridgeEscape.Layout.Moments],
         ["street/4"] = [.. TripleThreat.Layout.Moments],
+        ["street/5"] = [.. BusJump.Layout.Moments],
     };
 
     public void AddShots(ShotCatalog catalog)

@@ -22,6 +22,7 @@ public static class StreetLevels
         JumpOver.Layout,
         BasculeBridgeEscape.Layout,
         TripleThreat.Layout,
+        BusJump.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];

@@ -61,8 +61,8 @@ public sealed class StreetLevelsTests
     {
         foreach (var layout in StreetLevels.Layouts)
             Assert.Same(layout, StreetLevels.Pick(layout.Index / 5, layout.Index));
-        Assert.Same(StreetLevels.Layouts[0], StreetLevels.Pick(0, 4));
-        Assert.Null(StreetLevels.Pick(3, 19));
+        int unbuilt = Enumerable.Range(0, 20).First(index => StreetLevels.Layouts.All(layout => layout.Index != index));
+        Assert.Equal(StreetLevels.Layouts.FirstOrDefault(layout => layout.Index / 5 == unbuilt / 5), StreetLevels.Pick(unbuilt / 5, unbuilt));
         Assert.Equal(StreetLevels.FirstPath, StreetLevels.SceneOf(2).Path);
         Assert.Equal(StreetLevels.SecondPath, StreetLevels.SceneOf(7).Path);
         Assert.Equal(StreetLevels.ThirdPath, StreetLevels.SceneOf(12).Path);
