@@ -29,4 +29,7 @@ public enum HintKind
 
     /// <summary>A stretch that a mover can close: enter it only while what can kill there stays clear long enough; the target speed is the approach's.</summary>
     Hazard,
+
+    /// <summary>Police chase the car along the stretch: hold the gas flat out, as its jumps land safely at any speed, and let no lip's planned speed hold the car back.</summary>
+    Chase,
 }

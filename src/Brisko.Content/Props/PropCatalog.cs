@@ -34,6 +34,7 @@ public static class PropCatalog
         [PropNames.BurningBarrel] = BurningBarrel.Template,
         [PropNames.RingOfFire] = RingOfFire.Template,
         [PropNames.SpikeStrip] = SpikeStrip.Template,
+        [PropNames.Bus] = Bus.Template,
     };
 
     /// <summary>Places a prop in the current scene; the pose is the prop's origin, as its summary describes it.</summary>

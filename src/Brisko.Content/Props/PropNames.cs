@@ -32,4 +32,5 @@ public static class PropNames
     public const string BurningBarrel = "burning barrel";
     public const string RingOfFire = "ring of fire";
     public const string SpikeStrip = "spike strip";
+    public const string Bus = "bus";
 }

@@ -2,6 +2,7 @@ using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
+using Brisko.Content.Courses.Street;
 using Brisko.Content.Resources;
 using Brisko.Content.Screens.Menu;
 
@@ -31,6 +32,7 @@ public static class GameScenes
         LevelScene.Of(PortLevels.First),
         LevelScene.Of(PortLevels.Second),
         LevelScene.Of(PortLevels.Third),
+        .. StreetLevels.All.Select(LevelScene.Of),
         LevelScene.Of(GoldenGateLevels.First),
         LevelScene.Of(GoldenGateLevels.Second),
         LevelScene.Of(GoldenGateLevels.Third),

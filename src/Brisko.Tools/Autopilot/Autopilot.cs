@@ -138,6 +138,8 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
                 break;
             }
         }
+        if (Chased(x))
+            ramp = null;
         float target = ramp is null ? cruise : (ramp.TargetSpeed + RampLoss) * fallScale;
         for (int h = 0; h < course.Hints.Count; h++)
         {
@@ -146,6 +148,17 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
                 target = MathF.Min(target, hint.TargetSpeed);
         }
         return target;
+    }
+
+    /// <summary>Whether police chase the car here, so that it goes flat out, over the jumps too.</summary>
+    private bool Chased(float x)
+    {
+        foreach (var hint in course.Hints)
+        {
+            if (hint.Kind == HintKind.Chase && x >= hint.FromX && x < hint.ToX)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

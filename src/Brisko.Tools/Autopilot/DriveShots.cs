@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.Street;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Tools.Autopilot;
@@ -24,6 +25,10 @@ public sealed class DriveShots : IShotSource
         ["port/10"] = [72, 165, 455],
         ["port/23"] = [92, 205, 428],
         ["port/24"] = [60, 160, 484],
+        ["street/1"] = [.. EscapeTheCop.Layout.Moments],
+        ["street/3"] = [.. BasculeBridgeEscape.Layout.Moments],
+        ["street/4"] = [.. TripleThreat.Layout.Moments],
+        ["street/5"] = [.. BusJump.Layout.Moments],
     };
 
     public void AddShots(ShotCatalog catalog)

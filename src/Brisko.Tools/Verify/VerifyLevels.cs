@@ -3,6 +3,7 @@ using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
+using Brisko.Content.Courses.Street;
 using Brisko.Game.Levels;
 
 namespace Brisko.Tools.Verify;
@@ -20,6 +21,8 @@ public static class VerifyLevels
                 Race: layout.Race || HasOpponent(layout.Course), Opponent: HasOpponent(layout.Course))),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
+        .. StreetLevels.Layouts.Select(layout =>
+            new Entry($"street/{layout.Index + 1}", Theme.ECity, layout.Index, StreetLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
         .. GoldenGateLevels.Layouts.Select(layout =>
             new Entry($"goldengate/{layout.Index + 1}", Theme.EGoldenGate, layout.Index, GoldenGateLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
         .. RacingLevels.Layouts.SelectMany(RacingEntries).OrderBy(entry => entry.Index),
