@@ -1,5 +1,6 @@
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.Port;
+using Brisko.Content.Courses.Wasteland;
 using Brisko.Content.Resources;
 using Brisko.Content.Screens.Menu;
 
@@ -29,5 +30,6 @@ public static class GameScenes
         LevelScene.Of(PortLevels.First),
         LevelScene.Of(PortLevels.Second),
         LevelScene.Of(PortLevels.Third),
+        LevelScene.Of(WastelandLevels.Scene),
     ];
 }

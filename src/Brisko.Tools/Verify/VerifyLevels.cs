@@ -1,6 +1,7 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.Port;
+using Brisko.Content.Courses.Wasteland;
 using Brisko.Game.Levels;
 
 namespace Brisko.Tools.Verify;
@@ -18,6 +19,8 @@ public static class VerifyLevels
                 Race: layout.Race || HasOpponent(layout.Course), Opponent: HasOpponent(layout.Course))),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
+        .. WastelandLevels.Layouts.Select(layout =>
+            new Entry($"wasteland/{layout.Index + 1}", Theme.EApocalypse, layout.Index, WastelandLevels.Scene, layout.Course, Race: layout.Opponent, Opponent: layout.Opponent)),
     ];
 
     /// <summary>A racing level: its course puts an opponent beside the car, who starts with it from a countdown.</summary>
