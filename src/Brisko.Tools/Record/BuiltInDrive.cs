@@ -13,5 +13,8 @@ public sealed record BuiltInDrive(string AssetName, string Level, DriveKind Car,
     [
         // The bumpy Arizona race, driven by the Arizona par car at a steady pace over the bumps.
         new(Game.Cameras.CarCamera.CurvedLevelDrive, "arizona/10", DriveKind.Par, Cruise: 37),
+
+        // The Wasteland races, each driven by the Wasteland par car at a pace that a good drive beats.
+        new(Game.Cameras.CarCamera.ApocalypticDrive + 2, "wasteland/2", DriveKind.Par, Cruise: 50),
     ];
 }

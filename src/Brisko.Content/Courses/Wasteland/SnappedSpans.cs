@@ -1,4 +1,3 @@
-using Brisko.Content.Props;
 using Brisko.Content.Scenery.Wasteland;
 
 namespace Brisko.Content.Courses.Wasteland;
@@ -20,7 +19,6 @@ public static class SnappedSpans
 
     /// <summary>Where the drums burn, on the far carriageway of the highway.</summary>
     private static readonly float[] Drums = [20, 300, 505, 515, 600, 615];
-    private const float DrumDepth = 7;
 
     public static Course Course { get; } = new CourseBuilder("Snapped spans", Vector2.Zero)
         .Gas(46)
@@ -60,8 +58,7 @@ public static class SnappedSpans
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, WastelandScenery.Atmosphere());
-        foreach (float x in Drums)
-            Props.Effects.Kindle(PropCatalog.Place(PropNames.BurningBarrel, new Vector3(x, Course.RoadHeightAt(x)!.Value, DrumDepth)));
+        BurningDrums.Place(Scenery, Drums);
     }
 
     private static readonly Lazy<WastelandScenery> scenery = new(() => new WastelandScenery(Course, Seed));

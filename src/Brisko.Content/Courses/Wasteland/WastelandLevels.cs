@@ -14,6 +14,7 @@ public static class WastelandLevels
     public static IReadOnlyList<WastelandLayout> Layouts { get; } =
     [
         SnappedSpans.Layout,
+        ScavengerRace.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())

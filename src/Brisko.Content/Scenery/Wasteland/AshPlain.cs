@@ -18,20 +18,16 @@ public static class AshPlain
     /// <summary>How far a rift is cut wider than its gap on each side, so a falling car clears its rims.</summary>
     public const float RiftMargin = 2;
 
+    /// <summary>A rift is at least this deep, also where its gap lies low over the plain.</summary>
+    private const float MinRiftDepth = 14;
+
     private const float NearPiece = 8;
     private const float FarPiece = 50;
     private const float NearReach = 300;
     private static readonly float[] Rows = [Near, -250, -110, -50, -20, 0, 14, 30, 55, 90, RiftBack, 220, 330, 500, 750, 1100, Far];
 
-    /// <summary>The plain's height at a point: gentle drifts of ash over the level, rising a little far back.</summary>
-    public static float HeightAt(float level, float x, float z)
-    {
-        float drift = 0.6f * MathF.Sin(x * 0.043f + z * 0.021f) * MathF.Sin(z * 0.037f - x * 0.011f);
-        return level + drift + MathF.Max(0, z - 300) * 0.02f;
-    }
-
     /// <param name="rifts">Each stretch of X that a rift crosses, with its floor.</param>
-    public static Mesh Build(float level, float fromX, float toX, IReadOnlyList<(float FromX, float ToX, float Floor)> rifts, int seed)
+    public static Mesh Build(PlainProfile plain, float fromX, float toX, IReadOnlyList<(float FromX, float ToX, float Floor)> rifts, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.05f };
         float left = fromX - TerrainLine.Margin, right = toX + TerrainLine.Margin;
@@ -50,23 +46,23 @@ public static class AshPlain
                     var rift = cuts[cut];
                     float edge = rift.FromX - RiftMargin;
                     if (edge > x + 0.01f)
-                        Cell(mesh, level, x, edge, near, far, coarse: false);
+                        Cell(mesh, plain, x, edge, near, far, coarse: false);
                     x = rift.ToX + RiftMargin;
                     continue;
                 }
-                Cell(mesh, level, x, next, near, far, coarse: piece > NearPiece);
+                Cell(mesh, plain, x, next, near, far, coarse: piece > NearPiece);
                 x = next;
             }
         }
         foreach (var rift in rifts)
-            Rift(mesh, level, rift);
+            Rift(mesh, plain, rift);
         return mesh.Build();
     }
 
     /// <param name="coarse">A large cell far out, whose colour stays near the plain's mean so that no patchwork shows.</param>
-    private static void Cell(MeshBuilder mesh, float level, float x0, float x1, float z0, float z1, bool coarse)
+    private static void Cell(MeshBuilder mesh, PlainProfile plain, float x0, float x1, float z0, float z1, bool coarse)
     {
-        Vector3 P(float x, float z) => new(x, HeightAt(level, x, z), z);
+        Vector3 P(float x, float z) => new(x, plain.HeightAt(x, z), z);
         var color = WastelandPalette.GroundAt(x0, z0);
         if (coarse)
             color = Color.Lerp(color, Color.Lerp(WastelandPalette.Ash, WastelandPalette.Ochre, 0.55f), 0.75f);
@@ -74,21 +70,22 @@ public static class AshPlain
     }
 
     /// <summary>A rift's two walls in bands of rock, its dark floor, and the head wall where it closes far back.</summary>
-    private static void Rift(MeshBuilder mesh, float level, (float FromX, float ToX, float Floor) rift)
+    private static void Rift(MeshBuilder mesh, PlainProfile plain, (float FromX, float ToX, float Floor) rift)
     {
-        float left = rift.FromX - RiftMargin, right = rift.ToX + RiftMargin, floor = rift.Floor - 1;
+        float left = rift.FromX - RiftMargin, right = rift.ToX + RiftMargin;
+        float floor = MathF.Min(rift.Floor, MathF.Min(plain.At(left), plain.At(right)) - MinRiftDepth) - 1;
         for (int r = 0; r + 1 < Rows.Length && Rows[r] < RiftBack; r++)
         {
             if (Rows[r] < RiftFront)
                 continue;
             var (z0, z1) = (Rows[r], Rows[r + 1]);
-            Wall(mesh, level, left, z0, z1, floor, Vector3.UnitX);
-            Wall(mesh, level, right, z0, z1, floor, -Vector3.UnitX);
+            Wall(mesh, plain, left, z0, z1, floor, Vector3.UnitX);
+            Wall(mesh, plain, right, z0, z1, floor, -Vector3.UnitX);
             mesh.Face([new(left, floor, z0), new(left, floor, z1), new(right, floor, z1), new(right, floor, z0)], Vector3.UnitY, WastelandPalette.RiftFloor);
         }
-        var head = new[] { new Vector3(left, floor, RiftBack), new(right, floor, RiftBack), new(right, HeightAt(level, right, RiftBack), RiftBack), new(left, HeightAt(level, left, RiftBack), RiftBack) };
+        var head = new[] { new Vector3(left, floor, RiftBack), new(right, floor, RiftBack), new(right, plain.HeightAt(right, RiftBack), RiftBack), new(left, plain.HeightAt(left, RiftBack), RiftBack) };
         mesh.Face(head, -Vector3.UnitZ, WastelandPalette.RiftWallDark);
-        var foot = new[] { new Vector3(left, floor, RiftFront), new(right, floor, RiftFront), new(right, HeightAt(level, right, RiftFront), RiftFront), new(left, HeightAt(level, left, RiftFront), RiftFront) };
+        var foot = new[] { new Vector3(left, floor, RiftFront), new(right, floor, RiftFront), new(right, plain.HeightAt(right, RiftFront), RiftFront), new(left, plain.HeightAt(left, RiftFront), RiftFront) };
         mesh.Face(foot, Vector3.UnitZ, WastelandPalette.RiftWall);
         for (int i = 0; i < 6; i++)
         {
@@ -99,9 +96,9 @@ public static class AshPlain
     }
 
     /// <summary>One band-striped stretch of rift wall, standing at x from the plain down to the floor.</summary>
-    private static void Wall(MeshBuilder mesh, float level, float x, float z0, float z1, float floor, Vector3 facing)
+    private static void Wall(MeshBuilder mesh, PlainProfile plain, float x, float z0, float z1, float floor, Vector3 facing)
     {
-        float top0 = HeightAt(level, x, z0), top1 = HeightAt(level, x, z1);
+        float top0 = plain.HeightAt(x, z0), top1 = plain.HeightAt(x, z1);
         const float Band = 3.2f;
         int band = 0;
         for (float upper = 0; ; upper += Band, band++)

@@ -27,9 +27,9 @@ public static class Highway
     private static readonly float[] PierColumns = [-2.4f, 8.6f];
 
     /// <param name="decks">The road's line where the highway carries it, piece by piece, in the order of the drive.</param>
-    /// <param name="ground">The height of the plain that the piers stand on.</param>
+    /// <param name="plain">The plain that the piers stand on.</param>
     /// <param name="broken">The X of every end that a fallen span left, where rebar hangs.</param>
-    public static Mesh Build(IReadOnlyList<IReadOnlyList<Vector2>> decks, float ground, IReadOnlyList<float> broken, int seed)
+    public static Mesh Build(IReadOnlyList<IReadOnlyList<Vector2>> decks, PlainProfile plain, IReadOnlyList<float> broken, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.015f };
         foreach (var deck in decks)
@@ -39,7 +39,7 @@ public static class Highway
             EndFace(mesh, deck[0], -1);
             EndFace(mesh, deck[^1], 1);
             foreach (float x in PierPlaces(deck, broken))
-                Pier(mesh, x, HeightOn(deck, x), ground);
+                Pier(mesh, x, HeightOn(deck, x), plain.At(x));
             if (broken.Contains(deck[0].X))
                 BrokenEnd(mesh, deck[0], -1);
             if (broken.Contains(deck[^1].X))

@@ -15,12 +15,12 @@ public static class Ruins
 
     /// <param name="decks">The highway's pieces, on whose far carriageway cars were left.</param>
     /// <param name="rifts">Stretches of X where the plain is torn open, where nothing stands.</param>
-    public static Mesh Build(IReadOnlyList<IReadOnlyList<Vector2>> decks, float level, float fromX, float toX, IReadOnlyList<(float FromX, float ToX, float Floor)> rifts, int seed)
+    public static Mesh Build(IReadOnlyList<IReadOnlyList<Vector2>> decks, PlainProfile plain, float fromX, float toX, IReadOnlyList<(float FromX, float ToX, float Floor)> rifts, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.05f };
         var random = mesh.Random;
         bool Clear(float x, float z, float width) => z > AshPlain.RiftBack + width || rifts.All(rift => x + width < rift.FromX - AshPlain.RiftMargin || x - width > rift.ToX + AshPlain.RiftMargin);
-        Vector3 Ground(float x, float z) => new(x, AshPlain.HeightAt(level, x, z), z);
+        Vector3 Ground(float x, float z) => new(x, plain.HeightAt(x, z), z);
 
         foreach (var deck in decks)
         {
@@ -42,12 +42,12 @@ public static class Ruins
             else
                 Wrecks.Rock(mesh, Ground(x, z) - new Vector3(0, 0.4f, 0), random.Range(0.8f, 3.2f));
         }
-        Pylons(mesh, level, fromX - Reach, toX + Reach, Clear);
-        Overpass(mesh, level, fromX - Reach, toX + Reach);
+        Pylons(mesh, plain, fromX - Reach, toX + Reach, Clear);
+        Overpass(mesh, plain, fromX - Reach, toX + Reach);
         return mesh.Build();
     }
 
-    private static void Pylons(MeshBuilder mesh, float level, float fromX, float toX, Func<float, float, float, bool> clear)
+    private static void Pylons(MeshBuilder mesh, PlainProfile plain, float fromX, float toX, Func<float, float, float, bool> clear)
     {
         var random = mesh.Random;
         Vector3? last = null;
@@ -58,7 +58,7 @@ public static class Ruins
                 last = null;
                 continue;
             }
-            var hang = Wrecks.Pylon(mesh, new Vector3(x, AshPlain.HeightAt(level, x, PylonZ) - 0.3f, PylonZ), random.Range(24, 30), random.Range(-9, 9));
+            var hang = Wrecks.Pylon(mesh, new Vector3(x, plain.HeightAt(x, PylonZ) - 0.3f, PylonZ), random.Range(24, 30), random.Range(-9, 9));
             if (last is { } from)
             {
                 var sag = (from + hang) / 2 - new Vector3(0, 5, 0);
@@ -69,13 +69,13 @@ public static class Ruins
     }
 
     /// <summary>An older highway that runs behind on tall piers, some spans still up, others fallen with one end on the plain.</summary>
-    private static void Overpass(MeshBuilder mesh, float level, float fromX, float toX)
+    private static void Overpass(MeshBuilder mesh, PlainProfile plain, float fromX, float toX)
     {
         var random = mesh.Random;
-        float top = level + OverpassHeight;
         for (float x = fromX; x < toX; x += OverpassSpan)
         {
-            float ground = AshPlain.HeightAt(level, x, OverpassZ);
+            float ground = plain.HeightAt(x, OverpassZ), top = ground + OverpassHeight;
+            float nextTop = plain.HeightAt(x + OverpassSpan, OverpassZ) + OverpassHeight;
             mesh.Box(new Vector3(x, (ground + top) / 2 - 1, OverpassZ), new Vector3(2.2f, top - ground - 2, 3), WastelandPalette.Concrete.Shade(0.95f));
             mesh.Box(new Vector3(x, top - 1.6f, OverpassZ), new Vector3(2.6f, 1.2f, 13), WastelandPalette.ConcreteDark);
             float fate = random.NextSingle();
@@ -83,8 +83,10 @@ public static class Ruins
             var size = new Vector3(OverpassSpan - 1.5f, 1.4f, 12);
             if (fate < 0.55f)
             {
-                mesh.Box(centre, size, WastelandPalette.Concrete, WastelandPalette.Asphalt);
-                mesh.Box(centre + new Vector3(0, 1.1f, -5.7f), new Vector3(size.X, 0.9f, 0.5f), WastelandPalette.ConcreteDark);
+                // A standing span runs from pier to pier, also where the plain under them rises.
+                Vector3 near = new(x + 0.75f, top - 0.5f, OverpassZ), far = new(x + OverpassSpan - 0.75f, nextTop - 0.5f, OverpassZ);
+                mesh.Beam(near, far, size.Z, WastelandPalette.Concrete, size.Y);
+                mesh.Beam(near + new Vector3(0, 1.1f, -5.7f), far + new Vector3(0, 1.1f, -5.7f), 0.5f, WastelandPalette.ConcreteDark, 0.9f);
             }
             else if (fate < 0.85f)
             {

@@ -22,7 +22,7 @@ public static class Skyline
         (1300, 110, 640, WastelandPalette.RidgeFar),
     ];
 
-    public static Mesh Build(float level, float fromX, float toX, int seed)
+    public static Mesh Build(PlainProfile plain, float fromX, float toX, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.04f };
         var random = mesh.Random;
@@ -31,14 +31,14 @@ public static class Skyline
             for (float x = fromX - Reach; x < toX + Reach; x += random.Range(row.Spacing.Min, row.Spacing.Max))
             {
                 float z = row.Z + random.Range(-30, 30);
-                Tower(mesh, new Vector3(x, AshPlain.HeightAt(level, x, z) - 1, z), random.Range(row.Width.Min, row.Width.Max), random.Range(row.Height.Min, row.Height.Max));
+                Tower(mesh, new Vector3(x, plain.HeightAt(x, z) - 1, z), random.Range(row.Width.Min, row.Width.Max), random.Range(row.Height.Min, row.Height.Max));
             }
         }
         foreach (var ridge in Ridges)
         {
             for (float x = fromX - Reach * 1.3f; x < toX + Reach * 1.3f; x += ridge.Width * random.Range(0.4f, 0.7f))
             {
-                var foot = new Vector3(x, AshPlain.HeightAt(level, x, ridge.Z) - 2, ridge.Z + random.Range(-60, 60));
+                var foot = new Vector3(x, plain.HeightAt(x, ridge.Z) - 2, ridge.Z + random.Range(-60, 60));
                 mesh.Ball(foot, new Vector3(ridge.Width * random.Range(0.4f, 0.6f), ridge.Height * random.Range(0.6f, 1.2f), ridge.Width * 0.25f), ridge.Color, 10, 0.15f);
             }
         }

@@ -18,16 +18,16 @@ public sealed class WastelandScenery : IScenery
     {
         Line = new TerrainLine(course);
         Decks = DecksOf(course);
-        Level = Decks.Min(deck => deck.Min(point => point.Y)) - Clearance;
+        Plain = new PlainProfile(Decks, Clearance);
         var (from, to) = (course.StartX, course.EndX);
         var rifts = Line.Canyons;
         var broken = Decks.SelectMany(deck => new[] { deck[0].X, deck[^1].X }).Where(x => x > from - 1 && x < to + 1).ToList();
         Layers =
         [
-            ("Highway", Highway.Build(Decks, Level, broken, seed)),
-            (PlainName, AshPlain.Build(Level, from, to, rifts, seed + 1)),
-            ("Ruins", Ruins.Build(Decks, Level, from, to, rifts, seed + 2)),
-            ("Skyline", Skyline.Build(Level, from, to, seed + 3)),
+            ("Highway", Highway.Build(Decks, Plain, broken, seed)),
+            (PlainName, AshPlain.Build(Plain, from, to, rifts, seed + 1)),
+            ("Ruins", Ruins.Build(Decks, Plain, from, to, rifts, seed + 2)),
+            ("Skyline", Skyline.Build(Plain, from, to, seed + 3)),
         ];
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
     }
@@ -37,8 +37,12 @@ public sealed class WastelandScenery : IScenery
     /// <summary>The highway's pieces along the road, each a line of deck points, running on past both ends of the course.</summary>
     public IReadOnlyList<IReadOnlyList<Vector2>> Decks { get; }
 
-    /// <summary>The height of the plain that the highway stands over.</summary>
-    public float Level { get; }
+    /// <summary>The highway deck's height at x, also under a ramp that stands on it; null where a span is missing.</summary>
+    public float? DeckHeightAt(float x) =>
+        Decks.FirstOrDefault(deck => x >= deck[0].X && x <= deck[^1].X) is { } deck ? Highway.HeightOn(deck, x) : null;
+
+    /// <summary>The plain that the highway stands over.</summary>
+    public PlainProfile Plain { get; }
 
     /// <summary>The scenery's meshes by object name, from near to far.</summary>
     public IReadOnlyList<(string Name, Mesh Mesh)> Layers { get; }

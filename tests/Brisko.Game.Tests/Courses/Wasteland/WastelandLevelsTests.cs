@@ -1,7 +1,10 @@
 using Brisko.Content.Cars.Templates;
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Wasteland;
+using Brisko.Content.Resources;
 using Brisko.Engine.Physics;
+using Brisko.Game.Arenas;
+using Brisko.Game.Cameras;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 
@@ -10,6 +13,8 @@ namespace Brisko.Game.Tests.Courses.Wasteland;
 public sealed class WastelandLevelsTests
 {
     public static TheoryData<int> Levels => [.. WastelandLevels.Layouts.Select(layout => layout.Index)];
+
+    public static TheoryData<int> Races => [.. WastelandLevels.Layouts.Where(layout => layout.Opponent).Select(layout => layout.Index)];
 
     private static WastelandLayout Layout(int index) => WastelandLevels.Layouts.Single(layout => layout.Index == index);
 
@@ -28,8 +33,8 @@ public sealed class WastelandLevelsTests
         CourseChecks.ColliderMatchesTheRoad(course);
         var scenery = layout.Scenery();
         CourseChecks.GroundStaysUnderTheRoad(course, scenery.Line);
-        Assert.All(course.Surfaces, surface => Assert.All(surface.Points, point => Assert.True(point.Y > scenery.Level + 5, $"The road at x {point.X} is down on the plain.")));
-        Assert.All(course.Gaps.Where(gap => !gap.IsDrop), gap => Assert.True(gap.Floor < scenery.Level, "A gap's floor lies above the plain, where no rift opens."));
+        Assert.All(course.Surfaces, surface => Assert.All(surface.Points, point => Assert.True(point.Y > scenery.Plain.At(point.X) + 5, $"The road at x {point.X} is down on the plain.")));
+        Assert.All(course.Gaps.Where(gap => !gap.IsDrop), gap => Assert.True(gap.Floor < MathF.Min(scenery.Plain.At(gap.FromX), scenery.Plain.At(gap.ToX)) - 10, "A gap's floor lies above the plain, where no rift opens."));
         // The highway runs on past both ends, so the road never ends at the edge of the world.
         Assert.True(scenery.Decks[0][0].X < course.StartX - 500 && scenery.Decks[^1][^1].X > course.EndX + 500);
     }
@@ -52,7 +57,25 @@ public sealed class WastelandLevelsTests
         Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count);
         Assert.NotNull(runtime.Graphics.MainCamera);
-        Assert.NotNull(scenes.Find(CourseScene.FlyThroughName));
+        // A race opens on its countdown, with no fly-through before it.
+        Assert.Equal(!layout.Opponent, scenes.Find(CourseScene.FlyThroughName) is not null);
+    }
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void Each_race_has_a_built_in_drive_that_runs_its_course_from_the_start_to_past_the_finish(int index)
+    {
+        var course = Layout(index).Course;
+        string asset = CarCamera.ApocalypticDrive + (index + 1);
+
+        Assert.True(OpponentDrives.All.TryGetValue(asset, out var bytes), $"There is no drive {asset}.");
+        var points = DriveRecordCodec.Unpack(Assert.IsType<PlayerDriveDataArena>(DriveRecordBinary.TryRead(bytes)));
+        Assert.Equal(course.Start.Position.X, points[0].X, 0);
+        Assert.True(points[^1].X > course.Finish.Position.X - 5, $"The drive stops at x {points[^1].X}.");
+        Assert.True(points.Zip(points.Skip(1)).All(pair => pair.Second.T >= pair.First.T), "The points go back in time.");
+        // Where the road is, the drive runs on it or above it, never through it: a course changed under a drive shows here.
+        Assert.All(points, point => Assert.True(course.RoadHeightAt(point.X) is not { } road || point.Y > road - 0.5f, $"The drive passes under the road at x {point.X}."));
+        Assert.True(points[^1].T < LevelCatalog.WastelandGoalTimes()[index], "The opponent is slower than the goal time.");
     }
 
     [Fact]
