@@ -15,6 +15,7 @@ public static class WastelandLevels
     [
         SnappedSpans.Layout,
         ScavengerRace.Layout,
+        PowderKegRace.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())
