@@ -26,7 +26,8 @@ public sealed class VerifyTests
         var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == name), DriveKind.Par);
 
         Assert.Equal(3, result.Stars);
-        Assert.InRange(result.Time, 0.7 * result.Goal, result.Goal);
+        // A race against an opponent is won on the opponent's pace; its goal only caps the time.
+        Assert.InRange(result.Time, result.Opponent ? 1 : 0.7 * result.Goal, result.Goal);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public static class WastelandLevels
         SnappedSpans.Layout,
         ScavengerRace.Layout,
         PowderKegRace.Layout,
+        HammerAlley.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())
