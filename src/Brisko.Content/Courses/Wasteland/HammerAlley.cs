@@ -23,7 +23,7 @@ public static class HammerAlley
     /// step for a car that keeps the approach pace under them: each one later by the time the car takes to reach it.
     /// </summary>
     private static readonly (float X, float Lead)[] Hammers =
-        [(170, 0), (334, 1.2f), .. InStep(1.9f, 442, 482), .. InStep(0.5f, 696, 726, 756)];
+        [(170, 0), (334, 1.2f), .. SwingingHammers.InStep(Approach, 1.9f, 442, 482), .. SwingingHammers.InStep(Approach, 0.5f, 696, 726, 756)];
 
     /// <summary>Where the drums burn, on the far carriageway.</summary>
     private static readonly float[] Drums = [30, 150, 190, 300, 510, 640, 790, 860, 970];
@@ -65,8 +65,6 @@ public static class HammerAlley
     public static WastelandScenery Scenery => scenery.Value;
 
     public static WastelandLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [150, 170, 246, 334, 360, 442, 482, 700, 726, 756, 885, 920, 1020] };
-
-    private static IEnumerable<(float X, float Lead)> InStep(float lead, params float[] xs) => xs.Select(x => (x, lead - (x - xs[0]) / Approach));
 
     public static void Build()
     {

@@ -16,6 +16,12 @@ public static class SwingingHammers
     /// <summary>Either side of the pivot, how far along the road the head comes low enough to hit the car.</summary>
     public const float Reach = 10;
 
+    /// <summary>
+    /// Hammers in a row that swing in step for a car that keeps the pace under them: each one's swing later than the
+    /// first's by the time the car takes to reach it, the first's running the lead ahead.
+    /// </summary>
+    public static IEnumerable<(float X, float Lead)> InStep(float pace, float lead, params float[] xs) => xs.Select(x => (x, lead - (x - xs[0]) / pace));
+
     /// <summary>Hangs a hammer over the road at x, its swing that many seconds on from the others'.</summary>
     public static void Place(Course course, float x, float lead = 0)
     {

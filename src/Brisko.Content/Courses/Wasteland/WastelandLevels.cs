@@ -17,6 +17,7 @@ public static class WastelandLevels
         ScavengerRace.Layout,
         PowderKegRace.Layout,
         HammerAlley.Layout,
+        FireAndIron.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())
