@@ -17,5 +17,6 @@ public sealed record BuiltInDrive(string AssetName, string Level, DriveKind Car,
         // The Wasteland races, each driven by the Wasteland par car at a pace that a good drive beats.
         new(Game.Cameras.CarCamera.ApocalypticDrive + 2, "wasteland/2", DriveKind.Par, Cruise: 50),
         new(Game.Cameras.CarCamera.ApocalypticDrive + 3, "wasteland/3", DriveKind.Par, Cruise: 50),
+        new(Game.Cameras.CarCamera.ApocalypticDrive + 6, "wasteland/6", DriveKind.Par, Cruise: 52),
     ];
 }

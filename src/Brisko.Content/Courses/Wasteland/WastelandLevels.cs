@@ -18,6 +18,7 @@ public static class WastelandLevels
         PowderKegRace.Layout,
         HammerAlley.Layout,
         FireAndIron.Layout,
+        LeapRace.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())
