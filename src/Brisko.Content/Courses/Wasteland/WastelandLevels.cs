@@ -19,6 +19,7 @@ public static class WastelandLevels
         HammerAlley.Layout,
         FireAndIron.Layout,
         LeapRace.Layout,
+        HammerRace.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())
