@@ -20,6 +20,7 @@ public static class WastelandLevels
         FireAndIron.Layout,
         LeapRace.Layout,
         HammerRace.Layout,
+        ScrapLoopRace.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())
