@@ -21,6 +21,7 @@ public static class WastelandLevels
         LeapRace.Layout,
         HammerRace.Layout,
         ScrapLoopRace.Layout,
+        ScrapyardGauntlet.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())

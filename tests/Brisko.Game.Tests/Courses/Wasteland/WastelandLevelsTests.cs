@@ -74,7 +74,9 @@ public sealed class WastelandLevelsTests
         Assert.True(points[^1].X > course.Finish.Position.X - 5, $"The drive stops at x {points[^1].X}.");
         Assert.True(points.Zip(points.Skip(1)).All(pair => pair.Second.T >= pair.First.T), "The points go back in time.");
         // Where the road is, the drive runs on it or above it, never through it: a course changed under a drive shows here.
-        Assert.All(points, point => Assert.True(course.RoadHeightAt(point.X) is not { } road || point.Y > road - 0.5f, $"The drive passes under the road at x {point.X}."));
+        // A loop's top is road overhead, which the drive rightly passes under.
+        float? Road(float x) => course.Surfaces.Where(surface => surface.Loop is null).Select(surface => surface.HeightAt(x)).Max();
+        Assert.All(points, point => Assert.True(Road(point.X) is not { } road || point.Y > road - 0.5f, $"The drive passes under the road at x {point.X}."));
         Assert.True(points[^1].T < LevelCatalog.WastelandGoalTimes()[index], "The opponent is slower than the goal time.");
     }
 
