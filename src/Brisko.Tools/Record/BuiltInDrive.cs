@@ -20,5 +20,6 @@ public sealed record BuiltInDrive(string AssetName, string Level, DriveKind Car,
         new(Game.Cameras.CarCamera.ApocalypticDrive + 6, "wasteland/6", DriveKind.Par, Cruise: 52),
         new(Game.Cameras.CarCamera.ApocalypticDrive + 7, "wasteland/7", DriveKind.Par, Cruise: 50),
         new(Game.Cameras.CarCamera.ApocalypticDrive + 8, "wasteland/8", DriveKind.Par, Cruise: 50),
+        new(Game.Cameras.CarCamera.ApocalypticDrive + 10, "wasteland/10", DriveKind.Par, Cruise: 52),
     ];
 }

@@ -22,6 +22,7 @@ public static class WastelandLevels
         HammerRace.Layout,
         ScrapLoopRace.Layout,
         ScrapyardGauntlet.Layout,
+        LastRace.Layout,
     ];
 
     public static SceneDefinition Scene { get; } = new(Path, () => Pick(Selected())?.Build())
