@@ -5,23 +5,29 @@ namespace Brisko.Content.Props;
 
 /// <summary>
 /// A spiked wrecking hammer swinging across the road from a steel gantry. The origin is on the ground under the pivot.
+/// The gantry stands behind the road and holds the pivot out over it, so that nothing of it comes between the camera
+/// and the car.
 /// </summary>
 public static class Hammer
 {
     public const float PivotHeight = 16;
     public const float ArmLength = 11.5f;
 
+    /// <summary>The depths of the gantry's two frames, both behind the road.</summary>
+    private static readonly float[] Frames = [4.6f, 9.6f];
+
     public static Mesh GantryModel()
     {
         var mesh = new MeshBuilder(141) { Variation = 0.03f };
-        foreach (float z in (float[])[-5, 5])
+        foreach (float z in Frames)
         {
             mesh.Leg(new Vector3(-4, 0.2f, z), 0, 0.1f, PropPalette.SteelDark);
             mesh.Beam(new Vector3(-4, 0, z), new Vector3(0, PivotHeight, z), 0.6f, PropPalette.Danger);
             mesh.Beam(new Vector3(4, 0, z), new Vector3(0, PivotHeight, z), 0.6f, PropPalette.Danger);
             mesh.Beam(new Vector3(-2, PivotHeight / 2, z), new Vector3(2, PivotHeight / 2, z), 0.4f, PropPalette.Danger);
         }
-        mesh.Cylinder(new Vector3(0, PivotHeight, -5.4f), new Vector3(0, PivotHeight, 5.4f), 0.45f, PropPalette.SteelDark, 10);
+        mesh.Cylinder(new Vector3(0, PivotHeight, -1.4f), new Vector3(0, PivotHeight, Frames[^1] + 0.4f), 0.45f, PropPalette.SteelDark, 10);
+        mesh.Beam(new Vector3(0, PivotHeight - 0.6f, 0.6f), new Vector3(0, PivotHeight / 2, Frames[0]), 0.4f, PropPalette.Danger);
         return mesh.Build();
     }
 

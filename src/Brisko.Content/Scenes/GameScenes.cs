@@ -3,6 +3,7 @@ using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Courses.Street;
+using Brisko.Content.Courses.Wasteland;
 using Brisko.Content.Resources;
 using Brisko.Content.Screens.Menu;
 
@@ -36,6 +37,7 @@ public static class GameScenes
         LevelScene.Of(GoldenGateLevels.First),
         LevelScene.Of(GoldenGateLevels.Second),
         LevelScene.Of(GoldenGateLevels.Third),
+        LevelScene.Of(WastelandLevels.Scene),
     ];
 
     /// <summary>The built scene under a number that the catalogue addresses, or a free place where none is built yet.</summary>

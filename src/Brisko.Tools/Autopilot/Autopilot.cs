@@ -69,6 +69,7 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     private float restHeight = 0.6f;
 
     private readonly HazardWatch hazards = new();
+    private readonly SwingWatch swings = new();
 
     public void Drive(GameEngine engine, SceneObject car)
     {
@@ -91,7 +92,7 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
             RideLift(engine, lift, x, Vector3.Dot(body.Velocity, Vector3.UnitX), grounded && !aboard);
             return;
         }
-        float target = TargetSpeed(x, FallScale(engine)), hold = hazards.HoldSpeed(course, car, x, speed);
+        float target = TargetSpeed(x, FallScale(engine)), hold = MathF.Min(hazards.HoldSpeed(course, car, x, speed), swings.HoldSpeed(course, car, x, speed));
         car.Runtime.Scenes.FindAllWithTag(Tags.Train, seen);
         trains.Look(seen);
         if (WaitSpeed(x, speed) is { } wait)

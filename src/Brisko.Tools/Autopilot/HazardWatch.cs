@@ -1,6 +1,7 @@
 using Brisko.Content.Courses;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
+using Brisko.Game.Levels.Props;
 
 namespace Brisko.Tools.Autopilot;
 
@@ -129,8 +130,9 @@ internal sealed class HazardWatch
         }
     }
 
+    /// <summary>A swinging hammer's head turns rather than slides; <see cref="SwingWatch"/> times it.</summary>
     private static (Vector3 Center, Vector3 Half, Rigidbody Body)? Mover(SceneObject thing) =>
-        thing.Get<Rigidbody>() is { } body && thing.Get<BoxCollider>() is { IsTrigger: false } box
+        thing.Get<Rigidbody>() is { } body && thing.Get<BoxCollider>() is { IsTrigger: false } box && thing.Get<HammerMove>() is null
             ? (thing.Transform.Position + box.Center, box.Size / 2, body)
             : null;
 

@@ -4,6 +4,7 @@ using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Courses.Street;
+using Brisko.Content.Courses.Wasteland;
 using Brisko.Game.Levels;
 
 namespace Brisko.Tools.Verify;
@@ -26,6 +27,8 @@ public static class VerifyLevels
         .. GoldenGateLevels.Layouts.Select(layout =>
             new Entry($"goldengate/{layout.Index + 1}", Theme.EGoldenGate, layout.Index, GoldenGateLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
         .. RacingLevels.Layouts.SelectMany(RacingEntries).OrderBy(entry => entry.Index),
+        .. WastelandLevels.Layouts.Select(layout =>
+            new Entry($"wasteland/{layout.Index + 1}", Theme.EApocalypse, layout.Index, WastelandLevels.Scene, layout.Course, Race: layout.Opponent, Opponent: layout.Opponent)),
     ];
 
     /// <summary>The seven racing levels of a track, one against each opponent.</summary>
