@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Resources;
 using Brisko.Content.Screens.Menu;
@@ -24,10 +25,14 @@ public static class GameScenes
         LoadingScene.Definition(resources),
         MenuScene.Definition(),
         LevelScene.Of(TutorialJump.Scene),
-        .. Enumerable.Range(FirstLevel + 1, LastNumbered - FirstLevel).Select(SceneDefinition.NotBuilt),
+        .. Enumerable.Range(FirstLevel + 1, LastNumbered - FirstLevel).Select(Numbered),
         .. ArizonaLevels.All.Select(LevelScene.Of),
         LevelScene.Of(PortLevels.First),
         LevelScene.Of(PortLevels.Second),
         LevelScene.Of(PortLevels.Third),
     ];
+
+    /// <summary>The built scene at a number that the catalogue addresses, or one held free.</summary>
+    private static SceneDefinition Numbered(int number) =>
+        CopChaseLevels.Numbered(number) is { } copChase ? LevelScene.Of(copChase) : SceneDefinition.NotBuilt(number);
 }

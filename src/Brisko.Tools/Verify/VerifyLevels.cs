@@ -1,5 +1,6 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Courses.Port;
 using Brisko.Game.Levels;
 
@@ -18,6 +19,8 @@ public static class VerifyLevels
                 Race: layout.Race || HasOpponent(layout.Course), Opponent: HasOpponent(layout.Course))),
         .. PortLevels.Layouts.Select(layout =>
             new Entry($"port/{layout.Index + 1}", Theme.EPort, layout.Index, PortLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
+        .. CopChaseLevels.Layouts.Select(layout =>
+            new Entry($"copchase/{layout.Index + 1}", Theme.ECopChase, layout.Index, CopChaseLevels.SceneOf(layout.Index)!, layout.Course, Race: layout.Race, Opponent: false)),
     ];
 
     /// <summary>A racing level: its course puts an opponent beside the car, who starts with it from a countdown.</summary>
