@@ -27,7 +27,7 @@ public static class PoliceCar
 {
     public const string Name = "Police car";
 
-    /// <summary>How far ahead of a car from the side the car must be for it to set off.</summary>
+    /// <summary>How near behind a car from the side the car must come for it to set off, unless a level says otherwise.</summary>
     public const float SideReach = 50;
 
     /// <summary>The light bar's two lamps, in the car's own frame, where the flashes sit.</summary>
@@ -38,7 +38,8 @@ public static class PoliceCar
     /// <summary>Places a police car standing on its wheels with its centre at the position.</summary>
     /// <param name="position">A car's centre, about a unit above the road it stands on.</param>
     /// <param name="drag">The share of its speed it loses each second on top of what slows every car: with more, it tops out lower, and a level gives the car a chance to outrun it.</param>
-    public static SceneObject Place(Vector3 position, PoliceRole role, float drag = 0)
+    /// <param name="reach">For a car from the side, how near behind it the car must come for it to set off.</param>
+    public static SceneObject Place(Vector3 position, PoliceRole role, float drag = 0, float reach = SideReach)
     {
         var rotation = role == PoliceRole.FromTheSide ? Rotations.Euler(0, 180, 0) : CarBuilder.Facing;
         var car = CarTemplates.Police.Instantiate(position, rotation);
@@ -48,13 +49,13 @@ public static class PoliceCar
         controller.AutomaticGasControl = true;
         controller.PoliceLaneChanger = role == PoliceRole.ChangeLanes;
         controller.PoliceSideways = role == PoliceRole.FromTheSide;
-        controller.PoliceWhenToChase = SideReach;
+        controller.PoliceWhenToChase = reach;
         var body = car.Get<Rigidbody>()!;
         body.Drag += drag;
         // Nothing holds a police car to its lane as the plane lock holds the player's, so the body keeps its lane
-        // and heading itself; one from the side leaves its lane by design, and the chase rule frees it then.
-        if (role != PoliceRole.FromTheSide)
-            body.Constraints = InLane;
+        // and heading itself. One from the side waits with its wheels off, and would settle onto its hull with
+        // their rays under the road: it is held where it stands until the chase rule frees it to cross.
+        body.Constraints = role == PoliceRole.FromTheSide ? RigidbodyConstraints.FreezeAll : InLane;
         for (int i = 0; i < Lamps.Length; i++)
             Flash(car, Lamps[i], LampColors[i], i);
         return car;

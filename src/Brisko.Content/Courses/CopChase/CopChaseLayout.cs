@@ -5,13 +5,14 @@ namespace Brisko.Content.Courses.CopChase;
 
 /// <summary>Where a police car waits when the level starts: its X along the course, its lane's Z and how it chases.</summary>
 /// <param name="Drag">The share of its speed it loses each second beyond any car's, which sets how hard it is to outrun.</param>
-public sealed record PolicePlacement(float X, float Z, PoliceRole Role, float Drag = 0)
+/// <param name="Reach">For a car from the side, how near behind it the car must come for it to set off.</param>
+public sealed record PolicePlacement(float X, float Z, PoliceRole Role, float Drag = 0, float Reach = PoliceCar.SideReach)
 {
     /// <summary>A chaser on the police lane.</summary>
     public static PolicePlacement Chaser(float x, float drag) => new(x, PoliceLane.Z, PoliceRole.Chase, drag);
 
-    /// <summary>A car parked on the police lane that swerves across once the car is near.</summary>
-    public static PolicePlacement FromTheSide(float x) => new(x, PoliceLane.Z, PoliceRole.FromTheSide);
+    /// <summary>A car parked on the police lane that swerves across once the car comes within the reach behind it.</summary>
+    public static PolicePlacement FromTheSide(float x, float reach) => new(x, PoliceLane.Z, PoliceRole.FromTheSide, Reach: reach);
 
     /// <summary>A car on the police lane ahead that swerves into the car's lane while it leads.</summary>
     public static PolicePlacement LaneChanger(float x) => new(x, PoliceLane.Z, PoliceRole.ChangeLanes);
@@ -39,10 +40,11 @@ public sealed record CopChaseLayout(int Index, Course Course, Func<CopChaseScene
         CourseScene.Build(Course, scenery, CopChaseScenery.Atmosphere());
         new SceneObject(CopChaseScenery.LightsName).Add(new MeshRenderer(scenery.Lights, Material.Luminous) { CastsShadow = false });
         PoliceLane.Place(Course);
+        PoliceLane.Street(Course, Freeway.StreetLevel);
         foreach (var police in Police)
         {
             float road = police.Z == 0 ? Course.RoadHeightAt(police.X) ?? 0 : PoliceLane.HeightAt(scenery.Lane, police.X);
-            PoliceCar.Place(new Vector3(police.X, road + CarRise, police.Z), police.Role, police.Drag);
+            PoliceCar.Place(new Vector3(police.X, road + CarRise, police.Z), police.Role, police.Drag, police.Reach);
         }
         Extras?.Invoke();
     }

@@ -10,6 +10,7 @@ public static class CopChaseLevels
     public static IReadOnlyList<CopChaseLayout> Layouts { get; } =
     [
         FirstPursuit.Layout,
+        CutAcross.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>

@@ -10,6 +10,7 @@ namespace Brisko.Content.Courses.CopChase;
 public static class PoliceLane
 {
     public const string Name = "Police lane";
+    public const string StreetName = "Street below";
 
     /// <summary>Where the police drive, behind the car's carriageway as the camera sees it.</summary>
     public const float Z = 6.5f;
@@ -57,6 +58,20 @@ public static class PoliceLane
         var lane = new SceneObject(Name);
         lane.Add(new MeshCollider { Mesh = new CourseCollider(shifted, collider.Triangles).ToMesh() });
         return lane;
+    }
+
+    /// <summary>The street under the freeway, solid, so that a police car that drove off the deck lies wrecked on it.</summary>
+    public static SceneObject Street(Course course, float level)
+    {
+        const float reach = 600, depth = 80;
+        var points = new List<Vector2>();
+        for (float x = course.StartX - reach; x < course.EndX + reach; x += CourseBuilder.Step * 20)
+            points.Add(new Vector2(x, level));
+        var collider = new CourseSurface(SurfaceKind.Ground, SceneObject.Untagged, points).Collider();
+        var wide = collider.Vertices.Select(vertex => vertex with { Z = vertex.Z < 0 ? -depth : depth }).ToArray();
+        var street = new SceneObject(StreetName);
+        street.Add(new MeshCollider { Mesh = new CourseCollider(wide, collider.Triangles).ToMesh() });
+        return street;
     }
 
     private static float? GroundAt(Course course, float x)
