@@ -15,7 +15,7 @@ public sealed record PolicePlacement(float X, float Z, PoliceRole Role, float Dr
     public static PolicePlacement FromTheSide(float x, float reach) => new(x, PoliceLane.Z, PoliceRole.FromTheSide, Reach: reach);
 
     /// <summary>A car on the police lane ahead that swerves into the car's lane while it leads.</summary>
-    public static PolicePlacement LaneChanger(float x) => new(x, PoliceLane.Z, PoliceRole.ChangeLanes);
+    public static PolicePlacement LaneChanger(float x, float drag) => new(x, PoliceLane.Z, PoliceRole.ChangeLanes, drag);
 }
 
 /// <summary>One built Cop Chase level: its place in the theme, its course, its police and how its scene is built.</summary>

@@ -11,6 +11,7 @@ public static class CopChaseLevels
     [
         FirstPursuit.Layout,
         CutAcross.Layout,
+        Roadblocks.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
