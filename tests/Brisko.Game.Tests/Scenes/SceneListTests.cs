@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Resources;
 using Brisko.Content.Scenes;
 using Brisko.Game.Core;
@@ -16,7 +17,8 @@ public class SceneListTests
     {
         var scenes = GameScenes.List(Resources);
         Assert.Equal(["LoadingScene", "MainMenu", "FirstLevel"], scenes.Take(3).Select(scene => scene.Name));
-        Assert.All(scenes.Skip(3).Take(GameScenes.LastNumbered - 2), scene => Assert.False(scene.IsBuilt));
+        var numbered = Enumerable.Range(3, GameScenes.LastNumbered - 2);
+        Assert.All(numbered.Where(number => CopChaseLevels.Numbered(number) is null), number => Assert.False(scenes[number].IsBuilt));
         Assert.All(scenes.Skip(GameScenes.LastNumbered + 1), scene => Assert.True(scene.IsBuilt));
 
         using var game = new GameDriver(scenes: scenes);
@@ -30,6 +32,22 @@ public class SceneListTests
         game.LoadThroughLoadingScene(0);
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
         Assert.Single(game.Runtime.Scenes.FindAll<GameData>());
+    }
+
+    [Fact]
+    public void A_cop_chase_level_loads_the_scene_numbered_after_it()
+    {
+        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel && !game.Runtime.Scenes.IsLoading, 600);
+        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, CutAcross.Index));
+
+        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = game.Data.LevelDataManager.GetSceneNumberToLoad());
+        game.Runtime.Scenes.Load(LoadingScene.Name);
+        int number = LevelCatalog.FirstCopChaseScene + CutAcross.Index;
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == number && !game.Runtime.Scenes.IsLoading, 900);
+
+        Assert.Equal(number, game.Runtime.Scenes.LoadedNumber);
+        Assert.Equal(CutAcross.Police.Count, game.Runtime.Scenes.FindAllWithTag(Tags.PoliceCar).Count);
     }
 
     [Theory]
