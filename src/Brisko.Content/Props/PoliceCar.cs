@@ -21,7 +21,8 @@ public enum PoliceRole
 
 /// <summary>
 /// A police car placed in a level: the police template, tagged so that the level camera hands it the player's car
-/// to chase, with its light bar flashing red and blue. It drives by the police rules of the car controller.
+/// to chase, with its light bar flashing red and blue. It drives by the police rules of the car controller, and
+/// its wreck is thrown out of the lane when it dies.
 /// </summary>
 public static class PoliceCar
 {
@@ -56,6 +57,7 @@ public static class PoliceCar
         // and heading itself. One from the side waits with its wheels off, and would settle onto its hull with
         // their rays under the road: it is held where it stands until the chase rule frees it to cross.
         body.Constraints = role == PoliceRole.FromTheSide ? RigidbodyConstraints.FreezeAll : InLane;
+        car.Add<PoliceWreck>();
         for (int i = 0; i < Lamps.Length; i++)
             Flash(car, Lamps[i], LampColors[i], i);
         return car;

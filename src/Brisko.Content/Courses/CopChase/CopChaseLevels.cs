@@ -12,6 +12,8 @@ public static class CopChaseLevels
         FirstPursuit.Layout,
         CutAcross.Layout,
         Roadblocks.Layout,
+        BarrelTrap.Layout,
+        LoopTheLoop.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
