@@ -14,6 +14,7 @@ public static class CopChaseLevels
         Roadblocks.Layout,
         BarrelTrap.Layout,
         LoopTheLoop.Layout,
+        DownhillRun.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
