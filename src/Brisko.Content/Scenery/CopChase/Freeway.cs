@@ -25,7 +25,7 @@ public static class Freeway
         var mesh = new MeshBuilder(seed) { Variation = 0.035f };
         foreach (var surface in course.Surfaces.Where(surface => surface.Kind == SurfaceKind.Ground))
             Carriageway(mesh, surface.Points);
-        Lane(mesh, lane);
+        Lane(mesh, lane, course);
         foreach (var gap in course.Gaps.Where(gap => !gap.IsDrop))
         {
             BrokenEnd(mesh, new Vector2(gap.FromX, course.RoadHeightAt(gap.FromX - 0.01f) ?? 0), 1);
@@ -56,11 +56,13 @@ public static class Freeway
     }
 
     /// <summary>The police lane: asphalt, dashed lane line, the far barrier and the deck's back face.</summary>
-    private static void Lane(MeshBuilder mesh, IReadOnlyList<Vector2> lane)
+    private static void Lane(MeshBuilder mesh, IReadOnlyList<Vector2> lane, Course course)
     {
         for (int i = 1; i < lane.Count; i++)
         {
             var (a, b) = (lane[i - 1], lane[i]);
+            if (course.RoadHeightAt((a.X + b.X) / 2) is null && a.X > course.StartX && b.X < course.EndX)
+                OpenSide(mesh, a, b);
             Strip(mesh, a, b, PoliceLane.NearEdge, PoliceLane.FarEdge, 0, CopChasePalette.AsphaltWorn.Shade(0.97f + 0.03f * (i % 2)));
             Strip(mesh, a, b, PoliceLane.FarEdge - 0.45f, PoliceLane.FarEdge - 0.2f, 0.02f, CopChasePalette.LaneYellow);
             if ((int)MathF.Floor(a.X / (DashLength + DashGap)) != (int)MathF.Floor((a.X + DashGap) / (DashLength + DashGap)))
@@ -69,6 +71,21 @@ public static class Freeway
             mesh.Face([new(a.X, a.Y - DeckThickness, PoliceLane.NearEdge), new(b.X, b.Y - DeckThickness, PoliceLane.NearEdge), new(b.X, b.Y - DeckThickness, PoliceLane.FarEdge + 0.8f), new(a.X, a.Y - DeckThickness, PoliceLane.FarEdge + 0.8f)],
                 -Vector3.UnitY, CopChasePalette.ConcreteShade);
         }
+    }
+
+    /// <summary>Where the car's carriageway is missing, the lane's open side shows: a girder in hazard paint with a rail on top.</summary>
+    private static void OpenSide(MeshBuilder mesh, Vector2 a, Vector2 b)
+    {
+        const float z = PoliceLane.NearEdge;
+        int bands = Math.Max(1, (int)MathF.Round((b.X - a.X) / 1.5f));
+        for (int k = 0; k < bands; k++)
+        {
+            var (p, q) = (Vector2.Lerp(a, b, k / (float)bands), Vector2.Lerp(a, b, (k + 1) / (float)bands));
+            var color = k % 2 == 0 ? Props.PropPalette.Hazard : Props.PropPalette.HazardDark;
+            mesh.Face([new(p.X, p.Y, z), new(q.X, q.Y, z), new(q.X, q.Y - DeckThickness, z), new(p.X, p.Y - DeckThickness, z)], -Vector3.UnitZ, color);
+        }
+        mesh.Beam(new Vector3(a.X, a.Y + 0.9f, z + 0.15f), new Vector3(b.X, b.Y + 0.9f, z + 0.15f), 0.1f, CopChasePalette.Pole);
+        mesh.Beam(new Vector3(a.X, a.Y, z + 0.15f), new Vector3(a.X, a.Y + 0.9f, z + 0.15f), 0.08f, CopChasePalette.Pole);
     }
 
     private static void Strip(MeshBuilder mesh, Vector2 a, Vector2 b, float z0, float z1, float lift, Color color) =>
