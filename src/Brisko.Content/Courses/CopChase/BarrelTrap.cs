@@ -1,4 +1,3 @@
-using Brisko.Content.Props;
 using Brisko.Content.Scenery.CopChase;
 
 namespace Brisko.Content.Courses.CopChase;
@@ -68,13 +67,9 @@ public static class BarrelTrap
     private static void PlaceDrums()
     {
         foreach (float x in LaneDrums)
-        {
-            float y = PoliceLane.HeightAt(Scenery.Lane, x);
-            foreach (float dz in (float[])[-1.2f, 0, 1.2f])
-                PropCatalog.Place(PropNames.ExplodingBarrel, new Vector3(x, y, PoliceLane.Z + dz));
-        }
+            FuelDrums.AcrossLane(Scenery, x);
         foreach (float x in RoadDrums)
-            PropCatalog.Place(PropNames.ExplodingBarrel, new Vector3(x, Course.RoadHeightAt(x) ?? 0, 0));
+            FuelDrums.OnTheRoad(Course, x);
     }
 
     private static readonly Lazy<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed));

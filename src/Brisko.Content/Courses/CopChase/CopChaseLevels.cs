@@ -15,6 +15,7 @@ public static class CopChaseLevels
         BarrelTrap.Layout,
         LoopTheLoop.Layout,
         DownhillRun.Layout,
+        AllPointsBulletin.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
