@@ -12,10 +12,15 @@ public static class CityBlocks
     private const float FloorHeight = 3.4f;
     private const float WindowPitch = 3.2f;
     private const float LitShare = 0.45f;
+
+    /// <summary>A block in front keeps its roof this far under the road, so that nothing in front hides the car.</summary>
+    private const float UnderRoad = 7;
+    private const float MinimumHeight = 5;
     private static readonly Color[] Fronts = [CopChasePalette.Brick, CopChasePalette.Stucco, CopChasePalette.Teal, CopChasePalette.BrickDark, CopChasePalette.Stucco.Shade(0.85f)];
 
+    /// <param name="road">The road's height along X; a block in front keeps its roof this far under it.</param>
     /// <param name="lights">Takes the lit windows and signs, which are drawn unlit.</param>
-    public static Mesh Build(float fromX, float toX, MeshBuilder lights, int seed)
+    public static Mesh Build(float fromX, float toX, Func<float, float> road, MeshBuilder lights, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.04f };
         var random = mesh.Random;
@@ -23,7 +28,13 @@ public static class CityBlocks
         for (float x = fromX - Reach; x < toX + Reach; x += random.Range(2, 6))
         {
             float width = random.Range(10, 22), depth = random.Range(10, 18);
-            float top = Freeway.StreetLevel + random.Range(12, 26);
+            float under = MathF.Min(road(x), MathF.Min(road(x + width / 2), road(x + width))) - UnderRoad;
+            float top = MathF.Min(Freeway.StreetLevel + random.Range(12, 26), under);
+            if (top < Freeway.StreetLevel + MinimumHeight)
+            {
+                x += width;
+                continue;
+            }
             Building(mesh, lights, new Vector3(x + width / 2, Freeway.StreetLevel, random.Range(FrontFrom - 4, FrontFrom - 14) - depth / 2), new Vector3(width, top - Freeway.StreetLevel, depth), random);
             x += width;
         }

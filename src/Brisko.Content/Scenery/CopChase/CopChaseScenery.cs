@@ -20,7 +20,7 @@ public sealed class CopChaseScenery : IScenery
         Layers =
         [
             ("Freeway", Freeway.Build(course, Lane, lights, seed)),
-            ("City", CityBlocks.Build(from, to, lights, seed + 1)),
+            ("City", CityBlocks.Build(from, to, Line.HeightAt, lights, seed + 1)),
             ("Skyline", Skyline.Build(from, to, lights, seed + 2)),
         ];
         Lights = lights.Build();
