@@ -16,6 +16,7 @@ public static class CopChaseLevels
         LoopTheLoop.Layout,
         DownhillRun.Layout,
         AllPointsBulletin.Layout,
+        BlockadeRun.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
