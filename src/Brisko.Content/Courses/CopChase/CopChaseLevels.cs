@@ -17,6 +17,7 @@ public static class CopChaseLevels
         DownhillRun.Layout,
         AllPointsBulletin.Layout,
         BlockadeRun.Layout,
+        OverTheEdge.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
