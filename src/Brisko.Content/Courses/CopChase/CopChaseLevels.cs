@@ -18,6 +18,7 @@ public static class CopChaseLevels
         AllPointsBulletin.Layout,
         BlockadeRun.Layout,
         OverTheEdge.Layout,
+        IslandHopping.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
