@@ -89,16 +89,19 @@ public class SceneListTests
     [Fact]
     public void A_level_whose_scene_is_not_built_yet_is_logged_and_leads_back_to_the_menu()
     {
-        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        var scenes = GameScenes.List(Resources);
+        int level = Enumerable.Range(0, LevelCatalog.NumberOfCopChaseLevels).Last(index => !scenes[LevelCatalog.FirstCopChaseScene + index].IsBuilt);
+        int number = LevelCatalog.FirstCopChaseScene + level;
+        using var game = new GameDriver(scenes: scenes);
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
-        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, 3));
+        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, level));
 
-        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = 13);
+        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = number);
         game.Runtime.Scenes.Load(LoadingScene.Name);
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.Menu && !game.Runtime.Scenes.IsLoading, 600);
 
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
-        Assert.Contains(game.Log.Lines, line => line.Level == LogLevel.Error && line.Text.Contains("13", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Lines, line => line.Level == LogLevel.Error && line.Text.Contains($"{number}", StringComparison.Ordinal));
     }
 
     [Fact]

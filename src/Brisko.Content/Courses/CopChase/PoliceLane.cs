@@ -60,7 +60,10 @@ public static class PoliceLane
         return lane;
     }
 
-    /// <summary>The street under the freeway, solid, so that a police car that drove off the deck lies wrecked on it.</summary>
+    /// <summary>
+    /// The street under the freeway, solid, so that a police car that drove off the deck lies wrecked on it. It is out
+    /// of bounds as well: a player's car that gets down to it, past a gap's kill zone, is lost there, not stranded.
+    /// </summary>
     public static SceneObject Street(Course course, float level)
     {
         const float reach = 600, depth = 80;
@@ -69,7 +72,7 @@ public static class PoliceLane
             points.Add(new Vector2(x, level));
         var collider = new CourseSurface(SurfaceKind.Ground, SceneObject.Untagged, points).Collider();
         var wide = collider.Vertices.Select(vertex => vertex with { Z = vertex.Z < 0 ? -depth : depth }).ToArray();
-        var street = new SceneObject(StreetName);
+        var street = new SceneObject(StreetName) { Tag = Tags.OutOfBounds };
         street.Add(new MeshCollider { Mesh = new CourseCollider(wide, collider.Triangles).ToMesh() });
         return street;
     }

@@ -32,7 +32,6 @@ public sealed class CopChaseLevelsTests
         // The lane is the car's road wherever that is ground, so a chaser and the car race on the same heights.
         Assert.All(lane.Where(point => point.X > course.StartX && point.X < course.EndX && course.RoadHeightAt(point.X) is not null),
             point => Assert.True(point.Y <= course.RoadHeightAt(point.X) + 0.01f, $"The police lane at x {point.X} is above the road."));
-        Assert.All(course.Gaps.Where(gap => !gap.IsDrop), gap => Assert.True(gap.Floor > Freeway.StreetLevel, "A gap's floor lies under the street."));
     }
 
     [Theory]
@@ -51,6 +50,7 @@ public sealed class CopChaseLevelsTests
         Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
         Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count);
         Assert.NotNull(scenes.Find(PoliceLane.Name));
+        Assert.Equal(Tags.OutOfBounds, scenes.Find(PoliceLane.StreetName)!.Tag);
         Assert.NotNull(scenes.Find(CopChaseScenery.LightsName));
         var police = scenes.FindAllWithTag(Tags.PoliceCar);
         Assert.Equal(layout.Police.Count, police.Count);
