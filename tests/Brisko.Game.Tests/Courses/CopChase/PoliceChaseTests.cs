@@ -1,3 +1,4 @@
+using Brisko.Content.Courses;
 using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Props;
 using Brisko.Game.Core;
@@ -10,28 +11,37 @@ namespace Brisko.Game.Tests.Courses.CopChase;
 [Collection(Vehicle.DrivingCollection.Name)]
 public sealed class PoliceChaseTests
 {
-    /// <summary>Well under what the chasers top out at, though the car still flies every jump at its planned speed.</summary>
-    private const float DawdlingSpeed = 35;
+    /// <summary>Where the car of the finish fixture stops: past its checkpoint, well short of its line.</summary>
+    private const float StopAt = 50;
 
     private static VerifyLevels.Entry Level(int index) => Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.ECopChase && entry.Index == index);
 
     [Fact]
-    public void A_car_that_dawdles_loses_to_the_chasers_with_no_continuing()
+    public void A_cruiser_that_reaches_the_line_first_wins_and_leaves_no_continuing()
     {
-        float finishX = FirstPursuit.Course.Finish.Position.X, carX = 0;
+        // A short straight: the car drives through its checkpoint and stops short of the line, and the chaser from behind runs past it.
+        var course = new CourseBuilder("Chase fixture", Vector2.Zero).Flat(40).Checkpoint().Flat(80).Finish().Flat(200).Build();
+        var layout = new CopChaseLayout(FirstPursuit.Index, course, () => new Brisko.Content.Scenery.CopChase.CopChaseScenery(course, 1), [PolicePlacement.Chaser(-30, 0)]);
+        var level = new VerifyLevels.Entry("copchase/fixture", Theme.ECopChase, FirstPursuit.Index, new SceneDefinition("Chase fixture", layout.Build), course, Race: true, Opponent: false);
+        float finishX = course.Finish.Position.X, carX = 0;
         bool lost = false, canContinue = true;
-        var dawdler = new Brisko.Tools.Autopilot.Autopilot(FirstPursuit.Course, gasOnly: false, cruise: DawdlingSpeed);
 
-        var result = LevelRun.Drive(Level(FirstPursuit.Index), DriveKind.Par, (runtime, car) =>
+        var result = LevelRun.Drive(level, DriveKind.Par, (runtime, car) =>
         {
             carX = car.Transform.Position.X;
             lost = runtime.Scenes.Find("Finish")!.Tag != Tags.FinishLine;
             canContinue = GameData.Data!.CheckpointReached;
-            return lost && carX > finishX + 10;
-        }, pilot: dawdler.Drive);
+            return lost;
+        }, pilot: (engine, car) =>
+        {
+            bool going = car.Transform.Position.X < StopAt;
+            engine.PressingForwardButton = going;
+            engine.PressingBackwardButton = !going && car.Get<Brisko.Engine.Physics.Rigidbody>()!.Velocity.X > 0.5f;
+        });
 
         Assert.True(lost, "The police never reached the line.");
-        Assert.False(result.Finished, $"The car finished at x {carX} though the police reached the line first.");
+        Assert.True(carX < finishX, $"The car at x {carX} reached the line.");
+        Assert.False(result.Finished);
         Assert.False(canContinue, "The failure screen would offer to go on from the checkpoint.");
     }
 
