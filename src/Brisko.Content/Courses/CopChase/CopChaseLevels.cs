@@ -19,6 +19,7 @@ public static class CopChaseLevels
         BlockadeRun.Layout,
         OverTheEdge.Layout,
         IslandHopping.Layout,
+        DropZone.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
