@@ -1,5 +1,6 @@
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.GoldenGate;
+using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Courses.Street;
@@ -42,5 +43,7 @@ public static class GameScenes
 
     /// <summary>The built scene under a number that the catalogue addresses, or a free place where none is built yet.</summary>
     private static SceneDefinition Numbered(int number) =>
-        RacingLevels.Numbered(number) is { } racing ? LevelScene.Of(racing) : SceneDefinition.NotBuilt(number);
+        RacingLevels.Numbered(number) is { } racing ? LevelScene.Of(racing)
+        : CopChaseLevels.Numbered(number) is { } copChase ? LevelScene.Of(copChase)
+        : SceneDefinition.NotBuilt(number);
 }

@@ -1,6 +1,7 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.GoldenGate;
+using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Courses.Street;
@@ -29,6 +30,8 @@ public static class VerifyLevels
         .. RacingLevels.Layouts.SelectMany(RacingEntries).OrderBy(entry => entry.Index),
         .. WastelandLevels.Layouts.Select(layout =>
             new Entry($"wasteland/{layout.Index + 1}", Theme.EApocalypse, layout.Index, WastelandLevels.Scene, layout.Course, Race: layout.Opponent, Opponent: layout.Opponent)),
+        .. CopChaseLevels.Layouts.Select(layout =>
+            new Entry($"copchase/{layout.Index + 1}", Theme.ECopChase, layout.Index, CopChaseLevels.SceneOf(layout.Index)!, layout.Course, Race: layout.Race, Opponent: false)),
     ];
 
     /// <summary>The seven racing levels of a track, one against each opponent.</summary>

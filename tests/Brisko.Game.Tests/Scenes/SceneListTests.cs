@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Resources;
 using Brisko.Content.Scenes;
@@ -17,11 +18,12 @@ public class SceneListTests
     {
         var scenes = GameScenes.List(Resources);
         Assert.Equal(["LoadingScene", "MainMenu", "FirstLevel"], scenes.Take(3).Select(scene => scene.Name));
-        // A numbered scene is held free until its theme builds it: a racing track's scene is its number's.
+        // A numbered scene is held free until its theme builds it: a racing track's or a chase's scene is its number's.
         for (int number = GameScenes.FirstLevel + 1; number <= GameScenes.LastNumbered; number++)
         {
-            Assert.Equal(RacingLevels.Numbered(number) is not null, scenes[number].IsBuilt);
-            Assert.Equal(RacingLevels.Numbered(number)?.Path ?? $"#{number}", scenes[number].Path);
+            var built = RacingLevels.Numbered(number) ?? CopChaseLevels.Numbered(number);
+            Assert.Equal(built is not null, scenes[number].IsBuilt);
+            Assert.Equal(built?.Path ?? $"#{number}", scenes[number].Path);
         }
         Assert.NotEmpty(RacingLevels.Layouts);
         Assert.All(scenes.Skip(GameScenes.LastNumbered + 1), scene => Assert.True(scene.IsBuilt));
@@ -37,6 +39,22 @@ public class SceneListTests
         game.LoadThroughLoadingScene(0);
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
         Assert.Single(game.Runtime.Scenes.FindAll<GameData>());
+    }
+
+    [Fact]
+    public void A_cop_chase_level_loads_the_scene_numbered_after_it()
+    {
+        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel && !game.Runtime.Scenes.IsLoading, 600);
+        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, CutAcross.Index));
+
+        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = game.Data.LevelDataManager.GetSceneNumberToLoad());
+        game.Runtime.Scenes.Load(LoadingScene.Name);
+        int number = LevelCatalog.FirstCopChaseScene + CutAcross.Index;
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == number && !game.Runtime.Scenes.IsLoading, 900);
+
+        Assert.Equal(number, game.Runtime.Scenes.LoadedNumber);
+        Assert.Equal(CutAcross.Police.Count, game.Runtime.Scenes.FindAllWithTag(Tags.PoliceCar).Count);
     }
 
     [Theory]
@@ -78,16 +96,19 @@ public class SceneListTests
     [Fact]
     public void A_level_whose_scene_is_not_built_yet_is_logged_and_leads_back_to_the_menu()
     {
-        using var game = new GameDriver(scenes: GameScenes.List(Resources));
+        var scenes = GameScenes.List(Resources);
+        int level = Enumerable.Range(0, LevelCatalog.NumberOfCopChaseLevels).Last(index => !scenes[LevelCatalog.FirstCopChaseScene + index].IsBuilt);
+        int number = LevelCatalog.FirstCopChaseScene + level;
+        using var game = new GameDriver(scenes: scenes);
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
-        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, 3));
+        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, level));
 
-        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = 13);
+        game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = number);
         game.Runtime.Scenes.Load(LoadingScene.Name);
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.Menu && !game.Runtime.Scenes.IsLoading, 600);
 
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
-        Assert.Contains(game.Log.Lines, line => line.Level == LogLevel.Error && line.Text.Contains("13", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Lines, line => line.Level == LogLevel.Error && line.Text.Contains($"{number}", StringComparison.Ordinal));
     }
 
     [Fact]
