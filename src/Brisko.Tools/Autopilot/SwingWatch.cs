@@ -35,29 +35,72 @@ internal sealed class SwingWatch
 
     private readonly Dictionary<SceneObject, Swing> swings = [];
 
+    // Kept between frames, so that watching allocates nothing while the car drives.
+    private readonly List<SceneObject> tagged = [], heads = [], inStretch = [];
+
     /// <summary>The fastest the car may go here for the hammers ahead; infinity with none ahead or once the car is in.</summary>
     public float HoldSpeed(Course course, SceneObject car, float x, float speed)
     {
-        var heads = car.Runtime.Scenes.FindAllWithTag(Tags.OutOfBounds).Where(thing => thing.Get<HammerMove>() is not null).ToList();
+        car.Runtime.Scenes.FindAllWithTag(Tags.OutOfBounds, tagged);
+        heads.Clear();
+        foreach (var thing in tagged)
+        {
+            if (thing.Get<HammerMove>() is not null)
+                heads.Add(thing);
+        }
         foreach (var head in heads)
             Watch(head, car.Runtime.Clock.DeltaTime);
         float front = x + CarHalf;
+        var hints = course.Hints;
         // Under the hammers the car keeps the pace it went in at, the one its way through was timed for.
-        var under = course.Hints.FirstOrDefault(h => h.Kind == HintKind.Hazard && front >= h.FromX && x - CarHalf <= h.ToX);
-        if (under is not null && heads.Any(head => InStretch(head, under)))
-            return under.TargetSpeed;
-        var hint = course.Hints.FirstOrDefault(h => h.Kind == HintKind.Hazard && front < h.FromX && front > h.FromX - Ahead);
-        // A jump on the way is taken at its own speed; the hammer behind it is met after the landing.
-        if (hint is null || course.Hints.Any(h => h.Kind == HintKind.Jump && h.ToX > x && h.FromX < hint.FromX))
+        for (int i = 0; i < hints.Count; i++)
+        {
+            var under = hints[i];
+            if (under.Kind == HintKind.Hazard && front >= under.FromX && x - CarHalf <= under.ToX)
+                return HeadsIn(under) > 0 ? under.TargetSpeed : AheadLimit(course, hints, x, front, speed);
+        }
+        return AheadLimit(course, hints, x, front, speed);
+    }
+
+    /// <summary>The limit for the next stretch of hammers ahead of the car, or infinity.</summary>
+    private float AheadLimit(Course course, IReadOnlyList<CourseHint> hints, float x, float front, float speed)
+    {
+        CourseHint? hint = null;
+        for (int i = 0; i < hints.Count && hint is null; i++)
+        {
+            if (hints[i].Kind == HintKind.Hazard && front < hints[i].FromX && front > hints[i].FromX - Ahead)
+                hint = hints[i];
+        }
+        if (hint is null)
             return float.PositiveInfinity;
-        var inStretch = heads.Where(head => InStretch(head, hint)).ToList();
-        if (inStretch.Count == 0)
+        // A jump on the way is taken at its own speed; the hammer behind it is met after the landing.
+        for (int i = 0; i < hints.Count; i++)
+        {
+            if (hints[i].Kind == HintKind.Jump && hints[i].ToX > x && hints[i].FromX < hint.FromX)
+                return float.PositiveInfinity;
+        }
+        if (HeadsIn(hint) == 0)
             return float.PositiveInfinity;
         float road = course.RoadHeightAt(hint.FromX) ?? 0;
-        if (inStretch.All(head => IsClear(head, hint, road, x, MathF.Max(speed, 0))))
+        bool clear = true;
+        for (int i = 0; i < inStretch.Count && clear; i++)
+            clear = IsClear(inStretch[i], hint, road, x, MathF.Max(speed, 0));
+        if (clear)
             return hint.TargetSpeed;
         float room = hint.FromX - StopShort - front;
         return room <= 0 ? 0 : MathF.Min(hint.TargetSpeed, MathF.Sqrt(2 * Braking * room));
+    }
+
+    /// <summary>Gathers the heads that swing over the stretch into <see cref="inStretch"/>, and counts them.</summary>
+    private int HeadsIn(CourseHint hint)
+    {
+        inStretch.Clear();
+        foreach (var head in heads)
+        {
+            if (InStretch(head, hint))
+                inStretch.Add(head);
+        }
+        return inStretch.Count;
     }
 
     private static bool InStretch(SceneObject head, CourseHint hint) => head.Transform.Position.X > hint.FromX - 1 && head.Transform.Position.X < hint.ToX + 1;
