@@ -23,6 +23,15 @@ public static class ContainerHazards
     /// </summary>
     public const float SlotWall = 0.02f;
 
+    /// <summary>A slot and the crack at its end: the length of road that one drop hazard takes.</summary>
+    public const float SlotSpan = SlotLength + SlotWall;
+
+    /// <summary>How high a dropping container's bottom hangs above the road, and how far ahead of its slot the car lets it go.</summary>
+    public const float DropHang = 12, DropLead = 36;
+
+    /// <summary>The speed to come up to a slot at, from where the drop can be seen.</summary>
+    public const float SlotApproach = 30;
+
     /// <summary>A crushing or sliding container turns back this close to the road or the lane.</summary>
     private const float Nearest = 0.3f;
 
@@ -99,16 +108,20 @@ public static class ContainerHazards
         DirectionTriggers.Place(Tags.CraneBackward, new Vector3(toX + CraneReach, girder, 0), size);
     }
 
+    /// <summary>The X where each slot of the course starts, in the order of the drive.</summary>
+    public static IReadOnlyList<float> SlotsOf(Course course) => [.. course.Gaps.Where(gap => gap.IsDrop).Select(gap => gap.FromX)];
+
     /// <summary>
     /// A portal frame over the slot that starts at <paramref name="slotX"/>, holding a stack of containers with its
     /// bottom <paramref name="height"/> above the road; the car reaching <paramref name="triggerX"/> lets them drop.
     /// </summary>
-    public static void Drop(Course course, float slotX, float height, float triggerX, int hue = 0, int stack = 1)
+    /// <remarks>By default the stack hangs <see cref="DropHang"/> up and drops when the car is <see cref="DropLead"/> short of the slot.</remarks>
+    public static void Drop(Course course, float slotX, float height = DropHang, float? triggerX = null, int hue = 0, int stack = 1)
     {
         float road = Road(course, slotX - 1);
         var ground = new Vector3(slotX + SlotLength / 2, road, 0);
         Pier(ground.X - DropGantry.LegX - 1, ground.X + DropGantry.LegX + 1, road, -DropGantry.LegZ);
-        var trigger = DropAt(course, triggerX);
+        var trigger = DropAt(course, triggerX ?? slotX - DropLead);
         float top = height + (stack - 1) * ShippingContainer.Height;
         trigger.Containers.Add(DropGantry.Place(ground, top, hue));
         for (int i = stack - 2; i >= 0; i--)

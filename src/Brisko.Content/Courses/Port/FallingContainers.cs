@@ -14,33 +14,25 @@ public static class FallingContainers
 
     private const int Seed = 2323;
 
-    /// <summary>How high a container's bottom hangs above the road, and how far ahead of its slot the car lets it go.</summary>
-    private const float Hang = 12, Lead = 36;
-
-    /// <summary>The speed to come up to a slot at, from where the drop can be seen.</summary>
-    private const float Approach = 30;
-
-    private const float SlotSpan = ContainerHazards.SlotLength + ContainerHazards.SlotWall;
-
     public static Course Course { get; } = new CourseBuilder("Falling containers", Vector2.Zero)
         .Gas(40)
         .Flat(110).Coins(6, 10, ahead: -92)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(100).Coins(5, 10, ahead: -80)
-        .Hazard(2 * SlotSpan + 4, Approach).Slot().Flat(4).Slot()
+        .Hazard(2 * ContainerHazards.SlotSpan + 4, ContainerHazards.SlotApproach).Slot().Flat(4).Slot()
         .Flat(40).Checkpoint()
         .Flat(80).Coins(5, 10, ahead: -65)
         .Ramp(12, 20, speed: 38).Coins(3, 5, ahead: 3, height: 0.5f)
         .Gap(16, 0)
         .Flat(60).Coins(3, 8, ahead: -28)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(60).Checkpoint()
         .Flat(70).Coins(4, 10, ahead: -50)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(30)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(30)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(40).Coins(3, 8, ahead: -30)
         .Flat(20).Finish()
         .Flat(60)
@@ -51,7 +43,7 @@ public static class FallingContainers
         .Build();
 
     /// <summary>The X where each slot starts, in the order of the drive.</summary>
-    public static IReadOnlyList<float> Slots { get; } = [.. Course.Gaps.Where(gap => gap.IsDrop).Select(gap => gap.FromX)];
+    public static IReadOnlyList<float> Slots { get; } = ContainerHazards.SlotsOf(Course);
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
@@ -61,12 +53,12 @@ public static class FallingContainers
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
-        ContainerHazards.Drop(Course, Slots[0], Hang, Slots[0] - Lead, hue: 1);
-        ContainerHazards.Drop(Course, Slots[1], Hang, Slots[1] - Lead, hue: 2);
-        ContainerHazards.Drop(Course, Slots[2], Hang + 3, Slots[1] - Lead, hue: 3);
-        ContainerHazards.Drop(Course, Slots[3], Hang, Slots[3] - 50, hue: 0);
+        ContainerHazards.Drop(Course, Slots[0], hue: 1);
+        ContainerHazards.Drop(Course, Slots[1], hue: 2);
+        ContainerHazards.Drop(Course, Slots[2], ContainerHazards.DropHang + 3, Slots[1] - ContainerHazards.DropLead, hue: 3);
+        ContainerHazards.Drop(Course, Slots[3], triggerX: Slots[3] - 50, hue: 0);
         for (int i = 4; i < Slots.Count; i++)
-            ContainerHazards.Drop(Course, Slots[i], Hang, Slots[i] - Lead, hue: i);
+            ContainerHazards.Drop(Course, Slots[i], hue: i);
     }
 
     private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));

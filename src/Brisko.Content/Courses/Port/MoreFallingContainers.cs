@@ -14,14 +14,8 @@ public static class MoreFallingContainers
 
     private const int Seed = 2424;
 
-    /// <summary>How high a container's bottom hangs above the road, and how far ahead of its slot the car lets it go.</summary>
-    private const float Hang = 12, Lead = 36;
-
     /// <summary>The first drop: from high up, let go far ahead.</summary>
     private const float HighHang = 20, FarLead = 52;
-
-    /// <summary>The speed to come up to a slot at, from where the drop can be seen.</summary>
-    private const float Approach = 30;
 
     /// <summary>In the last run each container is let go this far short of the slot before it, where the car waits.</summary>
     private const float ChainLead = 8;
@@ -29,28 +23,26 @@ public static class MoreFallingContainers
     /// <summary>The deep slot lies on a rise of the quay, so that its floor stays above the water.</summary>
     private const float DeepRise = 1.5f;
 
-    private const float SlotSpan = ContainerHazards.SlotLength + ContainerHazards.SlotWall;
-
     public static Course Course { get; } = new CourseBuilder("More falling containers", Vector2.Zero)
         .Gas(40)
         .Flat(85).Coins(5, 10, ahead: -68)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(50).Coins(4, 10, ahead: -40)
         .Slope(30, DeepRise)
-        .Hazard(SlotSpan, Approach).Slot(deep: 2)
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot(deep: 2)
         .Flat(10).Slope(30, -DeepRise)
         .Flat(20).Checkpoint()
         .Flat(70).Coins(4, 10, ahead: -55)
         .Ramp(12, 20, speed: 38).Coins(3, 5, ahead: 3, height: 0.5f)
         .Gap(16, 0)
         .Flat(60).Coins(3, 8, ahead: -28)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(40).Checkpoint()
         .Flat(50).Coins(3, 8, ahead: -40)
-        .Hazard(SlotSpan, Approach).Slot().Flat(2)
-        .Hazard(SlotSpan, Approach).Slot().Flat(2)
-        .Hazard(SlotSpan, Approach).Slot().Flat(2)
-        .Hazard(SlotSpan, Approach).Slot()
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot().Flat(2)
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot().Flat(2)
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot().Flat(2)
+        .Hazard(ContainerHazards.SlotSpan, ContainerHazards.SlotApproach).Slot()
         .Flat(40).Coins(3, 8, ahead: -30)
         .Flat(20).Finish()
         .Flat(60)
@@ -61,7 +53,7 @@ public static class MoreFallingContainers
         .Build();
 
     /// <summary>The X where each slot starts, in the order of the drive.</summary>
-    public static IReadOnlyList<float> Slots { get; } = [.. Course.Gaps.Where(gap => gap.IsDrop).Select(gap => gap.FromX)];
+    public static IReadOnlyList<float> Slots { get; } = ContainerHazards.SlotsOf(Course);
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
@@ -72,12 +64,12 @@ public static class MoreFallingContainers
     {
         CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
         ContainerHazards.Drop(Course, Slots[0], HighHang, Slots[0] - FarLead, hue: 1);
-        ContainerHazards.Drop(Course, Slots[1], Hang, Slots[1] - Lead, hue: 2, stack: 2);
+        ContainerHazards.Drop(Course, Slots[1], hue: 2, stack: 2);
         var landing = Course.Gaps.Last(gap => !gap.IsDrop && gap.ToX < Slots[2]);
         ContainerHazards.Drop(Course, Slots[2], HighHang, landing.ToX + 6, hue: 4);
-        ContainerHazards.Drop(Course, Slots[3], Hang, Slots[3] - Lead, hue: 5);
+        ContainerHazards.Drop(Course, Slots[3], hue: 5);
         for (int i = 4; i < Slots.Count; i++)
-            ContainerHazards.Drop(Course, Slots[i], Hang, Slots[i - 1] - ChainLead, hue: i + 2);
+            ContainerHazards.Drop(Course, Slots[i], triggerX: Slots[i - 1] - ChainLead, hue: i + 2);
     }
 
     private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));
