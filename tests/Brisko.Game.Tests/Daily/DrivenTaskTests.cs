@@ -1,4 +1,6 @@
+using Brisko.Content.Courses;
 using Brisko.Content.Scenes;
+using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Daily;
 using Brisko.Game.Levels;
@@ -25,26 +27,30 @@ public sealed class DrivenTaskTests
         FrontFlips,
     }
 
-    /// <summary>A level, how it is driven, the three tasks in place ([kind, variable, needed]) and the kind whose event the drive must make.</summary>
-    public static TheoryData<string, Driver, int[][], int> Drives => new()
+    /// <summary>
+    /// A level, how it is driven, the three tasks in place ([kind, variable, needed]), the kind whose event the drive
+    /// must make, and the kinds whose task it must complete.
+    /// </summary>
+    public static TheoryData<string, Driver, int[][], int, int[]> Drives => new()
     {
-        { "arizona/1", Driver.Par, [[0, (int)Theme.EArizona, 5], [4, 3, 1], [9, (int)Theme.EArizona, 5]], 9 },
-        { "port/16", Driver.BackFlips, [[1, 1, Endless], [8, 4, 1], [4, 2, 1]], 1 },
-        { "port/24", Driver.FrontFlips, [[1, 0, Endless], [6, 0, Endless], [7, 4, 1]], 1 },
-        { "arizona/1", Driver.FrontFlips, [[6, 0, Endless], [1, 1, Endless], [0, (int)Theme.EPort, 5]], 6 },
-        { "arizona/6", Driver.Gas, [[3, 0, 5], [5, 0, Endless], [0, (int)Theme.EArizona, 5]], 3 },
-        { "port/17", Driver.Par, [[5, 0, Endless], [3, 0, 5], [0, (int)Theme.EPort, 5]], 5 },
+        { "arizona/1", Driver.Par, [[0, (int)Theme.EArizona, 5], [4, 3, 1], [9, (int)Theme.EArizona, 5]], 9, [] },
+        { "port/16", Driver.BackFlips, [[1, 1, Endless], [8, 4, 1], [4, 2, 1]], 1, [] },
+        { "port/24", Driver.FrontFlips, [[1, 0, Endless], [6, 0, Endless], [7, 4, 1]], 1, [] },
+        { "arizona/1", Driver.FrontFlips, [[6, 0, Endless], [1, 1, Endless], [0, (int)Theme.EPort, 5]], 6, [] },
+        { "arizona/6", Driver.Gas, [[3, 0, 5], [5, 0, Endless], [0, (int)Theme.EArizona, 5]], 3, [] },
+        { "port/17", Driver.Par, [[5, 0, Endless], [3, 0, 5], [0, (int)Theme.EPort, 5]], 5, [] },
+        { "wasteland/3", Driver.FrontFlips, [[7, 4, 1], [8, 4, 1], [1, 0, Endless]], 1, [7] },
     };
 
     [Theory]
     [MemberData(nameof(Drives))]
-    public void Each_task_counts_what_the_drive_really_did(string name, Driver driver, int[][] tasks, int made)
+    public void Each_task_counts_what_the_drive_really_did(string name, Driver driver, int[][] tasks, int made, int[] completed)
     {
         var level = VerifyLevels.All.Single(entry => entry.Name == name);
         level = level with { Scene = LevelScene.Of(level.Scene) };
         Tally? tally = null;
         Missions.Mission[] current = [];
-        var pilot = new Pilot(new Tools.Autopilot.Autopilot(level.Course, gasOnly: driver == Driver.Gas), driver);
+        var pilot = new Pilot(new Tools.Autopilot.Autopilot(level.Course, gasOnly: driver == Driver.Gas), driver, level.Course);
         LevelRun.Drive(level, DriveKind.Par, (runtime, _) =>
         {
             if (tally is null)
@@ -67,12 +73,24 @@ public sealed class DrivenTaskTests
             Assert.True(expected == task.CurrentCount, $"Kind {task.DataIndex} ({task.Description}) counted {task.CurrentCount}, the drive made {expected}.");
             Assert.Equal(task.CurrentCount == task.CountNeeded, task.IsCompleted);
         }
+        foreach (int kind in completed)
+            Assert.True(current.Single(task => task.DataIndex == kind).IsCompleted, $"The drive did not complete its task of kind {kind}.");
     }
 
-    /// <summary>The autopilot's drive; a flipping driver also turns a flip in each air time, then lets the autopilot land.</summary>
-    private sealed class Pilot(Tools.Autopilot.Autopilot autopilot, Driver driver)
+    /// <summary>
+    /// The autopilot's drive; a flipping driver also turns flips in the air for as long as the fall it sees ahead
+    /// leaves time for a whole one, then lets the autopilot land.
+    /// </summary>
+    private sealed class Pilot(Tools.Autopilot.Autopilot autopilot, Driver driver, Course course)
     {
-        private int flipsAtTakeOff;
+        /// <summary>Seconds to the ground that a flip begun or gone on with needs; found by driving, not by the rules.</summary>
+        private const float FlipSeconds = 1.3f;
+
+        /// <summary>Over a gap the road gives no height: the fall is taken to be this deep.</summary>
+        private const float GapDepth = 20;
+
+        private bool flipping;
+        private int flipsBefore;
 
         public void Drive(GameEngine engine, SceneObject car)
         {
@@ -83,13 +101,26 @@ public sealed class DrivenTaskTests
             int flips = back ? drivetrain.BackFlips : drivetrain.ForwardFlips;
             if (car.AllInChildren<Wheel>().Any(wheel => wheel.IsOnGround))
             {
-                flipsAtTakeOff = flips;
+                flipping = false;
                 return;
             }
-            if (flips > flipsAtTakeOff)
+            bool time = SecondsToGround(car) > FlipSeconds;
+            if (!flipping && time)
+                (flipping, flipsBefore) = (true, flips);
+            else if (flipping && flips > flipsBefore)
+                (flipping, flipsBefore) = (time, flips);
+            if (!flipping)
                 return;
             engine.PressingFlipbackwardButton = back;
             engine.PressingFlipforwardButton = !back;
+        }
+
+        private float SecondsToGround(SceneObject car)
+        {
+            var at = car.Transform.Position;
+            float height = at.Y - (course.RoadHeightAt(at.X) ?? at.Y - GapDepth);
+            float rise = car.Require<Rigidbody>().Velocity.Y, gravity = -car.Runtime.Physics.Gravity.Y;
+            return (rise + MathF.Sqrt(MathF.Max(0, rise * rise + 2 * gravity * height))) / gravity;
         }
     }
 
