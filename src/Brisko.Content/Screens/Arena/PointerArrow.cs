@@ -8,7 +8,8 @@ namespace Brisko.Content.Screens.Arena;
 /// </summary>
 internal sealed class PointerArrow : Component
 {
-    private const float Gap = 8;
+    /// <summary>The tip reaches this far into the control, so that the arrow covers no neighbour's words above it.</summary>
+    private const float Overlap = 22;
     private const float BobHeight = 10;
     private const float BobRate = 5;
 
@@ -36,7 +37,7 @@ internal sealed class PointerArrow : Component
             (left, right) = (Math.Min(left, local.X), Math.Max(right, local.X));
         }
         float bob = BobHeight * (0.5f + 0.5f * MathF.Sin(Clock.UnscaledTime * BobRate));
-        float half = rect.Size.Y / 2 + Gap + bob;
+        float half = rect.Size.Y / 2 - Overlap + bob;
         var at = new Vector2((left + right) / 2, Below ? low - half : high + half);
         rect.AnchoredPosition = at - parent.LocalRect.Center;
     }
