@@ -39,12 +39,31 @@ public class DecorationTests
         stage.RunUntil(() => body.Constraints == RigidbodyConstraints.None, 1);
         var rock = PropCatalog.Place(PropNames.RollingRock, new Vector3(10, RollingRock.Radius, 0));
         var rockBody = rock.Require<Rigidbody>();
+        // The car is within the boulder's reach, so it is let go at once.
+        stage.RunUntil(() => rockBody.Constraints == RigidbodyConstraints.None, 0.5f);
         rockBody.Velocity = new Vector3(-8, 0, 0);
         stage.RunUntil(() => barrel.IsDestroyed, 3);
         stage.Run(0.1f);
 
         // It was rolling at the barrel; the blast throws it back the way it came.
         Assert.True(rockBody.Velocity.X > 3, $"the rock was thrown back, at {rockBody.Velocity}");
+    }
+
+    [Fact]
+    public void A_boulder_holds_still_on_a_slope_until_a_car_comes_within_its_reach()
+    {
+        using var stage = new PropStage();
+        PropStage.Floor();
+        var rock = PropCatalog.Place(PropNames.RollingRock, new Vector3(0, RollingRock.Radius + 4, 0));
+        var body = rock.Require<Rigidbody>();
+        stage.Run(2);
+        Assert.Equal(RigidbodyConstraints.FreezeAll, body.Constraints);
+        Assert.Equal(RollingRock.Radius + 4, rock.Transform.Position.Y, 0.001f);
+
+        PropStage.Car(new Vector3(-RollingRock.Reach + 10, 1, 0), Vector3.Zero);
+        stage.RunUntil(() => body.Constraints == RigidbodyConstraints.None, 1);
+        stage.Run(0.5f);
+        Assert.True(rock.Transform.Position.Y < RollingRock.Radius + 3, $"The boulder did not fall: {rock.Transform.Position}.");
     }
 
     [Fact]

@@ -4,9 +4,10 @@ namespace Brisko.Content.Courses.Wasteland;
 
 /// <summary>
 /// Wasteland 1: a dash along a highway whose spans have fallen. A first snapped span to hop, then a section that
-/// sank and steps down, a wider break flown from a scrap ramp, and up onto the high deck where one more span is
-/// missing. The climax is the long leap off its end, between burning drums, over the rift and down onto the low
-/// highway beyond, to the finish.
+/// sank and steps down, a wider break flown from a scrap ramp, and up the climb to the high deck, where a boulder
+/// rolls down at the car until a drum below it bursts and throws it clear, and one more span is missing. The climax
+/// is the long leap off its end, between burning drums, over the rift and down onto the low highway beyond, to the
+/// finish.
 /// </summary>
 public static class SnappedSpans
 {
@@ -19,6 +20,9 @@ public static class SnappedSpans
 
     /// <summary>Where the drums burn, on the far carriageway of the highway.</summary>
     private static readonly float[] Drums = [20, 300, 505, 515, 600, 615];
+
+    /// <summary>On the climb to the high deck: where the boulder waits near the top, and the drum below it.</summary>
+    private const float RockAt = 370, BarrelAt = 354;
 
     public static Course Course { get; } = new CourseBuilder("Snapped spans", Vector2.Zero)
         .Gas(46)
@@ -53,12 +57,13 @@ public static class SnappedSpans
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static WastelandScenery Scenery => scenery.Value;
 
-    public static WastelandLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 105, 165, 245, 330, 450, 530, 560, 600, 670] };
+    public static WastelandLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 105, 165, 245, 330, 352, 450, 530, 560, 600, 670] };
 
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, WastelandScenery.Atmosphere());
         BurningDrums.Place(Scenery, Drums);
+        RockFall.Place(Scenery, RockAt, BarrelAt);
     }
 
     private static readonly RecentScenery<WastelandScenery> scenery = new(() => new WastelandScenery(Course, Seed));
