@@ -7,8 +7,9 @@ namespace Brisko.Content.Courses.Port;
 /// Port 21: jumps through burning rings over the harbour. Drums burn along the quay; a first hop goes through a
 /// ring of fire that stands on piles in the basin, a leap down off a raised quay through a second, then a short
 /// burning pier wants the jump onto it taken slowly, or the car flies past into the water. The climax is the big
-/// flaming jump: off the top of the highest quay, between rows of burning drums, through the last ring high over
-/// the widest basin, down to the far quay, where fireworks go up at the finish.
+/// flaming jump: a nitro bottle for the run-up, then off the top of the highest quay, between rows of burning
+/// drums, through the last ring high over the widest basin, down to the far quay, where fireworks go up at the
+/// finish.
 /// </summary>
 public static class BigFlamingJump
 {
@@ -23,6 +24,9 @@ public static class BigFlamingJump
 
     /// <summary>A car flies a little under its planned line, so a ring's centre sits this much below it.</summary>
     private const float UnderThePlan = 1.5f;
+
+    /// <summary>A nitro bottle hangs over the road this far before the big jump's ramp, and this high.</summary>
+    private const float NitroLead = 70, NitroHeight = 1.3f;
 
     /// <summary>Where the drums burn, along the quay behind the road.</summary>
     private static readonly float[] Drums = [30, 75, 350, 390, 595, 810, 850, 890];
@@ -82,6 +86,8 @@ public static class BigFlamingJump
         foreach (var centre in Rings())
             Props.Effects.Kindle(RingOfFire.Make(centre.Y - PileFoot).Instantiate(centre with { Y = PileFoot }, Quaternion.Identity));
         PropCatalog.Place(PropNames.Fireworks, Course.Finish.Position with { Y = Course.RoadHeightAt(Course.Finish.Position.X)!.Value });
+        float nitro = Course.Ramps.Last().Start.X - NitroLead;
+        PropCatalog.Place(PropNames.NitroBonus, new Vector3(nitro, Course.RoadHeightAt(nitro)!.Value + NitroHeight, 0));
     }
 
     /// <summary>The centre of each ring of fire, on the planned line of the jump across its basin.</summary>

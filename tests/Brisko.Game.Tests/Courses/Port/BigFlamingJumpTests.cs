@@ -2,6 +2,7 @@ using Brisko.Content.Courses;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Props;
 using Brisko.Engine.Graphics;
+using Brisko.Game.Core;
 using Brisko.Game.Levels.Props;
 using Brisko.Tools.Verify;
 
@@ -44,5 +45,22 @@ public sealed class BigFlamingJumpTests
         Assert.Equal(rings.Count, handlers.Count);
         Assert.Equal(handlers.Count, burning);
         Assert.Equal(handlers.Count, launched.Count);
+    }
+
+    [Fact]
+    public void The_par_car_takes_the_nitro_bottle_on_the_run_up_to_the_big_jump()
+    {
+        float lastRamp = BigFlamingJump.Course.Ramps.Last().Start.X;
+        float? takenAt = null;
+        var result = LevelRun.Drive(VerifyLevels.All.Single(level => level.Name == $"port/{BigFlamingJump.Index + 1}"), DriveKind.Par, (runtime, car) =>
+        {
+            if (takenAt is null && GameData.Data!.GameEngine.NitroBonusAdded)
+                takenAt = car.Transform.Position.X;
+            return false;
+        });
+
+        Assert.True(result.Finished, $"{result}");
+        Assert.NotNull(takenAt);
+        Assert.InRange(takenAt.Value, lastRamp - 100, lastRamp);
     }
 }
