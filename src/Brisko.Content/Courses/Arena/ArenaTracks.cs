@@ -9,6 +9,7 @@ public static class ArenaTracks
     public static IReadOnlyList<ArenaLayout> Layouts { get; } =
     [
         TheTripleJump.Layout,
+        ThePortLift.Layout,
     ];
 
     /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>
