@@ -10,6 +10,7 @@ public static class ArenaTracks
     [
         TheTripleJump.Layout,
         ThePortLift.Layout,
+        TheStreetClimb.Layout,
     ];
 
     /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>
