@@ -11,6 +11,7 @@ public static class ArenaTracks
         TheTripleJump.Layout,
         ThePortLift.Layout,
         TheStreetClimb.Layout,
+        TheGoldenGateChallenge.Layout,
     ];
 
     /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>
