@@ -12,6 +12,7 @@ public static class ArenaTracks
         ThePortLift.Layout,
         TheStreetClimb.Layout,
         TheGoldenGateChallenge.Layout,
+        TheArizonaGorge.Layout,
     ];
 
     /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>

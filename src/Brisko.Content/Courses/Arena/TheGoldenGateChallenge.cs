@@ -66,7 +66,7 @@ public static class TheGoldenGateChallenge
 
     public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, GoldenGateScenery.Atmosphere, Dress)
     {
-        Moments = [20, 196, 300, 372, 410, 494, 716, 782, 920, 1024, 1046, 1150],
+        Moments = [20, 196, 300, 360, 392, 494, 716, 782, 920, 1024, 1046, 1150],
     };
 
     private static void Dress()
