@@ -3,18 +3,19 @@ using Brisko.Content.Scenery;
 namespace Brisko.Content.Courses.Arena;
 
 /// <summary>
-/// Arena 5, the Arizona gorge: a race down into a gorge and up out of it, and a leap back across its mouth. The
-/// start runs along the rim and hops a crack in it; then the road winds down the gorge's wall in two flights, steady,
-/// or the car flies off over the coins, with a crack to hop on the shelf between them, and steps off a ledge onto the broken rock of the floor past the bones of a great
-/// beast. A trestle crosses a side wash and a kicker a dry stream bed; after the checkpoint the road climbs the far
-/// wall to the rim. The climax is the leap from the far rim across the gorge's mouth, with air for a flip.
+/// Arena 5, the Arizona gorge: a race down into a gorge cut below the desert and up out of it again. The start runs
+/// along the rim and hops a crack in it; then the road winds down the gorge's wall in two flights, steady, or the car
+/// flies off over the coins, with a crack to hop on the shelf between them, and steps off a ledge onto the broken
+/// rock of the floor, under the bones of a great beast on the rim. A trestle crosses a side wash and a kicker a dry
+/// stream bed; after the checkpoint the road climbs the far wall to the rim. The climax is the leap from the rim over
+/// the side canyon at the gorge's mouth, with air for a flip.
 /// </summary>
 public static class TheArizonaGorge
 {
     public const int Arena = 4;
 
-    /// <summary>The road starts on the rim, high above the desert plain, and runs down into the gorge below it.</summary>
-    private const float StartHeight = 40;
+    /// <summary>The road starts on the rim, just above the desert plain, and runs down into the gorge cut below it.</summary>
+    private const float StartHeight = 2;
 
     private const int Seed = 5401;
 
@@ -52,11 +53,11 @@ public static class TheArizonaGorge
         .Gap(18, 0)
         .Flat(30).Checkpoint()
         .Flat(30).Coins(2, 9, ahead: -20)
-        .Slope(130, 30).Coins(6, 12, ahead: -100)
+        .Slope(150, 40).Coins(7, 12, ahead: -110)
         .Flat(110).Coins(6, 10, ahead: -90)
         .Ramp(16, 26, speed: 42).Coins(2, 6, ahead: 6)
-        .Gap(50, -16, flip: true)
-        .Landing(90, 14)
+        .Gap(50, -8, flip: true)
+        .Landing(90, 10)
         .Flat(40).Coins(3, 8, ahead: -26)
         .Flat(20).Finish()
         .Flat(80)
@@ -66,7 +67,7 @@ public static class TheArizonaGorge
 
     public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, ArizonaScenery.Atmosphere)
     {
-        Moments = [20, 175, 260, 470, 560, 690, 760, 870, 955, 1100, 1300, 1324, 1400],
+        Moments = [20, 175, 260, 470, 560, 690, 760, 870, 955, 1120, 1320, 1344, 1420],
     };
 
     private static readonly RecentScenery<ArizonaScenery> scenery = new(() => new ArizonaScenery(Course, Seed, fossils: [800], rocky: [Floor]));
