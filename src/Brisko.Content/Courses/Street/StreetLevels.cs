@@ -23,6 +23,7 @@ public static class StreetLevels
         BasculeBridgeEscape.Layout,
         TripleThreat.Layout,
         BusJump.Layout,
+        RideTheStreetcar.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
