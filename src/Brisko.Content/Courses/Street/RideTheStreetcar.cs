@@ -41,7 +41,7 @@ public static class RideTheStreetcar
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static StreetScenery Scenery => scenery.Value;
 
-    public static StreetLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [100, 215, 235, 330, 345, 470, 530, 560, 610] };
+    public static StreetLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 150, 164, 276, 296, 440, 474, 530] };
 
     public static void Build()
     {
