@@ -23,6 +23,7 @@ public static class StreetLevels
         BasculeBridgeEscape.Layout,
         TripleThreat.Layout,
         BusJump.Layout,
+        RideTheStreetcar.Layout,
         IronTrack.Layout,
     ];
 
