@@ -24,7 +24,7 @@ public static class Pyramid
             .Drop(6).Flat(32).Coins(2, 7, ahead: -10).Drop(6).Flat(32).Coins(2, 7, ahead: -10).Drop(6))
         .Flat(80).Coins(4, 14, ahead: -50)
         .Flat(80).Coins(5, 14, ahead: -70).Checkpoint()
-        .Slope(30, 8).Flat(30).Coins(2, 7, ahead: -10, height: 5).Slope(30, 8).Flat(26).Coins(2, 6, ahead: -9).Slope(30, 8).Flat(22).Coins(2, 5, ahead: -8).Slope(30, 8)
+        .Slope(30, 8).Flat(30).Slope(30, 8).Flat(26).Coins(2, 6, ahead: -9).Slope(30, 8).Flat(22).Coins(2, 5, ahead: -8).Slope(30, 8)
         .Flat(60).Coins(4, 12, ahead: -50)
         .Ramp(12, 16, speed: 48).Coins(5, 10, ahead: 4)
         .Gap(56, -32)
