@@ -27,6 +27,7 @@ public static class StreetLevels
         IronTrack.Layout,
         Pyramid.Layout,
         ExplodeTheChaser.Layout,
+        FunAtTheRooftops.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
