@@ -28,6 +28,7 @@ public static class StreetLevels
         Pyramid.Layout,
         ExplodeTheChaser.Layout,
         FunAtTheRooftops.Layout,
+        CopChaseAgain.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
