@@ -24,6 +24,7 @@ public static class StreetLevels
         TripleThreat.Layout,
         BusJump.Layout,
         RideTheStreetcar.Layout,
+        RooftopHopping.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
