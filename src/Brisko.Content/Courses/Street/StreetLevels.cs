@@ -25,6 +25,7 @@ public static class StreetLevels
         BusJump.Layout,
         RideTheStreetcar.Layout,
         RooftopHopping.Layout,
+        BeatTheCops.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
