@@ -26,6 +26,7 @@ public static class StreetLevels
         RideTheStreetcar.Layout,
         RooftopHopping.Layout,
         BeatTheCops.Layout,
+        RideAndRideTheStreetcars.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
