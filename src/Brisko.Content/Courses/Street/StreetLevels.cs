@@ -27,6 +27,7 @@ public static class StreetLevels
         RooftopHopping.Layout,
         BeatTheCops.Layout,
         RideAndRideTheStreetcars.Layout,
+        BewareTheSidestreets.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
