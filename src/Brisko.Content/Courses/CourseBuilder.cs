@@ -61,11 +61,12 @@ public sealed class CourseBuilder(string name, Vector2 start)
 
     /// <summary>A timber ramp whose deck bends up to the lip angle. A gap must follow it.</summary>
     /// <param name="speed">The take-off speed the jump is planned for; coins over the gap trace this flight.</param>
-    public CourseBuilder Ramp(float length, float lipDegrees, float speed)
+    /// <param name="standsOn">The height its legs stand on, where it ends a raised deck; the ground under its foot by default.</param>
+    public CourseBuilder Ramp(float length, float lipDegrees, float speed, float? standsOn = null)
     {
         RequireNoOpenRamp();
         float fromX = At.X;
-        line.Switch(SurfaceKind.Timber, Tags.Ramp, foundation: At.Y, surfaces).Bend(length, lipDegrees);
+        line.Switch(SurfaceKind.Timber, Tags.Ramp, foundation: standsOn ?? At.Y, surfaces).Bend(length, lipDegrees);
         lip = new Flight(At, lipDegrees, speed);
         hints.Add(new CourseHint(HintKind.Jump, fromX, At.X, speed, lipDegrees));
         return this;
@@ -151,10 +152,11 @@ public sealed class CourseBuilder(string name, Vector2 start)
     }
 
     /// <summary>A timber deck that climbs or falls by the rise along an S-curve, on trestles that stand on the lower of its ends: a way up onto something built.</summary>
-    public CourseBuilder Climb(float length, float rise)
+    /// <param name="standsOn">The height its legs stand on instead, where a raised deck runs on over the ground far below it.</param>
+    public CourseBuilder Climb(float length, float rise, float? standsOn = null)
     {
         RequireNoOpenRamp();
-        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: MathF.Min(At.Y, At.Y + rise), surfaces).Curve(length, rise, 0);
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: standsOn ?? MathF.Min(At.Y, At.Y + rise), surfaces).Curve(length, rise, 0);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
         return this;
     }

@@ -53,6 +53,9 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// <summary>Where the car stops, past the platform's middle: its nose reaches into the trigger that sends the lift up.</summary>
     private const float LiftStopPast = 0.6f;
 
+    /// <summary>How far past its stop a car on a level carrier must be to count as carried, rather than still braking to a stop.</summary>
+    private const float Carried = 1;
+
     /// <summary>How far off the braking curve the speed may stray before the gas or the brake corrects it.</summary>
     private const float LiftSpeedMargin = 0.5f;
 
@@ -84,11 +87,11 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = Grounded(car);
         float y = car.Transform.Position.Y;
-        if (LiftAhead(x) is { } lift && y < RoadAfter(lift) + restHeight - Lifted)
+        if (LiftAhead(x) is { } lift && (Level(lift) ? x < Arrived(lift) : y < RoadAfter(lift) + restHeight - Lifted))
         {
             if (grounded && x < lift.FromX - 1 && course.RoadHeightAt(x) is { } road)
                 restHeight = y - road;
-            bool aboard = x > lift.FromX && y > RoadBefore(lift) + restHeight + Lifted;
+            bool aboard = Level(lift) ? x > LiftStop(lift) + Carried : x > lift.FromX && y > RoadBefore(lift) + restHeight + Lifted;
             RideLift(engine, lift, x, Vector3.Dot(body.Velocity, Vector3.UnitX), grounded && !aboard);
             return;
         }
@@ -224,6 +227,14 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
 
     private float RoadAfter(CourseHint lift) => RoadBefore(lift) + lift.Rise;
 
+    /// <summary>A carrier that runs level, as a streetcar does: no climb tells that it has arrived, so the car's place along it does.</summary>
+    private static bool Level(CourseHint lift) => MathF.Abs(lift.Rise) < Lifted;
+
+    /// <summary>Where a level carrier sets the car down: its stop, carried on by the run.</summary>
+    private static float Arrived(CourseHint lift) => LiftStop(lift) + lift.ToX - lift.FromX - Content.Props.InclinedLift.PlatformLength - LiftSpeedMargin;
+
+    private static float LiftStop(CourseHint lift) => lift.FromX + Content.Props.InclinedLift.PlatformLength / 2 + LiftStopPast;
+
     private float RoadBefore(CourseHint lift) => course.RoadHeightAt(lift.FromX - 0.01f) ?? float.NegativeInfinity;
 
     /// <summary>
@@ -234,7 +245,7 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// <param name="onBottom">The car's wheels are on the ground at the lift's bottom, not yet lifted.</param>
     private static void RideLift(GameEngine engine, CourseHint lift, float x, float forward, bool onBottom)
     {
-        float stop = lift.FromX + Content.Props.InclinedLift.PlatformLength / 2 + LiftStopPast;
+        float stop = LiftStop(lift);
         float wanted = onBottom && x < stop ? MathF.Sqrt(2 * LiftBraking * (stop - x)) : 0;
         engine.PressingForwardButton = onBottom && forward < wanted - LiftSpeedMargin;
         engine.PressingBackwardButton = onBottom && forward > wanted + LiftSpeedMargin && forward > Standing;

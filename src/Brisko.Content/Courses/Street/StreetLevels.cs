@@ -23,6 +23,18 @@ public static class StreetLevels
         BasculeBridgeEscape.Layout,
         TripleThreat.Layout,
         BusJump.Layout,
+        RideTheStreetcar.Layout,
+        RooftopHopping.Layout,
+        BeatTheCops.Layout,
+        RideAndRideTheStreetcars.Layout,
+        BewareTheSidestreets.Layout,
+        IronTrack.Layout,
+        Pyramid.Layout,
+        ExplodeTheChaser.Layout,
+        FunAtTheRooftops.Layout,
+        CopChaseAgain.Layout,
+        ThisAndThat.Layout,
+        UltimateCopChase.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];

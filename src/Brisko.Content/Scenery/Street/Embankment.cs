@@ -43,7 +43,8 @@ public static class Embankment
     public static bool InCanal(TerrainLine line, float x, float margin) =>
         line.Canyons.Any(canyon => x > canyon.FromX - margin && x < canyon.ToX + margin);
 
-    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
+    /// <param name="rooftops">Stretches where the course runs over rooftops, and no street is built.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed, IReadOnlyList<(float From, float To)> rooftops)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.03f };
         float river = River(line);
@@ -56,7 +57,7 @@ public static class Embankment
                 Cliff(mesh, a, b, river);
                 continue;
             }
-            if (InCanal(line, (a.X + b.X) / 2, 0))
+            if (InCanal(line, (a.X + b.X) / 2, 0) || Rooftops.On(rooftops, (a.X + b.X) / 2))
                 continue;
             float piece = a.X > fromX - NearReach && a.X < toX + NearReach ? LongestPiece : LongestFarPiece;
             int count = Math.Max(1, (int)MathF.Ceiling((b.X - a.X) / piece));

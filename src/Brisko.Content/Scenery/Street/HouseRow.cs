@@ -22,8 +22,10 @@ public static class HouseRow
     private const float LampSpacing = 26;
 
     /// <param name="sideStreets">The X of each side street a level needs, where police can come out; the row adds a few more of its own.</param>
-    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<float> sideStreets, int seed)
+    /// <param name="rooftops">Stretches where the course runs over rooftops: no lamp or tree stands there.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, IReadOnlyList<float> sideStreets, int seed, IReadOnlyList<(float From, float To)>? rooftops = null)
     {
+        rooftops ??= [];
         var mesh = new MeshBuilder(seed) { Variation = 0.03f };
         var random = mesh.Random;
         var streets = new List<float>(sideStreets);
@@ -52,11 +54,11 @@ public static class HouseRow
         }
         for (float x = fromX - Reach; x < toX + Reach; x += LampSpacing)
         {
-            if (Embankment.InCanal(line, x, 3) || streets.Any(street => MathF.Abs(street - x) < SideStreetWidth / 2 + 1))
+            if (Embankment.InCanal(line, x, 3) || Rooftops.On(rooftops, x) || streets.Any(street => MathF.Abs(street - x) < SideStreetWidth / 2 + 1))
                 continue;
             Lamp(mesh, new Vector3(x, line.HeightAt(x) + 0.18f, LampDepth));
             float tree = x + LampSpacing / 2;
-            if (random.NextSingle() < 0.45f && !Embankment.InCanal(line, tree, 4) && !streets.Any(street => MathF.Abs(street - tree) < SideStreetWidth / 2 + 3))
+            if (random.NextSingle() < 0.45f && !Embankment.InCanal(line, tree, 4) && !Rooftops.On(rooftops, tree) && !streets.Any(street => MathF.Abs(street - tree) < SideStreetWidth / 2 + 3))
                 Tree(mesh, new Vector3(tree, line.HeightAt(tree) + 0.18f, LampDepth + 0.2f), random);
         }
         return mesh.Build();

@@ -11,16 +11,18 @@ public sealed class StreetScenery : IScenery
     private const string RiverName = "River";
 
     /// <param name="sideStreets">The X of each side street the level needs, where police come out.</param>
-    public StreetScenery(Course course, int seed, IReadOnlyList<float>? sideStreets = null)
+    /// <param name="rooftops">The stretches of the course that run over rooftops rather than the street.</param>
+    public StreetScenery(Course course, int seed, IReadOnlyList<float>? sideStreets = null, IReadOnlyList<(float From, float To)>? rooftops = null)
     {
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         Layers =
         [
-            ("Street", Embankment.Build(Line, from, to, seed)),
+            ("Street", Embankment.Build(Line, from, to, seed, rooftops ?? [])),
+            .. rooftops is { Count: > 0 } ? [("Rooftops", Rooftops.Build(Line, rooftops, seed + 6))] : Array.Empty<(string, Mesh)>(),
             (RiverName, Embankment.RiverWater(Line, seed + 1)),
             ("Riverside", Riverside.Build(Line, from, to, seed + 5)),
-            ("Houses", HouseRow.Build(Line, from, to, sideStreets ?? [], seed + 2)),
+            ("Houses", HouseRow.Build(Line, from, to, sideStreets ?? [], seed + 2, rooftops)),
             ("Town", Town.Build(Line, from, to, seed + 3)),
             ("City", FarCity.Build(Line, from, to, seed + 4)),
         ];
