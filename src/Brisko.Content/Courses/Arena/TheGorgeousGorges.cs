@@ -1,0 +1,61 @@
+using Brisko.Content.Scenery;
+
+namespace Brisko.Content.Courses.Arena;
+
+/// <summary>
+/// Arena track 8, a long run over a red plateau cut by gorge after gorge. The first gorge is a narrow crack
+/// hopped off a low kicker, the second is crossed on a timber trestle, and the third is so wide that the road
+/// winds down its wall, crosses the river cut on a trestle and climbs out again. Two gorges then come close
+/// together, one kicker straight after the other; the climax is the widest gorge of all, leapt from a steep kicker
+/// on the high rim with air for a flip, down onto the far wall and the run to the finish.
+/// </summary>
+public static class TheGorgeousGorges
+{
+    public const int Track = 7;
+
+    private const int Seed = 6301;
+
+    private const float OpponentDepth = 2.6f;
+
+    /// <summary>The plateau starts high, so that the road can wind down into the wide gorge and still have a floor under it.</summary>
+    private static readonly Vector2 Start = new(0, 20);
+
+    public static Course Course { get; } = new CourseBuilder("The Gorgeous Gorges", Start)
+        .Opponent(OpponentDepth)
+        .Gas(60)
+        .Flat(150).Coins(6, 10, ahead: -120)
+        .Ramp(10, 14, speed: 34).Coins(3, 4, ahead: 2)
+        .Gap(12, 0)
+        .Flat(110).Coins(4, 10, ahead: -80)
+        .Bridge(80).Coins(6, 12, ahead: -72)
+        .Flat(110).Coins(4, 10, ahead: -90)
+        .Slope(90, -16).Coins(5, 14, ahead: -76)
+        .Bridge(50).Coins(3, 12, ahead: -40)
+        .Flat(20)
+        .Slope(100, 20).Coins(5, 14, ahead: -84)
+        .Flat(120).Coins(4, 12, ahead: -90)
+        .Ramp(12, 18, speed: 38).Coins(3, 5, ahead: 2)
+        .Gap(18, 0)
+        .Flat(40).Coins(2, 10, ahead: -30)
+        .Ramp(12, 20, speed: 38).Coins(3, 5, ahead: 2)
+        .Gap(22, -2)
+        .Landing(30, 2)
+        .Flat(120).Coins(5, 12, ahead: -100)
+        .Slope(60, 8).Coins(3, 12, ahead: -44)
+        .Flat(80).Coins(3, 12, ahead: -60)
+        .Ramp(18, 26, speed: 44).Coins(4, 6, ahead: 3, height: 0.5f)
+        .Gap(44, -10, flip: true)
+        .Landing(70, 10)
+        .Flat(80).Coins(4, 12, ahead: -60)
+        .Flat(10).Finish()
+        .Flat(80)
+        .Build();
+
+    public static ArizonaScenery Scenery => scenery.Value;
+
+    public static IReadOnlyList<float> Moments { get; } = [20, 150, 300, 470, 560, 700, 830, 890, 1090, 1170, 1260];
+
+    public static void Build() => CourseScene.Build(Course, Scenery, ArizonaScenery.Atmosphere());
+
+    private static readonly RecentScenery<ArizonaScenery> scenery = new(() => new ArizonaScenery(Course, Seed));
+}
