@@ -57,7 +57,10 @@ public static class LevelRun
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
-        DriveSetups.Apply(kind, level.Theme, data.PlayerDataManager, level.Index);
+        if (level.Arena is { } par)
+            DriveSetups.ApplyArena(kind, data.PlayerDataManager, par);
+        else
+            DriveSetups.Apply(kind, level.Theme, data.PlayerDataManager, level.Index);
         garage?.Invoke(data.PlayerDataManager);
         (data.LevelDataManager.CurrentTheme, data.LevelDataManager.CurrentLevel) = (level.Theme, level.Index);
         // As level select does: a racing level is raced against the opponent of its row.
