@@ -10,7 +10,7 @@ namespace Brisko.Content.Courses.Arena;
 /// </summary>
 public static class StreetraceOnTheRacks
 {
-    public const int Track = 5;
+    public const int Arena = 5;
 
     private const int Seed = 6101;
 
@@ -21,28 +21,37 @@ public static class StreetraceOnTheRacks
     private const float Street = 0;
 
     /// <summary>The heights of the racks' tops, in the order of the drive.</summary>
-    private const float LowRack = 6, HighRack = 12, FirstStep = 16, SecondStep = 14, ThirdStep = 12, TallRack = 22;
+    private const float LowRack = 6, HighRack = 14, TopStep = 17, LongRack = 10, TallRack = 22;
+
+    /// <summary>Each hop between two racks comes down on a rack this much lower, so that a car falling as it flies lands on the deck, not against its end.</summary>
+    private const float HopDrop = 3;
 
     public static Course Course { get; } = new CourseBuilder("Streetrace on the Racks", Vector2.Zero)
         .Opponent(OpponentDepth)
         .Gas(60)
-        .Flat(150).Coins(6, 10, ahead: -120)
+        .Flat(200).Coins(7, 12, ahead: -170)
         .Climb(40, LowRack).Coins(3, 8, ahead: -24, height: 2)
         .Climb(80, 0, ground: Street).Coins(5, 12, ahead: -70)
         .Climb(40, -LowRack)
         .Flat(90).Coins(4, 10, ahead: -70)
         .Climb(60, HighRack).Coins(3, 10, ahead: -34, height: 2)
         .Climb(70, 0, ground: Street).Coins(4, 12, ahead: -60)
-        .Gap(14, 0)
+        .Gap(12, -HopDrop)
         .Climb(60, 0, ground: Street).Coins(3, 12, ahead: -50)
-        .Climb(50, FirstStep - HighRack, ground: Street)
+        .Climb(50, TopStep - HighRack + HopDrop, ground: Street)
         .Climb(40, 0, ground: Street)
-        .Gap(12, SecondStep - FirstStep)
+        .Gap(12, -HopDrop)
         .Climb(36, 0, ground: Street).Coins(2, 10, ahead: -26)
-        .Gap(12, ThirdStep - SecondStep)
+        .Gap(12, -HopDrop)
         .Climb(40, 0, ground: Street)
-        .Climb(50, -ThirdStep)
-        .Flat(100).Coins(5, 12, ahead: -80)
+        .Climb(50, -(TopStep - 2 * HopDrop))
+        .Flat(120).Coins(5, 12, ahead: -100)
+        .Climb(60, LongRack).Coins(3, 10, ahead: -34, height: 2)
+        .Climb(130, 0, ground: Street).Coins(6, 12, ahead: -110)
+        .Gap(16, -HopDrop)
+        .Climb(110, 0, ground: Street).Coins(5, 12, ahead: -90)
+        .Climb(60, -(LongRack - HopDrop))
+        .Flat(200).Coins(7, 12, ahead: -180)
         .Climb(90, TallRack).Coins(4, 12, ahead: -60, height: 2)
         .Climb(80, 0, ground: Street).Coins(5, 12, ahead: -70)
         .Gap(34, -TallRack + 6)
@@ -54,10 +63,8 @@ public static class StreetraceOnTheRacks
 
     public static StreetScenery Scenery => scenery.Value;
 
-    /// <summary>The car's X at each set piece, in the order of the drive, where the track's pictures are taken.</summary>
-    public static IReadOnlyList<float> Moments { get; } = [20, 170, 260, 400, 470, 560, 640, 800, 900, 960];
 
-    public static void Build() => CourseScene.Build(Course, Scenery, StreetScenery.Atmosphere());
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, StreetScenery.Atmosphere) { Moments = [20, 170, 260, 400, 470, 560, 640, 800, 900, 960] };
 
     private static readonly RecentScenery<StreetScenery> scenery = new(() => new StreetScenery(Course, Seed));
 }

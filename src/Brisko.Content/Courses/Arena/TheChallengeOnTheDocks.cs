@@ -12,7 +12,7 @@ namespace Brisko.Content.Courses.Arena;
 /// </summary>
 public static class TheChallengeOnTheDocks
 {
-    public const int Track = 8;
+    public const int Arena = 8;
 
     private const int Seed = 6401;
 
@@ -28,7 +28,7 @@ public static class TheChallengeOnTheDocks
     public static Course Course { get; } = new CourseBuilder("The Challenge on the Docks", Vector2.Zero)
         .Opponent(OpponentDepth)
         .Gas(60)
-        .Flat(150).Coins(6, 10, ahead: -120)
+        .Flat(200).Coins(7, 12, ahead: -170)
         .Ramp(10, 18, speed: 36).Coins(2, 5, ahead: 2)
         .Gap(13, Level)
         .Flat(70).Coins(4, 12, ahead: -56)
@@ -48,7 +48,7 @@ public static class TheChallengeOnTheDocks
         .Climb(60, Wharf).Coins(3, 12, ahead: -44, height: 2)
         .Climb(90, 0, ground: Quay).Coins(5, 12, ahead: -70)
         .Climb(60, -Wharf)
-        .Flat(110).Coins(5, 12, ahead: -90)
+        .Flat(160).Coins(5, 14, ahead: -130)
         .Ramp(10, 18, speed: 36).Coins(2, 5, ahead: 2)
         .Gap(13, Level)
         .Flat(40)
@@ -68,12 +68,11 @@ public static class TheChallengeOnTheDocks
 
     public static PortScenery Scenery => scenery.Value;
 
-    public static IReadOnlyList<float> Moments { get; } = [20, 160, 250, 330, 420, 530, 620, 760, 900, 1010, 1090, 1150];
-
-    public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
 
     /// <summary>Every stretch of road on top of containers, cut where a slip opens between two stacks.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Stacks() => RaisedRoad.Stretches(Course, Level / 2);
+
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, PortScenery.Atmosphere) { Moments = [20, 160, 250, 330, 420, 530, 620, 760, 900, 1010, 1090, 1150] };
 
     private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
 }

@@ -14,7 +14,7 @@ namespace Brisko.Content.Courses.Arena;
 /// </summary>
 public static class TheCratesAndTrain
 {
-    public const int Track = 6;
+    public const int Arena = 6;
 
     private const int Seed = 6201;
 
@@ -60,15 +60,16 @@ public static class TheCratesAndTrain
 
     public static PortScenery Scenery => scenery.Value;
 
-    public static IReadOnlyList<float> Moments { get; } = [20, 88, 188, 250, 296, KickerX - 20, KickerX + 8, CrossingX + 20];
 
-    public static void Build()
+    /// <summary>The crates, the kicker and the train, on the course the scene has built.</summary>
+    public static void Dress()
     {
-        CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
         CrateStacks.Place(Course, Crates);
         PropCatalog.Place(PropNames.Ramp, new Vector3(KickerX, Course.RoadHeightAt(KickerX)!.Value, 0));
         TrainScene.Place(Course, [Train], null);
     }
+
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, PortScenery.Atmosphere, Dress) { Moments = [20, 88, 188, 250, 296, KickerX - 20, KickerX + 8, CrossingX + 20] };
 
     private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: [Train]));
 }

@@ -1,5 +1,6 @@
 using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Scenery.GoldenGate;
+using Brisko.Game.Core;
 
 namespace Brisko.Content.Courses.Arena;
 
@@ -11,7 +12,7 @@ namespace Brisko.Content.Courses.Arena;
 /// </summary>
 public static class TheLegendaryFlamingRings
 {
-    public const int Track = 9;
+    public const int Arena = 9;
 
     private const int Seed = 6501;
 
@@ -32,8 +33,8 @@ public static class TheLegendaryFlamingRings
         .Ramp(12, 18, speed: 36).Coins(3, 5, ahead: 3)
         .Gap(18, 0)
         .Flat(70).Coins(4, 10, ahead: -50)
-        .Ramp(12, 22, speed: 38).Coins(3, 6, ahead: 3)
-        .Gap(22, 3)
+        .Ramp(12, 24, speed: 40).Coins(3, 6, ahead: 3)
+        .Gap(20, 2)
         .Flat(50).Coins(3, 10, ahead: -36)
         .Loop(LoopRadius, coins: 5)
         .Flat(70).Coins(4, 10, ahead: -56)
@@ -50,11 +51,11 @@ public static class TheLegendaryFlamingRings
 
     public static GoldenGateScenery Scenery => scenery.Value;
 
-    public static IReadOnlyList<float> Moments { get; } = [20, 118, 210, 270, 340, 420, 450, 560, 610, 700];
 
-    public static void Build()
+    /// <summary>The rings over the water, and the bay's painted houses marked for the level camera's wider view, as in every bay level.</summary>
+    public static void Dress()
     {
-        BayScene.Build(Course, Scenery);
+        Runtime.Current.Scenes.Find(Headlands.TownName)!.Tag = Tags.SanFranciscoHouse;
         foreach (var (centre, size) in Rings())
             BayScene.Ring(centre, size);
     }
@@ -62,6 +63,8 @@ public static class TheLegendaryFlamingRings
     /// <summary>The centre of each ring of fire, on the planned line of the jump over its gap, with its size.</summary>
     public static IReadOnlyList<(Vector3 Centre, float Size)> Rings() =>
         [.. RingPlaces.Select(place => (BayScene.RingOver(Course, place.Gap, place.Across), place.Size))];
+
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, GoldenGateScenery.Atmosphere, Dress) { Moments = [20, 118, 210, 270, 340, 420, 450, 560, 610, 700] };
 
     private static readonly RecentScenery<GoldenGateScenery> scenery = new(() => new GoldenGateScenery(Course, Seed));
 }
