@@ -32,7 +32,7 @@ public static class TheCratesAndTrain
     /// The train sets off as the car comes down the quay and reaches the road as the car reaches the kicker: a car
     /// at speed is over it, one that came slow finds it still crossing, and one that came fast has passed before it.
     /// </summary>
-    private const float TrainLead = 62, TrainSpeed = 26, LaunchBack = 120;
+    private const float TrainLead = 46, TrainSpeed = 26, LaunchBack = 120;
 
     private const float Rails = 0.12f;
 
@@ -69,7 +69,7 @@ public static class TheCratesAndTrain
         TrainScene.Place(Course, [Train], null);
     }
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, PortScenery.Atmosphere, Dress) { Moments = [20, 88, 188, 250, 296, KickerX - 20, KickerX + 8, CrossingX + 20] };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, PortScenery.Atmosphere, Dress) { Moments = [20, 88, 188, 250, 296, KickerX - 20, CrossingX, CrossingX + 20] };
 
     private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: [Train]));
 }
