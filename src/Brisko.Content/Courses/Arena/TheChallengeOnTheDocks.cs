@@ -72,7 +72,7 @@ public static class TheChallengeOnTheDocks
     /// <summary>Every stretch of road on top of containers, cut where a slip opens between two stacks.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Stacks() => RaisedRoad.Stretches(Course, Level / 2);
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, PortScenery.Atmosphere) { Moments = [20, 160, 250, 330, 420, 530, 620, 760, 900, 1010, 1090, 1150] };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, PortScenery.Atmosphere) { Moments = [20, 205, 260, 340, 400, 545, 665, 810, 900, 1165, 1230, 1290, 1400, 1420, 1530] };
 
     private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, stacks: Stacks()));
 }

@@ -63,7 +63,7 @@ public static class TheGorgeousGorges
     public static ArizonaScenery Scenery => scenery.Value;
 
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, ArizonaScenery.Atmosphere) { Moments = [20, 150, 300, 470, 560, 700, 830, 890, 1090, 1170, 1260] };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, ArizonaScenery.Atmosphere) { Moments = [20, 185, 350, 600, 680, 980, 1190, 1262, 1480, 1572, 1700, 1950, 1985, 2100] };
 
     private static readonly RecentScenery<ArizonaScenery> scenery = new(() => new ArizonaScenery(Course, Seed));
 }

@@ -64,7 +64,16 @@ public static class TheLegendaryFlamingRings
     public static IReadOnlyList<(Vector3 Centre, float Size)> Rings() =>
         [.. RingPlaces.Select(place => (BayScene.RingOver(Course, place.Gap, place.Across), place.Size))];
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, GoldenGateScenery.Atmosphere, Dress) { Moments = [20, 118, 210, 270, 340, 420, 450, 560, 610, 700] };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, GoldenGateScenery.Atmosphere, Dress) { Moments = Pictures() };
+
+    /// <summary>Before each kicker and through each ring, into the loop, and the run to the finish.</summary>
+    private static IReadOnlyList<float> Pictures()
+    {
+        var rings = Rings().Select(ring => ring.Centre.X).ToList();
+        var loop = Course.Surfaces.First(surface => surface.Loop is not null).Start.X;
+        float[] moments = [20, .. Course.Gaps.Where(gap => !gap.IsDrop).Select(gap => gap.FromX - 14).Take(2), .. rings, loop - 6, Course.Finish.Position.X - 30];
+        return [.. moments.Order()];
+    }
 
     private static readonly RecentScenery<GoldenGateScenery> scenery = new(() => new GoldenGateScenery(Course, Seed));
 }
