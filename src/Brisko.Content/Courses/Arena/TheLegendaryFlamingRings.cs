@@ -23,8 +23,13 @@ public static class TheLegendaryFlamingRings
     /// <summary>The legendary ring's size against a common one's.</summary>
     public const float LegendSize = 1.7f;
 
-    /// <summary>Each ring by the gap it stands over, counted along the course, how far across it, and its size.</summary>
-    private static readonly (int Gap, float Across, float Size)[] RingPlaces = [(0, 0.5f, 1), (1, 0.45f, 1), (2, 0.3f, 1), (2, 0.72f, 1), (3, 0.42f, LegendSize)];
+    /// <summary>
+    /// Each ring by the gap it stands over, counted along the course, how far across it, its size, and how far over the
+    /// planned arc its centre stands: the cars come to these kickers flat out and ride high over the plan, the more
+    /// so late in a long flight.
+    /// </summary>
+    private static readonly (int Gap, float Across, float Size, float OverThePlan)[] RingPlaces =
+        [(0, 0.5f, 1, 4), (1, 0.45f, 1, 4), (2, 0.3f, 1, 4.1f), (2, 0.72f, 1, 8.3f), (3, 0.42f, LegendSize, 6.2f)];
 
     public static Course Course { get; } = new CourseBuilder("The Legendary Flaming Rings", Vector2.Zero)
         .Opponent(OpponentDepth)
@@ -62,7 +67,7 @@ public static class TheLegendaryFlamingRings
 
     /// <summary>The centre of each ring of fire, on the planned line of the jump over its gap, with its size.</summary>
     public static IReadOnlyList<(Vector3 Centre, float Size)> Rings() =>
-        [.. RingPlaces.Select(place => (BayScene.RingOver(Course, place.Gap, place.Across), place.Size))];
+        [.. RingPlaces.Select(place => (BayScene.RingOver(Course, place.Gap, place.Across) + Vector3.UnitY * place.OverThePlan, place.Size))];
 
     public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, GoldenGateScenery.Atmosphere, Dress) { Moments = Pictures() };
 
