@@ -16,8 +16,8 @@ public static class VerifyLevels
 {
     public sealed record Entry(string Name, Theme Theme, int Index, SceneDefinition Scene, Course Course, bool Race, bool Opponent)
     {
-        /// <summary>The car the arena's track is planned for, on an arena's track, raced from the menu's level selection as it stands; null for a level.</summary>
-        public ParCar? Arena { get; init; }
+        /// <summary>The arena's track, raced from the menu's level selection as it stands; null for a level.</summary>
+        public ArenaLayout? Arena { get; init; }
     }
 
     public static IReadOnlyList<Entry> All { get; } =
@@ -38,7 +38,7 @@ public static class VerifyLevels
         .. CopChaseLevels.Layouts.Select(layout =>
             new Entry($"copchase/{layout.Index + 1}", Theme.ECopChase, layout.Index, CopChaseLevels.SceneOf(layout.Index)!, layout.Course, Race: layout.Race, Opponent: false)),
         .. ArenaTracks.Layouts.Select(layout =>
-            new Entry($"arena/{layout.Arena + 1}", Theme.EArizona, 0, ArenaTracks.Scene(layout), layout.Course, Race: true, Opponent: true) { Arena = layout.Par }),
+            new Entry($"arena/{layout.Arena + 1}", Theme.EArizona, 0, ArenaTracks.Scene(layout), layout.Course, Race: true, Opponent: true) { Arena = layout }),
     ];
 
     /// <summary>The seven racing levels of a track, one against each opponent.</summary>
