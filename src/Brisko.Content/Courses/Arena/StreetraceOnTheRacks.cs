@@ -64,7 +64,7 @@ public static class StreetraceOnTheRacks
     public static StreetScenery Scenery => scenery.Value;
 
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, StreetScenery.Atmosphere) { Moments = [20, 225, 290, 540, 585, 745, 795, 1150, 1210, 1640, 1740, 1775, 1900] };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, StreetScenery.Atmosphere) { Moments = [20, 225, 290, 540, 576, 738, 786, 1150, 1198, 1640, 1750, 1830, 1900] };
 
     private static readonly RecentScenery<StreetScenery> scenery = new(() => new StreetScenery(Course, Seed));
 }
