@@ -71,10 +71,10 @@ public sealed class ArenaTracksTests
         Assert.NotNull(runtime.Graphics.MainCamera);
     }
 
-    /// <summary>A par drive is a drive that the arena would upload: its time lies inside the arena's accepted window.</summary>
+    /// <summary>A par drive is one that the arena would upload, its time inside the arena's accepted window, and its line takes every coin.</summary>
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void The_par_car_finishes_inside_the_arena_s_accepted_window(int arena)
+    public void The_par_car_finishes_inside_the_arena_s_accepted_window_with_every_coin(int arena)
     {
         var window = ArenaTableDefaults.ArenaAcceptableTimeLimits()[arena];
 
@@ -82,5 +82,6 @@ public sealed class ArenaTracksTests
 
         Assert.True(result.Finished, $"The par car did not finish {result.Level}: {result.Ended}.");
         Assert.InRange(result.Time, window[0], window[1]);
+        Assert.Equal(result.CoinsTotal, result.Coins);
     }
 }
