@@ -13,6 +13,11 @@ public static class ArenaTracks
         TheStreetClimb.Layout,
         TheGoldenGateChallenge.Layout,
         TheArizonaGorge.Layout,
+        StreetraceOnTheRacks.Layout,
+        TheCratesAndTrain.Layout,
+        TheGorgeousGorges.Layout,
+        TheChallengeOnTheDocks.Layout,
+        TheLegendaryFlamingRings.Layout,
     ];
 
     /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>
