@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Arena;
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.CopChase;
@@ -45,5 +46,6 @@ public static class GameScenes
     private static SceneDefinition Numbered(int number) =>
         RacingLevels.Numbered(number) is { } racing ? LevelScene.Of(racing)
         : CopChaseLevels.Numbered(number) is { } copChase ? LevelScene.Of(copChase)
+        : ArenaTracks.Numbered(number) is { } arena ? LevelScene.Of(arena)
         : SceneDefinition.NotBuilt(number);
 }

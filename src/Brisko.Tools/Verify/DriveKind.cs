@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Arena;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 
@@ -19,9 +20,18 @@ public static class DriveSetups
 
     /// <summary>Car 0 with engine, exhaust and tyres at the part and level of the drive, and the suspension part.</summary>
     /// <param name="index">The level's index in its theme, which in Racing tells the opponent and so the car.</param>
-    public static void Apply(DriveKind kind, Theme theme, PlayerDataManager player, int index = 0)
+    public static void Apply(DriveKind kind, Theme theme, PlayerDataManager player, int index = 0) => Select(player, Parts(kind, theme, index));
+
+    /// <summary>The garage of a drive on an arena's track: its own par car, or the par car of the arena before it as the weak car.</summary>
+    public static void ApplyArena(DriveKind kind, PlayerDataManager player, ParCar par)
     {
-        var (part, level, suspension) = Parts(kind, theme, index);
+        Select(player, kind is DriveKind.Par or DriveKind.Gas ? (par.Part, par.Level, par.Suspension) : RacingParts(kind, par.Part));
+        player.SelectedCar = par.Car;
+    }
+
+    private static void Select(PlayerDataManager player, (int Part, int Level, int Suspension) parts)
+    {
+        var (part, level, suspension) = parts;
         player.SelectedCar = 0;
         (player.SelectedEngine, player.SelectedExhaust, player.SelectedTires, player.SelectedSuspension) = (part, part, part, suspension);
         player.EngineUpgradeStatus[part] = level;

@@ -57,7 +57,10 @@ public static class LevelRun
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
-        DriveSetups.Apply(kind, level.Theme, data.PlayerDataManager, level.Index);
+        if (level.Arena is { } arena)
+            DriveSetups.ApplyArena(kind, data.PlayerDataManager, arena.Par);
+        else
+            DriveSetups.Apply(kind, level.Theme, data.PlayerDataManager, level.Index);
         garage?.Invoke(data.PlayerDataManager);
         (data.LevelDataManager.CurrentTheme, data.LevelDataManager.CurrentLevel) = (level.Theme, level.Index);
         // As level select does: a racing level is raced against the opponent of its row.
@@ -93,6 +96,7 @@ public static class LevelRun
             engine.GoalTime, engine.SingleRunCoins, engine.SingleRunCoinsAmountToCollect, level.Race, level.Opponent)
         {
             Ended = finished ? "" : string.Create(CultureInfo.InvariantCulture, $"{(engine.Failreason == FailReason.ENone ? "out of time" : engine.Failreason)} at x {lastX:F0}"),
+            Window = level.Arena is null ? null : data.Arena.ArenaAcceptableTimeLimits[level.Arena.Arena],
         };
     }
 

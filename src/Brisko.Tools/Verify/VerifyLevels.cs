@@ -1,4 +1,5 @@
 using Brisko.Content.Courses;
+using Brisko.Content.Courses.Arena;
 using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.GoldenGate;
 using Brisko.Content.Courses.CopChase;
@@ -13,7 +14,11 @@ namespace Brisko.Tools.Verify;
 /// <summary>The built levels the autopilot can drive, by their names on the command line.</summary>
 public static class VerifyLevels
 {
-    public sealed record Entry(string Name, Theme Theme, int Index, SceneDefinition Scene, Course Course, bool Race, bool Opponent);
+    public sealed record Entry(string Name, Theme Theme, int Index, SceneDefinition Scene, Course Course, bool Race, bool Opponent)
+    {
+        /// <summary>The arena's track, raced from the menu's level selection as it stands; null for a level.</summary>
+        public ArenaLayout? Arena { get; init; }
+    }
 
     public static IReadOnlyList<Entry> All { get; } =
     [
@@ -32,6 +37,8 @@ public static class VerifyLevels
             new Entry($"wasteland/{layout.Index + 1}", Theme.EApocalypse, layout.Index, WastelandLevels.Scene, layout.Course, Race: layout.Opponent, Opponent: layout.Opponent)),
         .. CopChaseLevels.Layouts.Select(layout =>
             new Entry($"copchase/{layout.Index + 1}", Theme.ECopChase, layout.Index, CopChaseLevels.SceneOf(layout.Index)!, layout.Course, Race: layout.Race, Opponent: false)),
+        .. ArenaTracks.Layouts.Select(layout =>
+            new Entry($"arena/{layout.Arena + 1}", Theme.EArizona, 0, ArenaTracks.Scene(layout), layout.Course, Race: true, Opponent: true) { Arena = layout }),
     ];
 
     /// <summary>The seven racing levels of a track, one against each opponent.</summary>

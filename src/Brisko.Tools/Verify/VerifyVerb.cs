@@ -31,5 +31,10 @@ public static class VerifyVerb
     }
 
     private static string Describe(VerifyResult r) => string.Create(CultureInfo.InvariantCulture,
-        $"{r.Level}: {(r.Finished ? "finished" : "not finished")}, {r.Stars} stars, {r.Time:F2} s of {r.Goal:F0}, coins {r.Coins}/{r.CoinsTotal}{(r.Ended.Length > 0 ? $", {r.Ended}" : "")}");
+        $"{r.Level}: {(r.Finished ? "finished" : "not finished")}, {Score(r)}, coins {r.Coins}/{r.CoinsTotal}{(r.Ended.Length > 0 ? $", {r.Ended}" : "")}");
+
+    /// <summary>A level is scored in stars against its goal; an arena's race by whether the arena would accept its time.</summary>
+    private static string Score(VerifyResult r) => r.Window is [var least, var most]
+        ? string.Create(CultureInfo.InvariantCulture, $"{r.Time:F2} s, {(r.InsideWindow ? "inside" : "outside")} the accepted {least:F0} to {most:F0} s")
+        : string.Create(CultureInfo.InvariantCulture, $"{r.Stars} stars, {r.Time:F2} s of {r.Goal:F0}");
 }

@@ -1,3 +1,4 @@
+using Brisko.Content.Courses.Arena;
 using Brisko.Content.Courses.CopChase;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Resources;
@@ -21,7 +22,7 @@ public class SceneListTests
         // A numbered scene is held free until its theme builds it: a racing track's or a chase's scene is its number's.
         for (int number = GameScenes.FirstLevel + 1; number <= GameScenes.LastNumbered; number++)
         {
-            var built = RacingLevels.Numbered(number) ?? CopChaseLevels.Numbered(number);
+            var built = RacingLevels.Numbered(number) ?? CopChaseLevels.Numbered(number) ?? ArenaTracks.Numbered(number);
             Assert.Equal(built is not null, scenes[number].IsBuilt);
             Assert.Equal(built?.Path ?? $"#{number}", scenes[number].Path);
         }

@@ -1,0 +1,85 @@
+using Brisko.Content.Courses;
+using Brisko.Content.Courses.Arena;
+using Brisko.Content.Scenery;
+using Brisko.Engine.Physics;
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Brisko.Game.Online;
+using Brisko.Tools.Verify;
+
+namespace Brisko.Game.Tests.Courses.Arena;
+
+/// <summary>What every built arena track must hold, checked the same way for each.</summary>
+[Collection(Vehicle.DrivingCollection.Name)]
+public sealed class ArenaTracksTests
+{
+    public static TheoryData<int> Arenas => [.. ArenaTracks.Layouts.Select(layout => layout.Arena)];
+
+    private static ArenaLayout Layout(int arena) => ArenaTracks.Layouts.Single(layout => layout.Arena == arena);
+
+    private static VerifyLevels.Entry Track(int arena) => Assert.Single(VerifyLevels.All, entry => entry.Name == $"arena/{arena + 1}");
+
+    /// <summary>The drawn ground of whichever theme's scenery the track stands in.</summary>
+    private static TerrainLine Ground(IScenery scenery) => scenery switch
+    {
+        ArizonaScenery arizona => arizona.Line,
+        Content.Scenery.Port.PortScenery port => port.Line,
+        Content.Scenery.Street.StreetScenery street => street.Line,
+        Content.Scenery.GoldenGate.GoldenGateScenery bay => bay.Line,
+        _ => throw new InvalidOperationException($"No ground is known for {scenery.GetType().Name}."),
+    };
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void Each_track_holds_together_and_its_ground_fits(int arena)
+    {
+        var layout = Layout(arena);
+        var course = layout.Course;
+
+        CourseChecks.IsContinuous(course);
+        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
+        CourseChecks.CatchesEveryFall(course);
+        CourseChecks.CoinsAreOnTheLine(course);
+        CourseChecks.JumpsClearTheirGaps(course);
+        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.GroundStaysUnderTheRoad(course, Ground(layout.Scenery()));
+        Assert.Single(course.Of(MarkerKind.RaceOpponent));
+        Assert.Empty(course.FlyThrough);
+    }
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void The_scene_is_the_arena_s_own_and_carries_both_cars_places(int arena)
+    {
+        var layout = Layout(arena);
+        var scene = ArenaTracks.Numbered(LevelDataManager.ArenaSceneNumbers[arena]);
+        Assert.NotNull(scene);
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true, Scenes = [scene] });
+        scene.Build();
+        var scenes = runtime.Scenes;
+        var course = layout.Course;
+
+        Assert.Contains("ArenaLevel", scene.Name, StringComparison.Ordinal);
+        Assert.Equal(course.Start.Position, Assert.Single(scenes.FindAllWithTag(Tags.Car)).Transform.Position);
+        var opponent = Assert.Single(scenes.FindAllWithTag(Tags.RaceOpponent));
+        Assert.Equal(course.Start.Position.X, opponent.Transform.Position.X);
+        Assert.True(opponent.Transform.Position.Z > 1.8f && opponent.Transform.Position.Z < CourseSurface.HalfDepth, "The opponent's lane is beside the car's, on the road.");
+        Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
+        Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
+        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
+        Assert.NotNull(runtime.Graphics.MainCamera);
+    }
+
+    /// <summary>A par drive is a drive that the arena would upload: its time lies inside the arena's accepted window.</summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void The_par_car_finishes_inside_the_arena_s_accepted_window(int arena)
+    {
+        var window = ArenaTableDefaults.ArenaAcceptableTimeLimits()[arena];
+
+        var result = LevelRun.Drive(Track(arena), DriveKind.Par);
+
+        Assert.True(result.Finished, $"The par car did not finish {result.Level}: {result.Ended}.");
+        Assert.InRange(result.Time, window[0], window[1]);
+    }
+}
