@@ -151,10 +151,11 @@ public sealed class CourseBuilder(string name, Vector2 start)
     }
 
     /// <summary>A timber deck that climbs or falls by the rise along an S-curve, on trestles that stand on the lower of its ends: a way up onto something built.</summary>
-    public CourseBuilder Climb(float length, float rise)
+    /// <param name="ground">Where the trestles stand instead, for a deck raised high over the ground below it.</param>
+    public CourseBuilder Climb(float length, float rise, float? ground = null)
     {
         RequireNoOpenRamp();
-        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: MathF.Min(At.Y, At.Y + rise), surfaces).Curve(length, rise, 0);
+        line.Switch(SurfaceKind.Timber, SceneObject.Untagged, foundation: ground ?? MathF.Min(At.Y, At.Y + rise), surfaces).Curve(length, rise, 0);
         line.Switch(SurfaceKind.Ground, SceneObject.Untagged, foundation: null, surfaces);
         return this;
     }

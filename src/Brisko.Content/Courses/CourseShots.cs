@@ -12,6 +12,9 @@ public sealed class CourseShots : IShotSource
     private const int SideHeight = 600;
     private const float SideFieldOfView = 20;
 
+    /// <summary>How far past the course's line the side view still draws: the scenery behind it, into the haze.</summary>
+    private const float SideFarReach = 600;
+
     public void AddShots(ShotCatalog catalog)
     {
         AddLevel(catalog, "arizona-1", TutorialJump.Scene, TutorialJump.Course, [32.5f, 150, 175, 280, 368, 392, 430, 646]);
@@ -55,6 +58,8 @@ public sealed class CourseShots : IShotSource
         camera.Transform.Position = centre + new Vector3(0, distance * 0.12f, -distance);
         camera.Transform.LookAt(centre);
         camera.FieldOfView = SideFieldOfView;
+        // A long course puts the camera so far off that the far side of the course would be clipped away.
+        camera.FarClip = MathF.Max(camera.FarClip, distance + SideFarReach);
         var atmosphere = runtime.Graphics.Atmosphere;
         atmosphere.FogStart = distance - 20;
         atmosphere.FogDensity = 0.003f;

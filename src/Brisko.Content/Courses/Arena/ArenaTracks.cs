@@ -9,6 +9,11 @@ public static class ArenaTracks
     public static IReadOnlyList<ArenaLayout> Layouts { get; } =
     [
         TheTripleJump.Layout,
+        StreetraceOnTheRacks.Layout,
+        TheCratesAndTrain.Layout,
+        TheGorgeousGorges.Layout,
+        TheChallengeOnTheDocks.Layout,
+        TheLegendaryFlamingRings.Layout,
     ];
 
     /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>
