@@ -5,10 +5,11 @@ using Brisko.Game.Vehicle;
 namespace Brisko.Tools.Record;
 
 /// <summary>
-/// A showier driver: the autopilot's drive, but over each gap that the course marks as long enough for a flip it turns
-/// one backflip after take-off, then hands the landing back to the autopilot.
+/// A showier driver: the autopilot's drive, but after take-off it turns one backflip, then hands the landing back to
+/// the autopilot. It flips over the gaps that the course marks as long enough for one, or with
+/// <paramref name="everyJump"/> in every air time.
 /// </summary>
-public sealed class FlippingPilot(Course course, Autopilot.Autopilot autopilot)
+public sealed class FlippingPilot(Course course, Autopilot.Autopilot autopilot, bool everyJump = false)
 {
     private int flipsAtTakeOff;
 
@@ -22,7 +23,7 @@ public sealed class FlippingPilot(Course course, Autopilot.Autopilot autopilot)
             flipsAtTakeOff = drivetrain.BackFlips;
             return;
         }
-        if (drivetrain.BackFlips > flipsAtTakeOff || !OverFlipGap(car.Transform.Position.X))
+        if (drivetrain.BackFlips > flipsAtTakeOff || !(everyJump || OverFlipGap(car.Transform.Position.X)))
             return;
         engine.PressingFlipbackwardButton = true;
         engine.PressingFlipforwardButton = false;
