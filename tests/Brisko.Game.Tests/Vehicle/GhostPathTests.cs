@@ -1,3 +1,4 @@
+using Brisko.Content.Screens.Arena;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
@@ -22,9 +23,14 @@ public sealed class GhostPathTests
     /// <summary>Seconds either side of the race time in which the path is looked for.</summary>
     private const float Window = 0.1f;
 
+    /// <summary>In an arena a car that stands still is ended, so the player's car creeps along at this speed.</summary>
+    private const float Creep = 4;
+
+    /// <summary>A racing level's ghost comes from its built-in drive asset; an arena's from the current opponent slot.</summary>
     [Theory]
     [InlineData("wasteland/10", "ApocalypticLevel10")]
-    public void A_ghost_keeps_within_a_unit_of_its_recorded_path_and_finishes_in_its_recorded_time(string name, string asset)
+    [InlineData("arena/10", null)]
+    public void A_ghost_keeps_within_a_unit_of_its_recorded_path_and_finishes_in_its_recorded_time(string name, string? asset)
     {
         var level = VerifyLevels.Select([name], out _).Single();
         var (record, recordedFinish, flips) = Record(level);
@@ -37,12 +43,13 @@ public sealed class GhostPathTests
         SceneObject? line = null;
         LevelRun.Drive(level, DriveKind.Par, (runtime, _) =>
         {
-            float now = GameData.Data!.GameEngine.SecondsSinceRaceStart;
+            var data = GameData.Data!;
+            float now = data.GameEngine.SecondsSinceRaceStart;
             line ??= runtime.Scenes.FindWithTag(Tags.FinishLine);
             if (runtime.Scenes.FindWithTag(Tags.GhostCar) is not { } ghost || now <= 0)
                 return false;
-            // The player's car stands at the start, so the ghost at the line takes the line for its own.
-            if (line?.Tag != Tags.FinishLine)
+            // A racing ghost at the line takes the line for its own; an arena's result screen notes the ghost's time.
+            if (line?.Tag != Tags.FinishLine || data.ArenaFinishedScript is IArenaResultScreen { OpponentAlreadyFinished: true })
             {
                 ghostFinish ??= now;
                 return true;
@@ -51,12 +58,24 @@ public sealed class GhostPathTests
             if (off > worst)
                 (worst, worstAt) = (off, now);
             return now > path[^1].T + 1;
-        }, drives: new Dictionary<string, byte[]> { [asset] = DriveRecordBinary.Write(record) }, pilot: (_, _) => { });
+        }, garage: asset is null ? _ => RaceInArena(record) : null, drives: asset is null ? null : new Dictionary<string, byte[]> { [asset] = DriveRecordBinary.Write(record) },
+        pilot: asset is null ? CreepAlong : (_, _) => { });
 
         Assert.True(worst <= MostOffPath, $"the ghost strayed {worst:F2} from its path at {worstAt:F2} s");
         Assert.True(ghostFinish is not null, $"the ghost never reached the line; the recorded car did at {recordedFinish:F2} s");
         Assert.InRange(ghostFinish.Value, recordedFinish - MostLate, recordedFinish + MostLate);
     }
+
+    private static void RaceInArena(PlayerDriveDataArena record)
+    {
+        var data = GameData.Data!;
+        data.ArenaFinishedCanvas = ArenaResultCanvas.Template;
+        data.TrackDataManager.DataFromDatabase = record;
+        data.TrackDataManager.UnpackData();
+    }
+
+    private static void CreepAlong(GameEngine engine, SceneObject car) =>
+        engine.PressingForwardButton = car.Get<Engine.Physics.Rigidbody>() is { } body && body.Velocity.X < Creep;
 
     /// <summary>The level driven by the flipping autopilot, as the recorder kept it, with its finish time and flips.</summary>
     private static (PlayerDriveDataArena Record, float Finish, int Flips) Record(VerifyLevels.Entry level)
