@@ -9,6 +9,10 @@ public static class ArenaTracks
     public static IReadOnlyList<ArenaLayout> Layouts { get; } =
     [
         TheTripleJump.Layout,
+        ThePortLift.Layout,
+        TheStreetClimb.Layout,
+        TheGoldenGateChallenge.Layout,
+        TheArizonaGorge.Layout,
         StreetraceOnTheRacks.Layout,
         TheCratesAndTrain.Layout,
         TheGorgeousGorges.Layout,
