@@ -7,7 +7,8 @@ namespace Brisko.Game.Tests.Autopilot;
 [Collection(Vehicle.DrivingCollection.Name)]
 public sealed class VerifyTests
 {
-    public static TheoryData<string> Levels() => [.. VerifyLevels.All.Select(level => level.Name)];
+    /// <summary>Every level with stars and a goal time; an arena's track has neither and is judged by its accepted race times instead.</summary>
+    public static TheoryData<string> Levels() => [.. VerifyLevels.All.Where(level => level.Arena is null).Select(level => level.Name)];
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -25,8 +25,8 @@ public static class TheLegendaryFlamingRings
 
     /// <summary>
     /// Each ring by the gap it stands over, counted along the course, how far across it, its size, and how far over the
-    /// planned arc its centre stands: the cars come to these kickers flat out and ride high over the plan, the more
-    /// so late in a long flight.
+    /// planned arc its centre stands, where the cars were measured to pass: they leave the kickers faster than planned
+    /// and, in the arena, no air pushes a flying car down, so they ride above the plan, the more so late in a long flight.
     /// </summary>
     private static readonly (int Gap, float Across, float Size, float OverThePlan)[] RingPlaces =
         [(0, 0.5f, 1, 4), (1, 0.45f, 1, 4), (2, 0.3f, 1, 4.1f), (2, 0.72f, 1, 8.3f), (3, 0.42f, LegendSize, 6.2f)];
@@ -40,7 +40,7 @@ public static class TheLegendaryFlamingRings
         .Flat(70).Coins(4, 10, ahead: -50)
         .Ramp(12, 24, speed: 40).Coins(3, 6, ahead: 3)
         .Gap(20, 2)
-        .Flat(50).Coins(3, 10, ahead: -36)
+        .Flat(80).Coins(4, 12, ahead: -60)
         .Loop(LoopRadius, coins: 5)
         .Flat(70).Coins(4, 10, ahead: -56)
         .Ramp(14, 24, speed: 42).Coins(3, 6, ahead: 3)
