@@ -27,7 +27,7 @@ public sealed record ArenaDriver(int Car, int PartStep, int Level, float Cruise,
         new(7, 0, 10, 30, DriveStyle.Flips),
         new(6, 0, 10, 40, DriveStyle.Steady),
         new(9, 0, 10, 42, DriveStyle.Steady),
-        new(0, 1, 16, FlatOut, DriveStyle.Steady),
+        new(0, 1, 20, FlatOut, DriveStyle.Steady),
         new(3, 2, 14, FlatOut, DriveStyle.Flips),
         new(1, 0, 10, 50, DriveStyle.Reckless),
         new(12, -1, 6, 42, DriveStyle.Reckless),
@@ -37,17 +37,13 @@ public sealed record ArenaDriver(int Car, int PartStep, int Level, float Cruise,
     /// The cruises the driver tries, its own first. A track that needs more speed than a calm driver keeps makes it
     /// go faster, up to flat out; one that a flat-out driver finishes faster than its arena accepts makes it calmer.
     /// </summary>
-    public IEnumerable<float> Cruises()
-    {
-        yield return Cruise;
-        float start = float.IsFinite(Cruise) ? Cruise : FlatOutStart;
-        float step = float.IsFinite(Cruise) ? CruiseStep : -CruiseStep;
-        for (int k = 1; k < CruiseTries; k++)
-            yield return start + k * step;
-        if (float.IsFinite(Cruise))
-            yield return FlatOut;
-    }
+    public IEnumerable<float> Cruises() => float.IsFinite(Cruise)
+        ? [Cruise, .. Enumerable.Range(1, CruiseTries - 1).Select(k => Cruise + k * CruiseStep), FlatOut]
+        : [FlatOut, .. Enumerable.Range(0, CalmingTries).Select(k => FlatOutStart - k * CruiseStep)];
 
-    /// <summary>Where a flat-out driver starts to calm down from: a little over the fastest cruise of the spread.</summary>
-    private const float FlatOutStart = 60;
+    /// <summary>Where a flat-out driver starts to calm down from: about the top speed of the stronger cars.</summary>
+    private const float FlatOutStart = 80;
+
+    /// <summary>A flat-out driver calms down over this many cruises, to the fastest calm driver's.</summary>
+    private const int CalmingTries = 8;
 }

@@ -9,6 +9,6 @@ public enum DriveStyle
     /// <summary>A backflip over each gap with room for one.</summary>
     Flips,
 
-    /// <summary>A backflip in every air time, room or not, which lands some drives on the roof.</summary>
+    /// <summary>Backflips through every air time, room or not, which lands most drives on the roof.</summary>
     Reckless,
 }

@@ -6,8 +6,8 @@ namespace Brisko.Tools.Record;
 
 /// <summary>
 /// A showier driver: the autopilot's drive, but after take-off it turns one backflip, then hands the landing back to
-/// the autopilot. It flips over the gaps that the course marks as long enough for one, or with
-/// <paramref name="everyJump"/> in every air time.
+/// the autopilot. It flips over the gaps that the course marks as long enough for one; with
+/// <paramref name="everyJump"/> it flips through every air time and never hands back.
 /// </summary>
 public sealed class FlippingPilot(Course course, Autopilot.Autopilot autopilot, bool everyJump = false)
 {
@@ -23,7 +23,7 @@ public sealed class FlippingPilot(Course course, Autopilot.Autopilot autopilot, 
             flipsAtTakeOff = drivetrain.BackFlips;
             return;
         }
-        if (drivetrain.BackFlips > flipsAtTakeOff || !(everyJump || OverFlipGap(car.Transform.Position.X)))
+        if (!everyJump && (drivetrain.BackFlips > flipsAtTakeOff || !OverFlipGap(car.Transform.Position.X)))
             return;
         engine.PressingFlipbackwardButton = true;
         engine.PressingFlipforwardButton = false;

@@ -89,27 +89,36 @@ public static class RecordVerb
 
     /// <summary>
     /// An arena drive as the recorder kept it: the first of the driver's cruises that finishes in a time the arena
-    /// accepts, or for a reckless driver the first that crashes or finishes; null when none does.
+    /// accepts, or for a reckless driver the first that crashes, else its first finish; null when none does.
     /// </summary>
     public static Recorded? Record(ArenaDrive drive)
     {
         string why = "";
+        Recorded? finish = null;
+        bool reckless = drive.Driver.Style == DriveStyle.Reckless;
         foreach (float cruise in drive.Driver.Cruises())
         {
             var (recording, result) = Drive(drive, cruise);
             bool crashed = !result.Finished && !result.Ended.StartsWith("out of time", StringComparison.Ordinal);
-            bool kept = drive.Driver.Style == DriveStyle.Reckless ? result.Finished || crashed : result.InsideWindow;
-            if (kept && recording is { Count: >= DriveRecordCheck.MinPoints })
+            if (recording is not { Count: >= DriveRecordCheck.MinPoints })
+                continue;
+            var packed = DriveRecordCodec.Pack(recording);
+            var record = new PlayerDriveDataArena { Dp = packed, P = packed.Count - 1, X = !result.Finished };
+            // The arena judges an upload by the time of its last point as stored, so the stored drive is judged so too.
+            bool inside = result.Finished && result.Window is [var least, var most] && DriveRecordCodec.Unpack(record)[^1].T is var last && last >= least && last <= most;
+            if (inside || (reckless && crashed))
             {
-                var packed = DriveRecordCodec.Pack(recording);
-                var record = new PlayerDriveDataArena { Dp = packed, P = packed.Count - 1, X = !result.Finished };
                 drive.Label(record);
-                return new Recorded(record, result.InsideWindow);
+                finish ??= new Recorded(record, inside);
+                // A reckless driver goes on trying for the crash it is there for.
+                if (!reckless || crashed)
+                    return new Recorded(record, inside);
             }
             why = result.Finished ? string.Create(CultureInfo.InvariantCulture, $"{result.Time:F2} s is outside the accepted times") : result.Ended;
         }
-        Console.Error.WriteLine($"{drive.AssetName}: at every cruise tried, the last: {why}");
-        return null;
+        if (finish is null)
+            Console.Error.WriteLine($"{drive.AssetName}: at every cruise tried, the last: {why}");
+        return finish;
     }
 
     private static (List<DriveData>? Recording, VerifyResult Result) Drive(ArenaDrive drive, float cruise)

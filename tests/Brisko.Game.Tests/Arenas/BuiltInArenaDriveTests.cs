@@ -24,6 +24,9 @@ public sealed class BuiltInArenaDriveTests
     /// <summary>The last point is taken as the car's nose meets the finish's box: half the box and half a car short of its middle.</summary>
     private const float FinishSlack = 6;
 
+    /// <summary>Seconds within which a race is as good as a draw.</summary>
+    private const float Close = 0.1f;
+
     /// <summary>How far from the track's start line the first point may lie.</summary>
     private const float StartSlack = 3;
 
@@ -47,9 +50,13 @@ public sealed class BuiltInArenaDriveTests
         Assert.InRange(spread.Count(drive => Stored(drive.AssetName).X), 1, 3);
     }
 
+    /// <summary>
+    /// Most drives lose to the par car by more than <see cref="Close"/>, but not all: on a track whose jumps hold every
+    /// car to their planned speeds, the best drives only draw level with it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void The_par_car_driven_well_beats_most_of_a_track_s_drives_but_not_all(int arena)
+    public void The_par_car_driven_well_clearly_beats_most_of_a_track_s_drives_but_not_all(int arena)
     {
         var level = VerifyLevels.All.Single(entry => entry.Arena?.Arena == arena);
         var par = LevelRun.Drive(level, DriveKind.Par);
@@ -57,8 +64,8 @@ public sealed class BuiltInArenaDriveTests
 
         var times = Enumerable.Range(0, ArenaDriver.Spread.Count).Select(drive => Stored(BuiltInOpponents.AssetName(arena, drive)))
             .Select(record => record.X ? float.PositiveInfinity : DriveRecordCodec.Unpack(record)[^1].T).ToList();
-        int beaten = times.Count(time => time > par.Time);
-        Assert.True(beaten > times.Count / 2 && beaten < times.Count, $"the par car's {par.Time:F2} s beats {beaten} of {string.Join(", ", times)}");
+        int beaten = times.Count(time => time > par.Time + Close);
+        Assert.True(beaten > times.Count / 2 && beaten < times.Count, $"the par car's {par.Time:F2} s clearly beats {beaten} of {string.Join(", ", times)}");
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class GhostPathTests
     /// <summary>A racing level's ghost comes from its built-in drive asset; an arena's from the current opponent slot.</summary>
     [Theory]
     [InlineData("wasteland/10", "ApocalypticLevel10")]
-    [InlineData("arena/10", null)]
+    [InlineData("arena/4", null)]
     public void A_ghost_keeps_within_a_unit_of_its_recorded_path_and_finishes_in_its_recorded_time(string name, string? asset)
     {
         var level = VerifyLevels.Select([name], out _).Single();
