@@ -7,7 +7,7 @@ namespace Brisko.Game.Tests.Autopilot;
 [Collection(Vehicle.DrivingCollection.Name)]
 public sealed class VerifyTests
 {
-    /// <summary>Every level with stars and a goal time; an arena's track has neither and is judged by its accepted race times instead.</summary>
+    /// <summary>Every built level; an arena's track has no stars or goal, and its own tests hold it to the arena's accepted times.</summary>
     public static TheoryData<string> Levels() => [.. VerifyLevels.All.Where(level => level.Arena is null).Select(level => level.Name)];
 
     [Theory]

@@ -57,7 +57,7 @@ public static class ThePortLift
 
     public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, PortScenery.Atmosphere, () => PortLifts.Place(Course))
     {
-        Moments = [20, 150, 230, 330, 420, 560, 600, 700, 760],
+        Moments = [20, 150, 236, 320, 384, 460, 596, 640, 696, 784, 800],
     };
 
     /// <summary>Every stretch of road on the containers' tops, cut where a slip opens between two stacks.</summary>

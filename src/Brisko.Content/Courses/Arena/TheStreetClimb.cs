@@ -58,7 +58,7 @@ public static class TheStreetClimb
 
     public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, StreetScenery.Atmosphere, Dress)
     {
-        Moments = [20, 200, 262, 410, 440, 610, 700, 728, 1040, 1300],
+        Moments = [20, 180, 262, 436, 452, 730, 748, 1060, 1200, 1314, 1324],
     };
 
     /// <summary>The middle of every parked bus along X, row by row.</summary>

@@ -65,7 +65,7 @@ public static class TheTripleJump
 
     public static ArizonaScenery Scenery => scenery.Value;
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, ArizonaScenery.Atmosphere) { Moments = [20, 200, 300, 380, 620, 700, 780, 830] };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, ArizonaScenery.Atmosphere) { Moments = [20, 244, 440, 622, 710, 972, 1076, 1184, 1206] };
 
     private static readonly RecentScenery<ArizonaScenery> scenery = new(() => new ArizonaScenery(Course, Seed, fossils: [560]));
 }

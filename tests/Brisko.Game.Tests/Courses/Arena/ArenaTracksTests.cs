@@ -2,6 +2,7 @@ using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arena;
 using Brisko.Content.Scenery;
 using Brisko.Engine.Physics;
+using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Online;
@@ -70,10 +71,10 @@ public sealed class ArenaTracksTests
         Assert.NotNull(runtime.Graphics.MainCamera);
     }
 
-    /// <summary>A par drive is a drive that the arena would upload: its time lies inside the arena's accepted window.</summary>
+    /// <summary>A par drive is one that the arena would upload, its time inside the arena's accepted window, and its line takes every coin.</summary>
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void The_par_car_finishes_inside_the_arena_s_accepted_window(int arena)
+    public void The_par_car_finishes_inside_the_arena_s_accepted_window_with_every_coin(int arena)
     {
         var window = ArenaTableDefaults.ArenaAcceptableTimeLimits()[arena];
 
@@ -81,5 +82,47 @@ public sealed class ArenaTracksTests
 
         Assert.True(result.Finished, $"The par car did not finish {result.Level}: {result.Ended}.");
         Assert.InRange(result.Time, window[0], window[1]);
+        Assert.Equal(result.CoinsTotal, result.Coins);
     }
+
+    /// <summary>
+    /// A battle's race on every track: a recorded drive replays in the opponent's lane beside the car, and the track
+    /// wears the desert look exactly where its scene name says so.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void A_recorded_drive_races_in_the_opponent_s_lane_and_the_desert_look_follows_the_scene(int arena)
+    {
+        var (ghostDepth, arenaLevel, desert) = (float.NaN, false, false);
+        LevelRun.Drive(Track(arena), DriveKind.Par, garage: _ =>
+        {
+            var tracks = GameData.Data!.TrackDataManager;
+            tracks.DataFromDatabase = SteadyDrive(Layout(arena).Course);
+            tracks.UnpackData();
+        }, watch: (runtime, _) =>
+        {
+            var data = GameData.Data!;
+            (arenaLevel, desert) = (data.GameEngine.IsItArenaLevel(), data.LevelDataManager.IsItArizonaLevel());
+            if (runtime.Scenes.FindWithTag(Tags.GhostCar) is { } ghost)
+                ghostDepth = ghost.Transform.Position.Z;
+            return !float.IsNaN(ghostDepth);
+        });
+
+        Assert.True(arenaLevel);
+        Assert.Equal(Layout(arena).Scenery() is ArizonaScenery, desert);
+        Assert.Equal(Layout(arena).Course.Of(MarkerKind.RaceOpponent).Single().Position.Z, ghostDepth, 1);
+    }
+
+    /// <summary>A drive along the course's start at a walking pace, enough to be raced.</summary>
+    private static PlayerDriveDataArena SteadyDrive(Course course) => new()
+    {
+        N = "Steady",
+        Dp = [.. Enumerable.Range(0, 100).Select(i => new DrivePointTypeArena
+        {
+            X = i == 0 ? (int)(course.Start.Position.X * 100) : 300,
+            Y = i == 0 ? (int)(course.Start.Position.Y * 100) : 0,
+            T = i * 1000,
+            G = true,
+        })],
+    };
 }
