@@ -5,8 +5,9 @@ namespace Brisko.Content.Courses.Arena;
 /// <summary>
 /// Arena track 6, a street race over the timber racks of a riverside town. The first rack is low and the cars
 /// climb it and come down again; the second stands high over a canal and its far end leaves them to hop across
-/// to the next; then three racks stand in a falling row, each hop quicker than the last. The climax is the tallest
-/// rack, a long way up, whose end throws both cars far out over the canal and down to the street and the finish.
+/// to the next; then three racks stand in a falling row, each hop quicker than the last, and two long racks follow,
+/// each hopped halfway along. The climax is the tallest rack, a long way up, whose end throws both cars far out
+/// over the canal and down to the street and the finish.
 /// </summary>
 public static class StreetraceOnTheRacks
 {
@@ -51,7 +52,13 @@ public static class StreetraceOnTheRacks
         .Gap(16, -HopDrop)
         .Climb(110, 0, ground: Street).Coins(5, 12, ahead: -90)
         .Climb(60, -(LongRack - HopDrop))
-        .Flat(200).Coins(7, 12, ahead: -180)
+        .Flat(120).Coins(5, 12, ahead: -100)
+        .Climb(60, HighRack).Coins(3, 10, ahead: -34, height: 2)
+        .Climb(100, 0, ground: Street).Coins(4, 12, ahead: -80)
+        .Gap(12, -HopDrop)
+        .Climb(80, 0, ground: Street).Coins(3, 12, ahead: -60)
+        .Climb(60, -(HighRack - HopDrop))
+        .Flat(140).Coins(6, 12, ahead: -120)
         .Climb(90, TallRack).Coins(4, 12, ahead: -60, height: 2)
         .Climb(80, 0, ground: Street).Coins(5, 12, ahead: -70)
         .Gap(34, -TallRack + 6)
@@ -64,7 +71,7 @@ public static class StreetraceOnTheRacks
     public static StreetScenery Scenery => scenery.Value;
 
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, StreetScenery.Atmosphere) { Moments = [20, 225, 290, 540, 585, 745, 795, 1150, 1210, 1640, 1740, 1775, 1900] };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, StreetScenery.Atmosphere) { Moments = [20, 225, 290, 540, 576, 738, 786, 1150, 1198, 1620, 1676, 2010, 2122, 2200, 2280] };
 
     private static readonly RecentScenery<StreetScenery> scenery = new(() => new StreetScenery(Course, Seed));
 }

@@ -1,14 +1,16 @@
 using Brisko.Content.Courses.GoldenGate;
-using Brisko.Content.Scenery.GoldenGate;
-using Brisko.Game.Core;
+using Brisko.Content.Courses.Wasteland;
+using Brisko.Content.Props;
+using Brisko.Content.Scenery.Wasteland;
 
 namespace Brisko.Content.Courses.Arena;
 
 /// <summary>
-/// Arena track 10, the last and most famous race: over the bay on the broken bridge deck, through every burning
-/// ring the arena has. One ring over a short gap to begin, a second on a jump up onto a higher span, then a loop
-/// that hands the cars to the longest kicker yet, whose one flight threads two rings in a row. The climax is the
-/// legendary ring itself, twice the size of the rest, standing over the widest gap where a car has air for a flip.
+/// Arena track 10, the last and most famous race: along the broken highway of the wasteland at a red dusk, drums
+/// burning on the far carriageway, through a burning ring over every break. One ring over a short break to begin,
+/// a second on a jump up onto a higher span, then a loop that hands the cars to the longest kicker yet, whose one
+/// flight threads two rings in a row. The climax is the legendary ring itself, far larger than the rest, standing
+/// on its pylons over the widest break, where a car has air for a flip.
 /// </summary>
 public static class TheLegendaryFlamingRings
 {
@@ -54,22 +56,30 @@ public static class TheLegendaryFlamingRings
         .Flat(80)
         .Build();
 
-    public static GoldenGateScenery Scenery => scenery.Value;
+    public static WastelandScenery Scenery => scenery.Value;
 
+    /// <summary>Where drums burn on the far carriageway, on the spans between the breaks.</summary>
+    private static readonly float[] Drums = [40, 170, 300, 450, 600, 660];
 
-    /// <summary>The rings over the water, and the bay's painted houses marked for the level camera's wider view, as in every bay level.</summary>
+    /// <summary>The rings on their pylons from the rifts under the breaks, and the burning drums.</summary>
     public static void Dress()
     {
-        Runtime.Current.Scenes.Find(Headlands.TownName)!.Tag = Tags.SanFranciscoHouse;
+        var course = Course;
         foreach (var (centre, size) in Rings())
-            BayScene.Ring(centre, size);
+        {
+            float foot = course.Gaps.Single(gap => !gap.IsDrop && centre.X > gap.FromX && centre.X < gap.ToX).Floor;
+            var ring = RingOfFire.Make((centre.Y - foot) / size).Instantiate(centre with { Y = foot }, Quaternion.Identity);
+            ring.Transform.LocalScale = new Vector3(size);
+            Props.Effects.Kindle(ring);
+        }
+        BurningDrums.Place(Scenery, Drums);
     }
 
     /// <summary>The centre of each ring of fire, on the planned line of the jump over its gap, with its size.</summary>
     public static IReadOnlyList<(Vector3 Centre, float Size)> Rings() =>
         [.. RingPlaces.Select(place => (BayScene.RingOver(Course, place.Gap, place.Across) + Vector3.UnitY * place.OverThePlan, place.Size))];
 
-    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, GoldenGateScenery.Atmosphere, Dress) { Moments = Pictures() };
+    public static ArenaLayout Layout { get; } = new(Arena, Course, () => Scenery, WastelandScenery.Atmosphere, Dress) { Moments = Pictures() };
 
     /// <summary>Before each kicker and through each ring, into the loop, and the run to the finish.</summary>
     private static IReadOnlyList<float> Pictures()
@@ -80,5 +90,5 @@ public static class TheLegendaryFlamingRings
         return [.. moments.Order()];
     }
 
-    private static readonly RecentScenery<GoldenGateScenery> scenery = new(() => new GoldenGateScenery(Course, Seed));
+    private static readonly RecentScenery<WastelandScenery> scenery = new(() => new WastelandScenery(Course, Seed));
 }

@@ -27,6 +27,7 @@ public sealed class ArenaTracksTests
         Content.Scenery.Port.PortScenery port => port.Line,
         Content.Scenery.Street.StreetScenery street => street.Line,
         Content.Scenery.GoldenGate.GoldenGateScenery bay => bay.Line,
+        Content.Scenery.Wasteland.WastelandScenery wasteland => wasteland.Line,
         _ => throw new InvalidOperationException($"No ground is known for {scenery.GetType().Name}."),
     };
 
