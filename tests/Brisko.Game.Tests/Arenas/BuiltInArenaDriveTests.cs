@@ -48,6 +48,13 @@ public sealed class BuiltInArenaDriveTests
             Fits(drive.AssetName, track.Course, DriveRecordCodec.Unpack(record), record.X, window);
         }
         Assert.InRange(spread.Count(drive => Stored(drive.AssetName).X), 1, 3);
+
+        // The game finds them: each slot of the arena's first and last bucket answers with one of the spread.
+        int entry = arena == 0 ? 0 : Arena.ArenaLimits[arena - 1];
+        int top = arena < Arena.ArenaLimits.Count ? Arena.ArenaLimits[arena] - 1 : DriveBank.TopTrophies;
+        var ids = spread.Select(drive => drive.Id).ToHashSet();
+        foreach (int trophies in (int[])[entry, top])
+            Assert.All(Enumerable.Range(0, DriveBank.SlotsPerBucket), slot => Assert.Contains(BuiltInOpponents.ForSlot(OpponentDrives.All, trophies, slot)!.Id, ids));
     }
 
     /// <summary>
