@@ -45,9 +45,9 @@ public static class TheCratesAndTrain
         .Flat(100).Coins(4, 10, ahead: -60)
         .Ramp(12, 18, speed: 36).Coins(3, 5, ahead: 2)
         .Gap(16, 0)
-        .Flat(110).Coins(3, 8, ahead: -100)
-        .FlatTo(CrossingX).Crossing(waitBefore: 0)
-        .Flat(60).Coins(4, 8, ahead: -40)
+        .Flat(110).Coins(3, 8, ahead: -60)
+        .FlatTo(CrossingX).Crossing(waitBefore: 0).Coins(4, 8, ahead: -160)
+        .Flat(60)
         .Flat(10).Finish()
         .Flat(80)
         .Build();
