@@ -51,7 +51,7 @@ public sealed partial class TrackDataManager : Component
 
     /// <summary>
     /// Fills the empty slots, the current one first: from their saved texts, else by one fetch from the bank. While
-    /// logged out nothing is fetched; the login's arena start asks again.
+    /// logged out the built-in drives stand in for the bank; the login's arena start asks the bank itself.
     /// </summary>
     public void LoadDataFromBank()
     {
@@ -67,10 +67,17 @@ public sealed partial class TrackDataManager : Component
         if ((DataFromDatabase is not null && DataFromDatabaseNext is not null) || GettingOpponent)
             return;
         var data = GameData.Data!;
-        if (data.OnlineDatabase is not { } database || !data.Backend.LoggedIn)
+        if (data.OnlineDatabase is not { } database)
             return;
+        bool secondary = DataFromDatabase is not null;
+        if (!data.Backend.LoggedIn)
+        {
+            if (database.DataFromBuiltIn(secondary))
+                DataFromDatabaseBaseCallBack(true, secondary);
+            return;
+        }
         GettingOpponent = true;
-        database.DataFromBankAsync(DataFromDatabase is not null, DataFromDatabaseBaseCallBack);
+        database.DataFromBankAsync(secondary, DataFromDatabaseBaseCallBack);
     }
 
     /// <summary>Ends a fetch: a failure counts and fetches again; two full slots are saved; anything else fetches on.</summary>

@@ -16,7 +16,8 @@ public sealed partial class OnlineDatabase
     /// Reads one drive into the current slot, or with <paramref name="secondary"/> into the next-opponent slot, then
     /// runs <paramref name="done"/> (success, secondary) on the main thread. A player with no trophies who has not
     /// raced the tutorial gets the tutorial drive for the current slot; otherwise the player's bucket is walked
-    /// slot by slot. An empty slot, like a drive that cannot be raced, is a failure.
+    /// slot by slot. A slot that no player has filled, and a read that fails, answer with a built-in drive; without
+    /// one, like a drive that cannot be raced, they are a failure.
     /// </summary>
     public void DataFromBankAsync(bool secondary, Action<bool, bool>? done = null)
     {
@@ -25,14 +26,23 @@ public sealed partial class OnlineDatabase
         var log = data.Object.Runtime.Log;
         if (Manager(data)?.Connection is not { } live)
         {
-            data.Object.Runtime.Post(() => done?.Invoke(false, secondary));
+            data.Object.Runtime.Post(() => done?.Invoke(DataFromBuiltIn(secondary), secondary));
             return;
         }
-        bool tutorial = player.Trophies == 0 && !data.Arena.ArenaTutorialDriven && !secondary;
-        string path = tutorial ? DriveBank.TutorialPath : NextReadPath(player);
+        bool tutorial = IsTutorialRead(data, secondary);
+        var (path, slot) = tutorial ? (DriveBank.TutorialPath, 0) : NextRead(player);
         OnlineCall.Run(data.Object.Runtime, cancel => live.GetAsync(path, cancel), text =>
         {
-            if (tutorial)
+            if (text is "null" or "")
+            {
+                bool served = TakeBuiltIn(data, tutorial, slot, secondary);
+                if (!served && tutorial)
+                    TakeTutorialDrive(data.TrackDataManager, text);
+                else if (!served)
+                    ReportFailure(BackendErrorCodes.LoadDrive, new BackendCallException(BackendCallException.MalformedCode, EmptyDrive), log);
+                done?.Invoke(served, secondary);
+            }
+            else if (tutorial)
             {
                 done?.Invoke(TakeTutorialDrive(data.TrackDataManager, text), secondary);
             }
@@ -42,15 +52,31 @@ public sealed partial class OnlineDatabase
             }
             else
             {
-                string why = text is "null" or "" ? EmptyDrive : UnreadableDrive;
-                ReportFailure(BackendErrorCodes.LoadDrive, new BackendCallException(BackendCallException.MalformedCode, why), log);
+                ReportFailure(BackendErrorCodes.LoadDrive, new BackendCallException(BackendCallException.MalformedCode, UnreadableDrive), log);
                 done?.Invoke(false, secondary);
             }
         }, failure =>
         {
             ReportFailure(BackendErrorCodes.LoadDrive, failure, log);
-            done?.Invoke(false, secondary);
+            done?.Invoke(TakeBuiltIn(data, tutorial, slot, secondary), secondary);
         });
+    }
+
+    /// <summary>
+    /// While logged out: fills the slot with the built-in drive that the next read of the bank would fall back on,
+    /// and moves the read on as that read would. False, with nothing changed, when there is no such drive.
+    /// </summary>
+    public bool DataFromBuiltIn(bool secondary)
+    {
+        var data = GameData.Data!;
+        var player = data.PlayerDataManager;
+        bool tutorial = IsTutorialRead(data, secondary);
+        int slot = player.LastLoadedDriveIndex[DriveBank.Bucket(player.Trophies).Number];
+        if (!TakeBuiltIn(data, tutorial, slot, secondary))
+            return false;
+        if (!tutorial)
+            NextRead(player);
+        return true;
     }
 
     /// <summary>
@@ -83,14 +109,35 @@ public sealed partial class OnlineDatabase
         });
     }
 
-    /// <summary>The next slot of the player's bucket; the bucket's read counter moves on and wraps at 50.</summary>
-    private string NextReadPath(PlayerDataManager player)
+    private static bool IsTutorialRead(GameData data, bool secondary) =>
+        data.PlayerDataManager.Trophies == 0 && !data.Arena.ArenaTutorialDriven && !secondary;
+
+    /// <summary>The next slot of the player's bucket and its number; the bucket's read counter moves on and wraps at 50.</summary>
+    private (string Path, int Slot) NextRead(PlayerDataManager player)
     {
         var (bucket, number) = DriveBank.Bucket(player.Trophies);
         int slot = player.LastLoadedDriveIndex[number];
         player.LastLoadedDriveIndex[number] = (slot + 1) % DriveBank.SlotsPerBucket;
         NextOpponent = DriveBank.SlotName(bucket, slot);
-        return DriveBank.SlotPath(bucket, slot);
+        return (DriveBank.SlotPath(bucket, slot), slot);
+    }
+
+    /// <summary>Fills the slot with the built-in drive that answers for it: the tutorial's, or one suited to the bucket.</summary>
+    private static bool TakeBuiltIn(GameData data, bool tutorial, int slot, bool secondary)
+    {
+        var assets = data.Resources.OpponentDriveData;
+        if ((tutorial ? BuiltInOpponents.Tutorial(assets) : BuiltInOpponents.ForSlot(assets, data.PlayerDataManager.Trophies, slot)) is not { } record)
+            return false;
+        var track = data.TrackDataManager;
+        string text = DriveRecordCodec.ToJson(record);
+        if (secondary)
+        {
+            (track.DriveDataString1, track.DataFromDatabaseNext) = (text, record);
+            return true;
+        }
+        (track.DriveDataString0, track.DataFromDatabase) = (text, record);
+        track.Dp = DriveRecordCodec.Unpack(record);
+        return true;
     }
 
     /// <summary>The tutorial drive counts only when its record says so; its text stays for a later check either way.</summary>

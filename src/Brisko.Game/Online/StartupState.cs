@@ -128,7 +128,8 @@ public static class StartupState
         if (data.PlayerDataManager.Trophies != 0)
             return;
         arena.ArenaTutorialDriven = false;
-        data.TrackDataManager.DataFromDatabase = null;
+        // The text goes too: a drive taken while logged out would otherwise be read back in the tutorial's place.
+        (data.TrackDataManager.DataFromDatabase, data.TrackDataManager.DriveDataString0) = (null, null);
         arena.ChangeTutorialOpponent(TutorialOpponentWait);
     }
 

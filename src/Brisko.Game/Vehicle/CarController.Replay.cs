@@ -22,6 +22,7 @@ public sealed partial class CarController
             if (Hub.TrackDataManager.DataFromDatabase is { X: true })
                 CarHealthHandler?.ExplodeGhostCar();
             (IsGhostGasOn, IsGhostBrakeOn) = (false, false);
+            EndLoopCarry();
             HoldReplayDepth();
             return (false, false);
         }
@@ -30,7 +31,8 @@ public sealed partial class CarController
             OrigPosZ = Transform.Position.Z;
         int b = points.FindIndex(point => point.T >= now);
         int a = Math.Max(b - 1, 0);
-        SteerToward(Target(points, b), now);
+        if (!CarryThroughLoop(points, b, now))
+            SteerToward(Target(points, b), now);
         float r = points[b].T - points[a].T > 0 ? (now - points[a].T) / (points[b].T - points[a].T) : 0;
         TurnToRecordedPitch(points[a], points[b], r);
         (IsGhostGasOn, IsGhostBrakeOn) = r < 0.5f ? (points[a].G, points[a].B) : (points[b].G, points[b].B);

@@ -49,7 +49,11 @@ public sealed class ScriptedBackend : IBackendService, IBackendConnection
     /// <summary>What database reads find, by path; writes land here too.</summary>
     public ConcurrentDictionary<string, string> Tree { get; } = new();
 
-    public Task<string> GetAsync(string path, CancellationToken cancel) => Task.FromResult(Tree.GetValueOrDefault(path, "null"));
+    /// <summary>Reads of the tree fail as an unreachable server's do.</summary>
+    public bool ReadsFail { get; set; }
+
+    public Task<string> GetAsync(string path, CancellationToken cancel) =>
+        ReadsFail ? Task.FromException<string>(new HttpRequestException("down")) : Task.FromResult(Tree.GetValueOrDefault(path, "null"));
 
     public Task SetAsync(string path, string json, CancellationToken cancel)
     {
