@@ -28,6 +28,7 @@ public static class StreetLevels
         BeatTheCops.Layout,
         RideAndRideTheStreetcars.Layout,
         BewareTheSidestreets.Layout,
+        RaceTheStreetcar.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
