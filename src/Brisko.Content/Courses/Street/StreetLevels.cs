@@ -29,6 +29,7 @@ public static class StreetLevels
         RideAndRideTheStreetcars.Layout,
         BewareTheSidestreets.Layout,
         RaceTheStreetcar.Layout,
+        LoopsAndCops.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
