@@ -30,6 +30,7 @@ public static class StreetLevels
         BewareTheSidestreets.Layout,
         RaceTheStreetcar.Layout,
         LoopsAndCops.Layout,
+        BusJumps2.Layout,
     ];
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Scene(FirstPath, 0), Scene(SecondPath, 1), Scene(ThirdPath, 2), Scene(FourthPath, 3)];
