@@ -49,7 +49,7 @@ public static class BusJumps2
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static StreetScenery Scenery => scenery.Value;
 
-    public static StreetLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [50, 90, 160, 200, 285, 300, 370, 400, 560, 590, 730, 770, 830] };
+    public static StreetLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [50, 160, 240, 285, 300, 370, 460, 560, 620, 730, 840] };
 
     public static void Build()
     {
