@@ -76,6 +76,23 @@ public static class Streetcar
         stop.Add(new BoxCollider { Size = new Vector3(0.5f, 1, Width), IsTrigger = true });
     });
 
+    /// <summary>
+    /// A streetcar that races the car on a track of its own: it waits with its rails under its wheels at the origin,
+    /// nose along its own z, and the train engine drives it once the car sets it off. What it touches, it hits as a train does.
+    /// </summary>
+    public static Template Racer { get; } = new("Racing streetcar", root =>
+    {
+        root.Tag = Tags.Train;
+        var shell = root.AddChild("Body", new Vector3(0, Height, 0));
+        shell.Transform.LocalRotation = Rotations.Euler(0, -90, 0);
+        shell.Add(new MeshRenderer(Body.Value));
+        root.Add(new BoxCollider { Size = new Vector3(Width, Height - 0.9f, Length - 0.4f), Center = new Vector3(0, 0.9f + (Height - 0.9f) / 2, 0) });
+        root.Add(new Rigidbody { Mass = 30000, IsKinematic = true });
+        root.Add(new TrainForceScript { AcceleratingTrain = true });
+        root.Add(Effects.Sound(SoundSet.Shared.Crane, loop: true, volume: 0.4f));
+        root.Add<PropSound>();
+    });
+
     /// <summary>The streetcar in its own frame: a cream and red body with a band of windows, a flat roof, two bogies and a trolley pole.</summary>
     private static Mesh BodyModel()
     {

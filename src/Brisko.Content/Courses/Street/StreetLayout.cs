@@ -11,6 +11,9 @@ public sealed record StreetLayout(int Index, Course Course, Func<StreetScenery> 
     /// <summary>The police cars of the level, where they wait and how they chase.</summary>
     public IReadOnlyList<PoliceStart> Police { get; init; } = [];
 
-    /// <summary>The level can be lost to a police car that reaches the finish first.</summary>
-    public bool Race => Police.Count > 0;
+    /// <summary>A streetcar races the car to the finish.</summary>
+    public bool RacesAStreetcar { get; init; }
+
+    /// <summary>The level can be lost to a police car or a streetcar that reaches the finish first.</summary>
+    public bool Race => Police.Count > 0 || RacesAStreetcar;
 }

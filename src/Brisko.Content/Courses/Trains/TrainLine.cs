@@ -18,6 +18,9 @@ public sealed record TrainLine(Vector2 Start, float Heading, float Height, float
     /// <summary>The share of full speed gained per second once launched; a train that starts beside the car pulls away slowly.</summary>
     public float Acceleration { get; init; } = UnderWay;
 
+    /// <summary>The prop that runs on the line: a train by default, or another that the same engine drives, such as a streetcar.</summary>
+    public string Prop { get; init; } = Props.PropNames.WaitingTrain;
+
     /// <summary>How far the drawn track runs behind the start and ahead of it; none where the train runs on the scenery's own railway.</summary>
     public (float Behind, float Ahead)? Track { get; init; }
 

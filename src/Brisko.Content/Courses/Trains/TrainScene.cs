@@ -26,7 +26,7 @@ public static class TrainScene
         {
             if (line.CrossingX is { } x && !crossings.Any(crossing => MathF.Abs(crossing - x) < 0.5f))
                 throw new InvalidOperationException($"The track that crosses the road of {course.Name} at x {x} has no crossing there.");
-            var train = PropCatalog.Place(PropNames.WaitingTrain, line.Position, Rotations.Look(line.Direction));
+            var train = PropCatalog.Place(line.Prop, line.Position, Rotations.Look(line.Direction));
             var engine = train.Require<TrainForceScript>();
             (engine.DefaultHighspeed, engine.DefaultAcceleration) = (line.Speed, line.Acceleration);
             Launch(course, line);
