@@ -20,6 +20,7 @@ public static class CopChaseLevels
         OverTheEdge.Layout,
         IslandHopping.Layout,
         DropZone.Layout,
+        Stingers.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
