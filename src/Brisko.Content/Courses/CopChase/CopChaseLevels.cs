@@ -21,6 +21,7 @@ public static class CopChaseLevels
         IslandHopping.Layout,
         DropZone.Layout,
         Stingers.Layout,
+        WorkZone.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>

@@ -64,6 +64,7 @@ public static class Stingers
         {
             foreach (float x in Strips)
                 SpikeStrips.OnTheRoad(Course, x);
+            RoadblockLights.Place(Scenery, Strips);
             SpikeStrips.AcrossLane(Scenery, Strips[^1]);
         },
     };
