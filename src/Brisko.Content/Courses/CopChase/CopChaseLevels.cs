@@ -22,6 +22,7 @@ public static class CopChaseLevels
         DropZone.Layout,
         Stingers.Layout,
         WorkZone.Layout,
+        SteppingUp.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
