@@ -23,6 +23,7 @@ public static class CopChaseLevels
         Stingers.Layout,
         WorkZone.Layout,
         SteppingUp.Layout,
+        DeadHeat.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
