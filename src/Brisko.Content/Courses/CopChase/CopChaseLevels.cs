@@ -24,6 +24,7 @@ public static class CopChaseLevels
         WorkZone.Layout,
         SteppingUp.Layout,
         DeadHeat.Layout,
+        CrewRamps.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
