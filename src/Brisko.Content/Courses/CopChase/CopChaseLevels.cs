@@ -25,6 +25,7 @@ public static class CopChaseLevels
         SteppingUp.Layout,
         DeadHeat.Layout,
         CrewRamps.Layout,
+        Tiers.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
