@@ -26,6 +26,7 @@ public static class CopChaseLevels
         DeadHeat.Layout,
         CrewRamps.Layout,
         Tiers.Layout,
+        AcrossTown.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
