@@ -27,6 +27,7 @@ public static class CopChaseLevels
         CrewRamps.Layout,
         Tiers.Layout,
         AcrossTown.Layout,
+        JoiningIn.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
