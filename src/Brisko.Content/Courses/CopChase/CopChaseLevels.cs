@@ -28,6 +28,7 @@ public static class CopChaseLevels
         Tiers.Layout,
         AcrossTown.Layout,
         JoiningIn.Layout,
+        Cordon.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>
