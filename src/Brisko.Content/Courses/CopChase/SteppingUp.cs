@@ -17,7 +17,7 @@ public static class SteppingUp
     /// <summary>The chasers lose less on the smooth climb than the car does on its steps, so they are held back a little more.</summary>
     private const float Drag = 0.2f;
     private const float CutReach = 110;
-    private const float StripPast = 9;
+    private const float StripPast = 4;
 
     public static Course Course { get; } = new CourseBuilder("Cop chase 14", Vector2.Zero)
         .Gas(70)
@@ -34,8 +34,8 @@ public static class SteppingUp
         .Ramp(14, 20, speed: 52).Coins(3, 6, ahead: 2)
         .Gap(22, 6)
         .Flat(140).Coins(5, 10, ahead: -80)
-        .Ramp(16, 22, speed: 56).Coins(3, 7, ahead: 2)
-        .Gap(26, 7)
+        .Ramp(16, 24, speed: 60).Coins(3, 8, ahead: 2)
+        .Gap(26, 6)
         .Flat(230).Coins(8, 10, ahead: -180).Finish()
         .Flat(80)
         .Build();
