@@ -34,7 +34,7 @@ public static class DesertFloor
     {
         const float y = Freeway.StreetLevel;
         var random = mesh.Random;
-        for (float z = -400; z < 160; z += Cell)
+        for (float z = -1000; z < 160; z += Cell)
         {
             for (float x = left; x < right; x += Cell)
             {

@@ -10,8 +10,8 @@ public static class Ranges
 
     private static readonly (float Z, float Low, float High, float Spacing, Color Color)[] Rows =
     [
-        (520, 30, 90, 70, DesertHighwayPalette.Range),
-        (850, 60, 170, 110, DesertHighwayPalette.RangeFar),
+        (380, 40, 110, 70, DesertHighwayPalette.Range),
+        (700, 70, 180, 110, DesertHighwayPalette.RangeFar),
         (1200, 110, 260, 160, DesertHighwayPalette.RangeFarthest),
     ];
 
