@@ -40,10 +40,11 @@ public static class PoliceCar
     /// <param name="position">A car's centre, about a unit above the road it stands on.</param>
     /// <param name="drag">The share of its speed it loses each second on top of what slows every car: with more, it tops out lower, and a level gives the car a chance to outrun it.</param>
     /// <param name="reach">For a car from the side, how near behind it the car must come for it to set off.</param>
-    public static SceneObject Place(Vector3 position, PoliceRole role, float drag = 0, float reach = SideReach)
+    /// <param name="model">Another livery of the police car, where a level's police look their own.</param>
+    public static SceneObject Place(Vector3 position, PoliceRole role, float drag = 0, float reach = SideReach, Template? model = null)
     {
         var rotation = role == PoliceRole.FromTheSide ? Rotations.Euler(0, 180, 0) : CarBuilder.Facing;
-        var car = CarTemplates.Police.Instantiate(position, rotation);
+        var car = (model ?? CarTemplates.Police).Instantiate(position, rotation);
         car.Name = Name;
         car.Tag = Tags.PoliceCar;
         var controller = car.Get<CarController>()!;

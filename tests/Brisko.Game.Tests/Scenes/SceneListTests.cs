@@ -98,11 +98,10 @@ public class SceneListTests
     public void A_level_whose_scene_is_not_built_yet_is_logged_and_leads_back_to_the_menu()
     {
         var scenes = GameScenes.List(Resources);
-        int level = Enumerable.Range(0, LevelCatalog.NumberOfCopChaseLevels).Last(index => !scenes[LevelCatalog.FirstCopChaseScene + index].IsBuilt);
-        int number = LevelCatalog.FirstCopChaseScene + level;
+        // The last numbered scene still to be built, whichever theme or arena it belongs to.
+        int number = Enumerable.Range(GameScenes.FirstLevel + 1, scenes.Count - GameScenes.FirstLevel - 1).Last(n => !scenes[n].IsBuilt);
         using var game = new GameDriver(scenes: scenes);
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
-        game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (Theme.ECopChase, level));
 
         game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = number);
         game.Runtime.Scenes.Load(LoadingScene.Name);

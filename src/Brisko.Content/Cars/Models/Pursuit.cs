@@ -7,8 +7,24 @@ namespace Brisko.Content.Cars.Models;
 /// <summary>The police car: a four-door pursuit saloon in black and white, with a light bar and a push bar.</summary>
 public static class Pursuit
 {
+    private static readonly Color Tan = Color.Hex(0xD2B88C), Brown = Color.Hex(0x4E3424);
+
     private static readonly PaintJob BlackAndWhite = Patterns.Layered("Pursuit", Patterns.Solid("Black", Palette.Black), Patterns.Solid("White", Palette.White),
         spot => !spot.Top && spot.Up < spot.Belt + 0.01f && spot.Along is > 0.3f and < 0.68f || spot.Top && spot.Along is > 0.42f and < 0.62f);
+
+    /// <summary>The desert highway patrol's livery: tan over a brown lower body, parted by a gold stripe.</summary>
+    private static readonly PaintJob Patrol = new("Highway patrol", spot =>
+    {
+        if (spot.Top)
+            return Tan;
+        float d = spot.Up - (spot.Belt - 0.16f);
+        return d is > -0.03f and < 0.03f ? Palette.Gold : d < 0 ? Brown : Tan;
+    });
+
+    /// <summary>The same car in the desert highway patrol's livery.</summary>
+    public static CarDesign HighwayPatrol => highwayPatrol.Value;
+
+    private static readonly Lazy<CarDesign> highwayPatrol = new(() => Design! with { Name = "Highway patrol", PaintJobs = [Patrol] });
 
     public static CarDesign Design { get; } = new()
     {

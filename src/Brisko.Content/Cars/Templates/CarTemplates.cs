@@ -24,6 +24,9 @@ public static class CarTemplates
 
     public static Template Police { get; } = Of(CarModels.Police);
 
+    /// <summary>The police car in the desert highway patrol's livery.</summary>
+    public static Template HighwayPatrol { get; } = Of(Models.Pursuit.HighwayPatrol);
+
     public static Template Of(CarDesign design) => new(design.Name, root => Build(root, design));
 
     private static void Build(SceneObject root, CarDesign design)

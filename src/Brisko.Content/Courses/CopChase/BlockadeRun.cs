@@ -61,5 +61,5 @@ public static class BlockadeRun
         Extras = () => RoadblockLights.Place(Scenery, Blocks),
     };
 
-    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed));
+    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed, CopChasePlace.Desert));
 }

@@ -1,3 +1,4 @@
+using Brisko.Content.Cars.Templates;
 using Brisko.Content.Props;
 using Brisko.Content.Scenery.CopChase;
 
@@ -37,14 +38,15 @@ public sealed record CopChaseLayout(int Index, Course Course, Func<CopChaseScene
     public void Build()
     {
         var scenery = Scenery();
-        CourseScene.Build(Course, scenery, CopChaseScenery.Atmosphere());
+        CourseScene.Build(Course, scenery, CopChaseScenery.Atmosphere(scenery.Place));
         new SceneObject(CopChaseScenery.LightsName).Add(new MeshRenderer(scenery.Lights, Material.Luminous) { CastsShadow = false });
         PoliceLane.Place(Course);
         PoliceLane.Street(Course, Freeway.StreetLevel);
+        var model = scenery.Place == CopChasePlace.Desert ? CarTemplates.HighwayPatrol : null;
         foreach (var police in Police)
         {
             float road = police.Z == 0 ? Course.RoadHeightAt(police.X) ?? 0 : PoliceLane.HeightAt(scenery.Lane, police.X);
-            PoliceCar.Place(new Vector3(police.X, road + CarRise, police.Z), police.Role, police.Drag, police.Reach);
+            PoliceCar.Place(new Vector3(police.X, road + CarRise, police.Z), police.Role, police.Drag, police.Reach, model);
         }
         Extras?.Invoke();
     }

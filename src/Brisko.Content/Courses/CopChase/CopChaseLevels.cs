@@ -20,6 +20,15 @@ public static class CopChaseLevels
         OverTheEdge.Layout,
         IslandHopping.Layout,
         DropZone.Layout,
+        Stingers.Layout,
+        WorkZone.Layout,
+        SteppingUp.Layout,
+        DeadHeat.Layout,
+        CrewRamps.Layout,
+        Tiers.Layout,
+        AcrossTown.Layout,
+        JoiningIn.Layout,
+        Cordon.Layout,
     ];
 
     /// <summary>The scene of a built level, or null.</summary>

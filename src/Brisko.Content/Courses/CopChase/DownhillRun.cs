@@ -56,5 +56,5 @@ public static class DownhillRun
 
     public static CopChaseLayout Layout { get; } = new(Index, Course, () => Scenery, Police) { Moments = [80, 300, 420, 560, 700, 900, 1060, 1150] };
 
-    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed));
+    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed, CopChasePlace.Desert));
 }

@@ -46,5 +46,5 @@ public static class LoopTheLoop
 
     public static CopChaseLayout Layout { get; } = new(Index, Course, () => Scenery, Police) { Moments = [120, 178, 330, 520, 560, 760, 880, 1000] };
 
-    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed));
+    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed, CopChasePlace.Desert));
 }

@@ -49,5 +49,5 @@ public static class OverTheEdge
 
     public static CopChaseLayout Layout { get; } = new(Index, Course, () => Scenery, Police) { Moments = [60, 215, 300, 420, 620, 750] };
 
-    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed));
+    private static readonly RecentScenery<CopChaseScenery> scenery = new(() => new CopChaseScenery(Course, Seed, CopChasePlace.Desert));
 }

@@ -4,28 +4,40 @@ using Brisko.Content.Courses.CopChase;
 namespace Brisko.Content.Scenery.CopChase;
 
 /// <summary>
-/// Everything a cop-chase course stands in, built once per course: the elevated freeway with its police lane, the
-/// city blocks around and below it, and the downtown skyline into the dusk.
+/// Everything a cop-chase course stands in, built once per course: the elevated freeway with its police lane and,
+/// in the city, the blocks around and below it and the downtown skyline into the dusk; in the desert, the open
+/// floor with its frontage road and roadhouses, and the ranges beyond.
 /// </summary>
 public sealed class CopChaseScenery : IScenery
 {
     public const string LightsName = "City lights";
 
-    public CopChaseScenery(Course course, int seed)
+    public CopChaseScenery(Course course, int seed, CopChasePlace place = CopChasePlace.City)
     {
+        Place = place;
         Line = new TerrainLine(course);
         Lane = PoliceLane.Profile(course);
         var (from, to) = (course.StartX, course.EndX);
         var lights = new MeshBuilder(seed + 9);
-        Layers =
-        [
-            ("Freeway", Freeway.Build(course, Lane, lights, seed)),
-            ("City", CityBlocks.Build(from, to, Line.HeightAt, lights, seed + 1)),
-            ("Skyline", Skyline.Build(from, to, lights, seed + 2)),
-        ];
+        var freeway = ("Freeway", Freeway.Build(course, Lane, FreewayLook.Of(place), lights, seed));
+        Layers = place == CopChasePlace.Desert
+            ?
+            [
+                freeway,
+                ("Desert", DesertFloor.Build(from, to, Line.HeightAt, lights, seed + 1)),
+                ("Ranges", Ranges.Build(from, to, seed + 2)),
+            ]
+            :
+            [
+                freeway,
+                ("City", CityBlocks.Build(from, to, Line.HeightAt, lights, seed + 1)),
+                ("Skyline", Skyline.Build(from, to, lights, seed + 2)),
+            ];
         Lights = lights.Build();
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10)];
     }
+
+    public CopChasePlace Place { get; }
 
     public TerrainLine Line { get; }
 
@@ -45,8 +57,10 @@ public sealed class CopChaseScenery : IScenery
 
     public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Lights.TriangleCount + Roadworks.Sum(work => work.Mesh.TriangleCount);
 
+    public static Atmosphere Atmosphere(CopChasePlace place = CopChasePlace.City) => place == CopChasePlace.Desert ? DesertSundown() : CityDusk();
+
     /// <summary>Dusk over the city: a low orange sun from the camera's side, a violet sky and a warm haze.</summary>
-    public static Atmosphere Atmosphere() => new()
+    private static Atmosphere CityDusk() => new()
     {
         CloudCount = 8,
         CloudSeed = 11,
@@ -60,5 +74,22 @@ public sealed class CopChaseScenery : IScenery
         SunColor = new(0.96f, 0.66f, 0.44f),
         SunDirection = Vector3.Normalize(new(-0.55f, -0.35f, 0.75f)),
         SunDisc = Vector3.Normalize(new(0.7f, 0.08f, 1)),
+    };
+
+    /// <summary>Sundown over the desert: a clear sky from deep blue to gold, a golden sun low from the camera's side and a warm dust haze.</summary>
+    private static Atmosphere DesertSundown() => new()
+    {
+        CloudCount = 5,
+        CloudSeed = 23,
+        CloudColor = Color.Hex(0xFFC89A),
+        Zenith = Color.Hex(0x28427E),
+        Horizon = Color.Hex(0xF6B468),
+        Ground = Color.Hex(0x8A6A56),
+        FogColor = Color.Hex(0xD9A07E),
+        AmbientSky = new(0.42f, 0.38f, 0.62f),
+        AmbientGround = new(0.50f, 0.32f, 0.24f),
+        SunColor = new(0.98f, 0.74f, 0.46f),
+        SunDirection = Vector3.Normalize(new(-0.6f, -0.38f, 0.7f)),
+        SunDisc = Vector3.Normalize(new(0.72f, 0.07f, 1)),
     };
 }
