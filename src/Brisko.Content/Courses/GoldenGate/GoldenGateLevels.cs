@@ -28,6 +28,7 @@ public static class GoldenGateLevels
         CrazyLoops.Layout,
         DontExplode.Layout,
         EscapeTheShutOff.Layout,
+        NuttyLoop.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
