@@ -29,6 +29,7 @@ public static class GoldenGateLevels
         DontExplode.Layout,
         EscapeTheShutOff.Layout,
         NuttyLoop.Layout,
+        FromShipToShip.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
