@@ -30,6 +30,7 @@ public static class GoldenGateLevels
         EscapeTheShutOff.Layout,
         NuttyLoop.Layout,
         FromShipToShip.Layout,
+        CrazyRingJump.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
