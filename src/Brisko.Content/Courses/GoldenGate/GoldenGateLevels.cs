@@ -31,6 +31,7 @@ public static class GoldenGateLevels
         NuttyLoop.Layout,
         FromShipToShip.Layout,
         CrazyRingJump.Layout,
+        BusesAndFireRings.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
