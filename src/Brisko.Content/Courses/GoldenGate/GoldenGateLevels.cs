@@ -32,6 +32,7 @@ public static class GoldenGateLevels
         FromShipToShip.Layout,
         CrazyRingJump.Layout,
         BusesAndFireRings.Layout,
+        UppityUp.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
