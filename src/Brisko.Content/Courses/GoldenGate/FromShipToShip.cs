@@ -38,8 +38,8 @@ public static class FromShipToShip
         .Build();
 
     /// <summary>The stretches of road each ship's deck carries: from one gap's far rim to the next gap, the last to the course's end.</summary>
-    public static IReadOnlyList<(float FromX, float ToX)> Ships { get; } =
-        [.. Course.Gaps.Select((gap, i) => (gap.ToX, i + 1 < Course.Gaps.Count ? Course.Gaps[i + 1].FromX : Course.EndX))];
+    public static IReadOnlyList<MooredShip> Ships { get; } =
+        [.. Course.Gaps.Select((gap, i) => new MooredShip(gap.ToX, i + 1 < Course.Gaps.Count ? Course.Gaps[i + 1].FromX : Course.EndX))];
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static GoldenGateScenery Scenery => scenery.Value;

@@ -33,6 +33,7 @@ public static class GoldenGateLevels
         CrazyRingJump.Layout,
         BusesAndFireRings.Layout,
         UppityUp.Layout,
+        WhyAllTheContainers.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

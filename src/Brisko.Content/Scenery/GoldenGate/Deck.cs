@@ -36,7 +36,7 @@ public static class Deck
     private const float Footing = Bay.WaterLevel - 3;
 
     /// <param name="ships">Stretches where a moored ship's deck carries the road, so that none of the bridge is drawn there.</param>
-    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed, IReadOnlyList<(float FromX, float ToX)>? ships = null)
+    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed, IReadOnlyList<MooredShip>? ships = null)
     {
         ships ??= [];
         var mesh = new MeshBuilder(seed) { Variation = 0.035f };

@@ -12,7 +12,7 @@ public sealed class GoldenGateScenery : IScenery
     private const float WaterReach = 2000;
 
     /// <param name="ships">Stretches of the course whose road is the deck of a moored ship rather than the bridge.</param>
-    public GoldenGateScenery(Course course, int seed, IReadOnlyList<(float FromX, float ToX)>? ships = null)
+    public GoldenGateScenery(Course course, int seed, IReadOnlyList<MooredShip>? ships = null)
     {
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);

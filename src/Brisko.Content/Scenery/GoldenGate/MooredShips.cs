@@ -24,16 +24,21 @@ public static class MooredShips
     private const float RailSpacing = 3;
 
     /// <summary>A ship under each stretch, its deck at the road's height there.</summary>
-    public static Mesh Build(TerrainLine line, IReadOnlyList<(float FromX, float ToX)> ships, int seed)
+    public static Mesh Build(TerrainLine line, IReadOnlyList<MooredShip> ships, int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.035f };
-        foreach (var (fromX, toX) in ships)
-            Ship(mesh, fromX, toX, line.HeightAt((fromX + toX) / 2));
+        foreach (var ship in ships)
+        {
+            float deck = ship.Deck ?? line.HeightAt((ship.FromX + ship.ToX) / 2);
+            Ship(mesh, ship.FromX, ship.ToX, deck);
+            if (ship.Deck is not null)
+                Stacks(mesh, line, ship.FromX, ship.ToX, deck);
+        }
         return mesh.Build();
     }
 
     /// <summary>Whether a ship carries the road at x, so that no bridge deck, pontoon or pier is drawn there.</summary>
-    public static bool Under(IReadOnlyList<(float FromX, float ToX)> ships, float x, float margin = 0.5f) =>
+    public static bool Under(IReadOnlyList<MooredShip> ships, float x, float margin = 0.5f) =>
         ships.Any(ship => x >= ship.FromX - margin && x <= ship.ToX + margin);
 
     private static void Ship(MeshBuilder mesh, float fromX, float toX, float deck)
@@ -53,6 +58,31 @@ public static class MooredShips
         Railing(mesh, fromX, toX - Bow, deck);
         Superstructure(mesh, fromX, deck);
         Cargo(mesh, fromX + HouseLength + 3, toX - Bow - 2, deck, random);
+    }
+
+    /// <summary>
+    /// The containers the road runs on, two abreast under the lane from the deck up to the road, cut where the road
+    /// steps so that their roofs are the road; a steady tint per column so that each box reads on its own.
+    /// </summary>
+    private static void Stacks(MeshBuilder mesh, TerrainLine line, float fromX, float toX, float deck)
+    {
+        var points = line.Points.Where(point => point.X >= fromX - 0.01f && point.X <= toX + 0.01f).ToList();
+        for (int i = 1; i < points.Count; i++)
+        {
+            var (a, b) = (points[i - 1], points[i]);
+            for (float x0 = a.X; x0 < b.X - 0.01f; x0 += ShippingContainer.Length)
+            {
+                float x1 = MathF.Min(b.X, x0 + ShippingContainer.Length);
+                float top = MathF.Min(Maths.Lerp(a.Y, b.Y, (x0 - a.X) / (b.X - a.X)), Maths.Lerp(a.Y, b.Y, (x1 - a.X) / (b.X - a.X))) - 0.03f;
+                if (top - deck < 0.5f)
+                    continue;
+                foreach (float z in (float[])[NearSide + 0.2f + ShippingContainer.Width / 2, NearSide + 0.4f + ShippingContainer.Width * 1.5f])
+                {
+                    var color = PropPalette.Containers[(int)MathF.Abs(MathF.Floor(x0 / ShippingContainer.Length) * 7 + z) % PropPalette.Containers.Length];
+                    mesh.Box(new Vector3((x0 + x1) / 2, (deck + top) / 2, z), new Vector3(x1 - x0, top - deck, ShippingContainer.Width), color, color.Shade(1.1f));
+                }
+            }
+        }
     }
 
     /// <summary>Low posts and a rail along the far side of the lane, with the containers beyond them.</summary>
