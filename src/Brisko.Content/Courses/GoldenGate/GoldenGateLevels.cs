@@ -34,6 +34,7 @@ public static class GoldenGateLevels
         BusesAndFireRings.Layout,
         UppityUp.Layout,
         WhyAllTheContainers.Layout,
+        TripleLandings.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
