@@ -35,6 +35,7 @@ public static class GoldenGateLevels
         UppityUp.Layout,
         WhyAllTheContainers.Layout,
         TripleLandings.Layout,
+        UppityLoopityAndTheBoxes.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
