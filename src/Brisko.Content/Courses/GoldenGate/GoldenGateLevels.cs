@@ -36,6 +36,7 @@ public static class GoldenGateLevels
         WhyAllTheContainers.Layout,
         TripleLandings.Layout,
         UppityLoopityAndTheBoxes.Layout,
+        BarrelsAndCops.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);
