@@ -31,7 +31,7 @@ public static class VerifyLevels
         .. StreetLevels.Layouts.Select(layout =>
             new Entry($"street/{layout.Index + 1}", Theme.ECity, layout.Index, StreetLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
         .. GoldenGateLevels.Layouts.Select(layout =>
-            new Entry($"goldengate/{layout.Index + 1}", Theme.EGoldenGate, layout.Index, GoldenGateLevels.SceneOf(layout.Index), layout.Course, Race: false, Opponent: false)),
+            new Entry($"goldengate/{layout.Index + 1}", Theme.EGoldenGate, layout.Index, GoldenGateLevels.SceneOf(layout.Index), layout.Course, Race: layout.Race, Opponent: false)),
         .. RacingLevels.Layouts.SelectMany(RacingEntries).OrderBy(entry => entry.Index),
         .. WastelandLevels.Layouts.Select(layout =>
             new Entry($"wasteland/{layout.Index + 1}", Theme.EApocalypse, layout.Index, WastelandLevels.Scene, layout.Course, Race: layout.Opponent, Opponent: layout.Opponent)),

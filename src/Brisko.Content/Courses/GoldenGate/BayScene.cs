@@ -50,6 +50,13 @@ public static class BayScene
         DirectionTriggers.Place(Tags.ContainerLeft, new Vector3(x, y, -half - TriggerThickness / 2), size);
     }
 
+    /// <summary>A burning ring whose posts stand on the deck at x, its hoop's centre at the height.</summary>
+    public static SceneObject RingOnDeck(Course course, float x, float centre)
+    {
+        float road = course.RoadHeightAt(x) ?? throw new InvalidOperationException($"The ring of {course.Name} at x {x} has no deck under it.");
+        return Props.Effects.Kindle(RingOfFire.Make(centre - road).Instantiate(new Vector3(x, road, 0), Quaternion.Identity));
+    }
+
     /// <summary>A burning ring on piles from the bay's bed, its hoop at the centre.</summary>
     /// <param name="size">How many times the common ring's size the hoop is, posts and all.</param>
     public static SceneObject Ring(Vector3 centre, float size = 1)

@@ -28,6 +28,15 @@ public static class GoldenGateLevels
         CrazyLoops.Layout,
         DontExplode.Layout,
         EscapeTheShutOff.Layout,
+        NuttyLoop.Layout,
+        FromShipToShip.Layout,
+        CrazyRingJump.Layout,
+        BusesAndFireRings.Layout,
+        UppityUp.Layout,
+        WhyAllTheContainers.Layout,
+        TripleLandings.Layout,
+        UppityLoopityAndTheBoxes.Layout,
+        BarrelsAndCops.Layout,
     ];
 
     public static SceneDefinition First { get; } = Scene(FirstPath, 0);

@@ -35,8 +35,10 @@ public static class Deck
     /// <summary>Piers and walls reach this far under the water so that no edge of them shows from above.</summary>
     private const float Footing = Bay.WaterLevel - 3;
 
-    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
+    /// <param name="ships">Stretches where a moored ship's deck carries the road, so that none of the bridge is drawn there.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed, IReadOnlyList<MooredShip>? ships = null)
     {
+        ships ??= [];
         var mesh = new MeshBuilder(seed) { Variation = 0.035f };
         var points = line.Points;
         for (int i = 1; i < points.Count; i++)
@@ -44,7 +46,8 @@ public static class Deck
             var (a, b) = (points[i - 1], points[i]);
             if (a.X == b.X)
             {
-                Cut(mesh, a, b);
+                if (!MooredShips.Under(ships, a.X))
+                    Cut(mesh, a, b);
                 continue;
             }
             // Near the course the deck is drawn in short pieces with its truss and railing; far off, long plain ones.
@@ -55,14 +58,14 @@ public static class Deck
                 if (b.X - x1 < 0.5f)
                     x1 = b.X;
                 float h0 = Maths.Lerp(a.Y, b.Y, (x0 - a.X) / (b.X - a.X)), h1 = Maths.Lerp(a.Y, b.Y, (x1 - a.X) / (b.X - a.X));
-                if (h0 > Bay.WaterLevel && h1 > Bay.WaterLevel)
+                if (h0 > Bay.WaterLevel && h1 > Bay.WaterLevel && !(MooredShips.Under(ships, x0, 0) && MooredShips.Under(ships, x1, 0)))
                     Span(mesh, x0, x1, h0, h1, near);
                 x0 = x1;
             }
         }
         for (float x = MathF.Ceiling(line.MinX / PierSpacing) * PierSpacing; x < line.MaxX; x += PierSpacing)
         {
-            if (!OverWater(line, x, PierWidth + 2))
+            if (!OverWater(line, x, PierWidth + 2) && !MooredShips.Under(ships, x, PierWidth))
                 Pier(mesh, x, line.HeightAt(x));
         }
         return mesh.Build();

@@ -11,18 +11,20 @@ public sealed class GoldenGateScenery : IScenery
     private const string WaterName = "Bay";
     private const float WaterReach = 2000;
 
-    public GoldenGateScenery(Course course, int seed)
+    /// <param name="ships">Stretches of the course whose road is the deck of a moored ship rather than the bridge.</param>
+    public GoldenGateScenery(Course course, int seed, IReadOnlyList<MooredShip>? ships = null)
     {
         Line = new TerrainLine(course);
         var (from, to) = (course.StartX, course.EndX);
         Layers =
         [
-            ("Deck", Deck.Build(Line, from, to, seed)),
-            ("Suspension", Suspension.Build(Line, from, to, seed + 1)),
+            ("Deck", Deck.Build(Line, from, to, seed, ships)),
+            ("Suspension", Suspension.Build(Line, from, to, seed + 1, ships)),
             (WaterName, Bay.Build(from - WaterReach, to + WaterReach, seed + 2)),
             ("Shipping", Shipping.Build(from, to, seed + 3)),
             ("Headlands", Headlands.Cliffs(from, to, seed + 4)),
             (Headlands.TownName, Headlands.Town(from, to, seed + 5)),
+            .. ships is { Count: > 0 } ? [("Moored ships", MooredShips.Build(Line, ships, seed + 6))] : Array.Empty<(string, Mesh)>(),
         ];
         // Loops on the bridge are steel like the bridge; ramps and other works keep their timber.
         Roadworks = [.. RoadWorks.Build(course, Line, seed + 10).Select(work => work.Surface.Loop is { } half ? (work.Surface, SteelLoop.Build(work.Surface, half)) : work)];

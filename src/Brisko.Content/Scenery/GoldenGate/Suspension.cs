@@ -20,7 +20,8 @@ public static class Suspension
     /// <summary>Each tier of a tower seen from the side: its height as a share of the tower, and its width along X.</summary>
     private static readonly (float Top, float Width)[] Tiers = [(0.34f, 7.4f), (0.6f, 6.6f), (0.8f, 6), (0.94f, 5.4f), (1, 4.6f)];
 
-    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed)
+    /// <param name="ships">Stretches where the road runs on moored ships in front of the bridge, where no suspender comes down.</param>
+    public static Mesh Build(TerrainLine line, float fromX, float toX, int seed, IReadOnlyList<MooredShip>? ships = null)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.03f };
         float first = MathF.Floor((fromX - Reach) / TowerSpacing) * TowerSpacing + TowerSpacing * 0.35f;
@@ -29,7 +30,7 @@ public static class Suspension
         {
             Tower(mesh, x, top);
             if (x + TowerSpacing < toX + Reach)
-                Cable(mesh, line, x, x + TowerSpacing, top);
+                Cable(mesh, line, x, x + TowerSpacing, top, ships ?? []);
         }
         return mesh.Build();
     }
@@ -52,7 +53,7 @@ public static class Suspension
     }
 
     /// <summary>The main cable from one tower's saddle to the next, sagging to just above the road midway, and its suspenders down to the deck.</summary>
-    private static void Cable(MeshBuilder mesh, TerrainLine line, float fromX, float toX, float top)
+    private static void Cable(MeshBuilder mesh, TerrainLine line, float fromX, float toX, float top, IReadOnlyList<MooredShip> ships)
     {
         // The cable's lowest point clears the highest road in the middle of its span, so it sags in one clean curve.
         float low = MathF.Max(0, Enumerable.Range(0, 13).Max(i => line.HeightAt(Maths.Lerp(fromX, toX, 0.2f + 0.05f * i)))) + CableAboveRoad;
@@ -67,7 +68,7 @@ public static class Suspension
         foreach (var at in path.Where((_, i) => i % (int)(SuspenderSpacing / CableStep) == 0))
         {
             float deck = line.HeightAt(at.X);
-            if (!Deck.Afloat(deck) && !Deck.OverWater(line, at.X, 1) && at.Y - deck > 2)
+            if (!Deck.Afloat(deck) && !Deck.OverWater(line, at.X, 1) && !MooredShips.Under(ships, at.X, 2) && at.Y - deck > 2)
                 mesh.Beam(new Vector3(at.X, deck, CablePlane), at, 0.12f, GoldenGatePalette.BridgeRed);
         }
     }

@@ -54,7 +54,8 @@ public sealed class GoldenGateLevelsTests
         Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
         Assert.Equal(course.Of(MarkerKind.Checkpoint).Count(), scenes.FindAllWithTag(Tags.Checkpoint).Count);
         Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
-        Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count);
+        // A kicker placed on the deck is a body held fast; the course's own ramps are part of the road.
+        Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count(ramp => ramp.Get<Rigidbody>() is null));
         Assert.NotNull(scenes.FindWithTag(Tags.SanFranciscoHouse));
         Assert.NotNull(runtime.Graphics.MainCamera);
         Assert.NotNull(scenes.Find(CourseScene.FlyThroughName));
