@@ -31,7 +31,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             if (!Visible(renderer.Mesh, model, sunFrustum))
                 continue;
             depth.Set("model", model);
-            meshes.Get(renderer.Mesh).Draw();
+            DrawParts(renderer.Mesh, model, sunFrustum);
         }
         Rlgl.DisableShader();
         shadows.End();
@@ -54,7 +54,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             if (!Visible(renderer.Mesh, model, view.Frustum))
                 continue;
             if (renderer.Material.Blend == Blend.Opaque)
-                DrawOne(renderer, model, view.ShadowStrength);
+                DrawOne(renderer, model, view);
             else
                 translucent.Add((Vector3.DistanceSquared(model.Translation, view.Position), renderer));
         }
@@ -76,7 +76,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         foreach (var (_, renderer) in translucent)
         {
             Rlgl.SetBlendMode(renderer.Material.Blend == Blend.Additive ? BlendMode.Additive : BlendMode.Alpha);
-            DrawOne(renderer, renderer.Transform.DrawMatrix, view.ShadowStrength);
+            DrawOne(renderer, renderer.Transform.DrawMatrix, view);
         }
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
@@ -109,9 +109,10 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         Rlgl.DisableDepthTest();
     }
 
-    private static bool Visible(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum)
+    private static bool Visible(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum) => Visible(mesh.Bounds, model, frustum);
+
+    private static bool Visible(Bounds bounds, Matrix4x4 model, in Frustum frustum)
     {
-        var bounds = mesh.Bounds;
         var centre = Vector3.Transform(bounds.Center, model);
         float scale = MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(),
             MathF.Max(new Vector3(model.M21, model.M22, model.M23).Length(), new Vector3(model.M31, model.M32, model.M33).Length()));
@@ -162,8 +163,25 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         }
     }
 
-    private void DrawOne(MeshRenderer renderer, Matrix4x4 model, float shadowStrength)
+    /// <summary>Draws the parts of a mesh that the view may see; a mesh that spans a level has many.</summary>
+    private void DrawParts(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum)
     {
+        var parts = meshes.Get(mesh);
+        if (parts.Length == 1)
+        {
+            parts[0].Draw();
+            return;
+        }
+        foreach (var part in parts)
+        {
+            if (Visible(part.Bounds, model, frustum))
+                part.Draw();
+        }
+    }
+
+    private void DrawOne(MeshRenderer renderer, Matrix4x4 model, in ViewState view)
+    {
+        float shadowStrength = view.ShadowStrength;
         var material = renderer.Material;
         lit.Set("model", model);
         Matrix4x4.Invert(model, out var inverse);
@@ -185,7 +203,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             if (mix > 0)
                 lit.SetTexture("texture1", textures.Get(material.SecondTexture!), 2);
         }
-        meshes.Get(renderer.Mesh).Draw();
+        DrawParts(renderer.Mesh, model, view.Frustum);
         DrawnMeshes++;
     }
 }
