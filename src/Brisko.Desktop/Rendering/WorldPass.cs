@@ -11,6 +11,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
     private const int MaxPointLights = 4;
 
     private readonly List<(float Distance, MeshRenderer Renderer)> translucent = [];
+    private readonly List<(float Distance, GpuMesh Part)> visibleParts = [];
     private readonly List<(float Distance, Light Light)> nearLights = [];
     private readonly Vector4[] pointPositions = new Vector4[MaxPointLights];
     private readonly Vector3[] pointColours = new Vector3[MaxPointLights];
@@ -163,8 +164,11 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         }
     }
 
-    /// <summary>Draws the parts of a mesh that the view may see; a mesh that spans a level has many.</summary>
-    private void DrawParts(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum)
+    /// <summary>
+    /// Draws the parts of a mesh that the view may see; a mesh that spans a level has many. Seen from an eye, they go
+    /// from near to far, so that the depth test spares the shading of what the near ones hide.
+    /// </summary>
+    private void DrawParts(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum, Vector3? eye = null)
     {
         var parts = meshes.Get(mesh);
         if (parts.Length == 1)
@@ -172,11 +176,16 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             parts[0].Draw();
             return;
         }
+        visibleParts.Clear();
         foreach (var part in parts)
         {
             if (Visible(part.Bounds, model, frustum))
-                part.Draw();
+                visibleParts.Add((eye is { } at ? Vector3.DistanceSquared(Vector3.Transform(part.Bounds.Center, model), at) : 0, part));
         }
+        if (eye is not null)
+            visibleParts.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, part) in visibleParts)
+            part.Draw();
     }
 
     private void DrawOne(MeshRenderer renderer, Matrix4x4 model, in ViewState view)
@@ -203,7 +212,8 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             if (mix > 0)
                 lit.SetTexture("texture1", textures.Get(material.SecondTexture!), 2);
         }
-        DrawParts(renderer.Mesh, model, view.Frustum);
+        // Blended parts keep the mesh's own order, as blending wants the far ones first.
+        DrawParts(renderer.Mesh, model, view.Frustum, material.Blend == Blend.Opaque ? view.Position : null);
         DrawnMeshes++;
     }
 }
