@@ -261,7 +261,8 @@ public sealed class CourseBuilder(string name, Vector2 start)
         if (!markers.Any(marker => marker.Kind == MarkerKind.Finish))
             throw new InvalidOperationException($"The course {name} has no finish.");
         var road = new Course(name, [.. surfaces], [.. gaps], [], [.. hints], [.. flyThrough]);
-        var coins = coinRuns.SelectMany(run => Enumerable.Range(0, run.Count).Select(i => Coin(road, run.X + i * run.Spacing, run.Height)))
+        var landings = new Dictionary<Flight, Touchdown>();
+        var coins = coinRuns.SelectMany(run => Enumerable.Range(0, run.Count).Select(i => Coin(road, landings, run.X + i * run.Spacing, run.Height)))
             .Concat(loopCoins.Select(at => new CourseMarker(MarkerKind.Coin, at, CoinSize)));
         return road with { Markers = [.. markers.Select(marker => OnTheRoad(road, marker)), .. coins, WorldFloor(road)] };
     }
@@ -296,24 +297,51 @@ public sealed class CourseBuilder(string name, Vector2 start)
         gas = null;
     }
 
-    private CourseMarker Coin(Course course, float x, float height)
+    private CourseMarker Coin(Course course, Dictionary<Flight, Touchdown> landings, float x, float height)
     {
-        float y = flights.Select(flight => FlightHeight(course, flight, x)).FirstOrDefault(h => h is not null)
+        float y = flights.Select(flight => FlightHeight(course, flight, Landed(landings, flight), x)).FirstOrDefault(h => h is not null)
             ?? course.RoadHeightAt(x) ?? throw new InvalidOperationException($"A coin of {name} at x {x} has no road or flight under it.");
         return new CourseMarker(MarkerKind.Coin, new(x, y + height, 0), CoinSize);
     }
 
     /// <summary>The flight's height at x while it is still above the road, else null.</summary>
-    private static float? FlightHeight(Course course, Flight flight, float x)
+    private static float? FlightHeight(Course course, Flight flight, Touchdown landing, float x)
     {
         if (flight.HeightAt(x) is not { } height)
             return null;
-        for (float along = flight.Lip.X + Step; along < x; along += Step / 2)
-        {
-            if (course.RoadHeightAt(along) is { } road && flight.HeightAt(along) <= road)
-                return null;
-        }
+        if (landing.Before(course, flight, x))
+            return null;
         return course.RoadHeightAt(x) is { } under && under >= height ? null : height;
+    }
+
+    private static Touchdown Landed(Dictionary<Flight, Touchdown> landings, Flight flight)
+    {
+        if (!landings.TryGetValue(flight, out var landing))
+            landings[flight] = landing = new Touchdown(flight.Lip.X + Step);
+        return landing;
+    }
+
+    /// <summary>
+    /// Where a flight first meets the road, looked for in half steps from just past its lip and only as far as a coin
+    /// has asked: a course's coins ask about the same flights again and again.
+    /// </summary>
+    private sealed class Touchdown(float start)
+    {
+        private float next = start;
+        private float? touch;
+
+        /// <summary>Whether the flight has met the road short of x.</summary>
+        public bool Before(Course course, Flight flight, float x)
+        {
+            while (touch is null && next < x)
+            {
+                if (course.RoadHeightAt(next) is { } road && flight.HeightAt(next) <= road)
+                    touch = next;
+                else
+                    next += Step / 2;
+            }
+            return touch < x;
+        }
     }
 
     private static CourseMarker WorldFloor(Course course)

@@ -19,16 +19,39 @@ public sealed record CourseSurface(SurfaceKind Kind, string Tag, IReadOnlyList<V
 
     public Vector2 End => Points[^1];
 
-    /// <summary>The height of the top at x, or null where the surface does not reach.</summary>
+    private readonly PointOrder order = new();
+
+    /// <summary>The height of the top at x, or null where the surface does not reach; where segments overlap in X, the first.</summary>
     public float? HeightAt(float x)
     {
-        for (int i = 1; i < Points.Count; i++)
+        // Courses ask for heights thousands of times while they are built, and a surface has a point every step.
+        bool ordered = order.InOrder(Points);
+        int i = ordered ? FirstReaching(Points, x) : 1;
+        for (; i < Points.Count; i++)
         {
             var (a, b) = (Points[i - 1], Points[i]);
             if (x >= MathF.Min(a.X, b.X) && x <= MathF.Max(a.X, b.X) && a.X != b.X)
                 return a.Y + (b.Y - a.Y) * (x - a.X) / (b.X - a.X);
+            if (ordered && a.X > x)
+                break;
         }
         return null;
+    }
+
+
+    /// <summary>The first i from 1 whose point is not short of x; no segment before it reaches x.</summary>
+    private static int FirstReaching(IReadOnlyList<Vector2> points, float x)
+    {
+        int low = 1, high = points.Count;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (points[middle].X >= x)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
     }
 
     /// <summary>The collider: two vertices for each point, at the near and far edge, and two triangles between each pair.</summary>

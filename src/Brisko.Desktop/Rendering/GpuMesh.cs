@@ -13,6 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Engine.Graphics.Mesh source)
     {
         int count = source.Positions.Length;
+        Bounds = source.Bounds;
         mesh = new Raylib_cs.Mesh { VertexCount = count, TriangleCount = count / 3 };
         mesh.Vertices = Copy<Vector3, float>(source.Positions);
         mesh.Normals = Copy<Vector3, float>(source.Normals);
@@ -23,6 +24,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int VertexCount => mesh.VertexCount;
+
+    /// <summary>In the source mesh's own space.</summary>
+    public Engine.Graphics.Bounds Bounds { get; }
 
     public void Draw()
     {

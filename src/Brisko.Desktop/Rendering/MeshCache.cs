@@ -1,22 +1,26 @@
 namespace Brisko.Desktop.Rendering;
 
-/// <summary>Uploads each mesh the first time it is drawn, and now and then lets go of those that no renderer holds.</summary>
+/// <summary>
+/// Uploads each mesh the first time it is drawn, cut into cells where it spans a level, and now and then lets go of
+/// those that no renderer holds.
+/// </summary>
 internal sealed class MeshCache : IDisposable
 {
     /// <summary>Drawn frames between looks for meshes that a scene change left behind.</summary>
     private const int SweepFrames = 600;
 
-    private readonly Dictionary<Engine.Graphics.Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Engine.Graphics.Mesh, GpuMesh[]> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Engine.Graphics.Mesh> held = new(ReferenceEqualityComparer.Instance);
     private readonly List<Engine.Graphics.Mesh> idle = [];
     private long frame;
 
     public int Count => meshes.Count;
 
-    public GpuMesh Get(Engine.Graphics.Mesh mesh)
+    /// <returns>One part for most meshes; one for each cell of a mesh that spans a level.</returns>
+    public GpuMesh[] Get(Engine.Graphics.Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var uploaded))
-            meshes[mesh] = uploaded = new GpuMesh(mesh);
+            meshes[mesh] = uploaded = [.. MeshCells.Split(mesh).Select(part => new GpuMesh(part))];
         return uploaded;
     }
 
@@ -40,7 +44,7 @@ internal sealed class MeshCache : IDisposable
         held.Clear();
         foreach (var mesh in idle)
         {
-            meshes[mesh].Dispose();
+            Release(meshes[mesh]);
             meshes.Remove(mesh);
         }
         idle.Clear();
@@ -49,7 +53,13 @@ internal sealed class MeshCache : IDisposable
     public void Dispose()
     {
         foreach (var uploaded in meshes.Values)
-            uploaded.Dispose();
+            Release(uploaded);
         meshes.Clear();
+    }
+
+    private static void Release(GpuMesh[] parts)
+    {
+        foreach (var part in parts)
+            part.Dispose();
     }
 }

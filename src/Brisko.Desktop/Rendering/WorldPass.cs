@@ -11,6 +11,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
     private const int MaxPointLights = 4;
 
     private readonly List<(float Distance, MeshRenderer Renderer)> translucent = [];
+    private readonly List<(float Distance, GpuMesh Part)> visibleParts = [];
     private readonly List<(float Distance, Light Light)> nearLights = [];
     private readonly Vector4[] pointPositions = new Vector4[MaxPointLights];
     private readonly Vector3[] pointColours = new Vector3[MaxPointLights];
@@ -31,7 +32,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             if (!Visible(renderer.Mesh, model, sunFrustum))
                 continue;
             depth.Set("model", model);
-            meshes.Get(renderer.Mesh).Draw();
+            DrawParts(renderer.Mesh, model, sunFrustum);
         }
         Rlgl.DisableShader();
         shadows.End();
@@ -54,7 +55,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             if (!Visible(renderer.Mesh, model, view.Frustum))
                 continue;
             if (renderer.Material.Blend == Blend.Opaque)
-                DrawOne(renderer, model, view.ShadowStrength);
+                DrawOne(renderer, model, view);
             else
                 translucent.Add((Vector3.DistanceSquared(model.Translation, view.Position), renderer));
         }
@@ -76,7 +77,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         foreach (var (_, renderer) in translucent)
         {
             Rlgl.SetBlendMode(renderer.Material.Blend == Blend.Additive ? BlendMode.Additive : BlendMode.Alpha);
-            DrawOne(renderer, renderer.Transform.DrawMatrix, view.ShadowStrength);
+            DrawOne(renderer, renderer.Transform.DrawMatrix, view);
         }
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
@@ -109,9 +110,10 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         Rlgl.DisableDepthTest();
     }
 
-    private static bool Visible(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum)
+    private static bool Visible(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum) => Visible(mesh.Bounds, model, frustum);
+
+    private static bool Visible(Bounds bounds, Matrix4x4 model, in Frustum frustum)
     {
-        var bounds = mesh.Bounds;
         var centre = Vector3.Transform(bounds.Center, model);
         float scale = MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(),
             MathF.Max(new Vector3(model.M21, model.M22, model.M23).Length(), new Vector3(model.M31, model.M32, model.M33).Length()));
@@ -162,8 +164,33 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
         }
     }
 
-    private void DrawOne(MeshRenderer renderer, Matrix4x4 model, float shadowStrength)
+    /// <summary>
+    /// Draws the parts of a mesh that the view may see; a mesh that spans a level has many. Seen from an eye, they go
+    /// from near to far, so that the depth test spares the shading of what the near ones hide.
+    /// </summary>
+    private void DrawParts(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum, Vector3? eye = null)
     {
+        var parts = meshes.Get(mesh);
+        if (parts.Length == 1)
+        {
+            parts[0].Draw();
+            return;
+        }
+        visibleParts.Clear();
+        foreach (var part in parts)
+        {
+            if (Visible(part.Bounds, model, frustum))
+                visibleParts.Add((eye is { } at ? Vector3.DistanceSquared(Vector3.Transform(part.Bounds.Center, model), at) : 0, part));
+        }
+        if (eye is not null)
+            visibleParts.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, part) in visibleParts)
+            part.Draw();
+    }
+
+    private void DrawOne(MeshRenderer renderer, Matrix4x4 model, in ViewState view)
+    {
+        float shadowStrength = view.ShadowStrength;
         var material = renderer.Material;
         lit.Set("model", model);
         Matrix4x4.Invert(model, out var inverse);
@@ -185,7 +212,8 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
             if (mix > 0)
                 lit.SetTexture("texture1", textures.Get(material.SecondTexture!), 2);
         }
-        meshes.Get(renderer.Mesh).Draw();
+        // Blended parts keep the mesh's own order, as blending wants the far ones first.
+        DrawParts(renderer.Mesh, model, view.Frustum, material.Blend == Blend.Opaque ? view.Position : null);
         DrawnMeshes++;
     }
 }
