@@ -95,11 +95,12 @@ public class SceneListTests
     }
 
     [Fact]
-    public void A_level_whose_scene_is_not_built_yet_is_logged_and_leads_back_to_the_menu()
+    public void Every_numbered_scene_is_built_and_a_number_outside_the_list_is_logged_and_leads_back_to_the_menu()
     {
         var scenes = GameScenes.List(Resources);
-        // The last numbered scene still to be built, whichever theme or arena it belongs to.
-        int number = Enumerable.Range(GameScenes.FirstLevel + 1, scenes.Count - GameScenes.FirstLevel - 1).Last(n => !scenes[n].IsBuilt);
+        Assert.All(Enumerable.Range(GameScenes.FirstLevel, GameScenes.LastNumbered - GameScenes.FirstLevel + 1), number => Assert.True(scenes[number].IsBuilt, $"Scene {number} is not built."));
+        // As a save from another build might ask for.
+        int number = scenes.Count + 3;
         using var game = new GameDriver(scenes: scenes);
         game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == GameScenes.FirstLevel, 600);
 

@@ -61,8 +61,9 @@ public sealed class StreetLevelsTests
     {
         foreach (var layout in StreetLevels.Layouts)
             Assert.Same(layout, StreetLevels.Pick(layout.Index / 5, layout.Index));
-        int unbuilt = Enumerable.Range(0, 20).First(index => StreetLevels.Layouts.All(layout => layout.Index != index));
-        Assert.Equal(StreetLevels.Layouts.FirstOrDefault(layout => layout.Index / 5 == unbuilt / 5), StreetLevels.Pick(unbuilt / 5, unbuilt));
+        Assert.Equal(Enumerable.Range(0, 20), StreetLevels.Layouts.Select(layout => layout.Index));
+        // A selection that no longer fits the scene, as from an old save, still builds the scene's first level.
+        Assert.Same(StreetLevels.Layouts[5], StreetLevels.Pick(1, 42));
         Assert.Equal(StreetLevels.FirstPath, StreetLevels.SceneOf(2).Path);
         Assert.Equal(StreetLevels.SecondPath, StreetLevels.SceneOf(7).Path);
         Assert.Equal(StreetLevels.ThirdPath, StreetLevels.SceneOf(12).Path);
