@@ -5,9 +5,9 @@ namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
 /// Arizona 6: railways cross the road, and their trains kill. The first train is seen crossing well ahead, so the
-/// player learns what comes from the back of the desert; at both of these first crossings a barrier closes the
-/// road until the train sweeps it away. The next one is timed to meet a car that keeps its foot
-/// down, after a jump that hides it for a moment. Past a checkpoint two tracks lie close together with a train on
+/// player learns what comes from the back of the desert; the next one is timed to meet a car that keeps its foot
+/// down, after a jump that hides it for a moment. A barrier closes each of these two crossings until its train
+/// sweeps it away. Past a checkpoint two tracks lie close together with a train on
 /// each, the second a little behind the first, so a car that waited for one must wait again between them; the
 /// last jump comes right after, off a ramp whose run-up starts at the second track.
 /// </summary>
