@@ -17,7 +17,7 @@ public static class Ramp
     public static Mesh Model() => Build(PropPalette.Steel, PropPalette.SteelLight);
 
     /// <summary>The power ramp's deck is painted, so that a player tells it from a plain one.</summary>
-    public static Mesh PowerModel() => Build(PropPalette.Fire, PropPalette.FireCore);
+    public static Mesh PowerModel() => Build(PropPalette.Nitro.Shade(0.8f), PropPalette.Nitro);
 
     private static Mesh Build(Color deckColor, Color deckTop)
     {

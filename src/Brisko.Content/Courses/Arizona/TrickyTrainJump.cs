@@ -5,7 +5,7 @@ namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
 /// Arizona 8: the car is not held at the start but rolls at once down a long hill towards a railway, and as it
-/// tips over the brow a train sets off for the crossing. A power ramp, painted orange, stands before the rails: only
+/// tips over the brow a train sets off for the crossing. A power ramp, painted blue, stands before the rails: only
 /// a car that comes off it at speed is still high enough to clear the train, and one that only rolls down lands on
 /// it; a car that lands on it upside down is wrecked. After the crossing a last leap over a canyon drops down to
 /// the finish.
