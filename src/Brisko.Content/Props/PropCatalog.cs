@@ -10,6 +10,7 @@ public static class PropCatalog
         [PropNames.NitroBonus] = NitroBonus.Template,
         [PropNames.Seesaw] = Seesaw.Template,
         [PropNames.Ramp] = Ramp.Template,
+        [PropNames.PowerRamp] = Ramp.PowerTemplate,
         [PropNames.ExplodingBarrel] = ExplodingBarrelProp.Template,
         [PropNames.BlastBarrel] = BlastBarrel.Template,
         [PropNames.RollingBarrel] = RollingBarrel.Template,

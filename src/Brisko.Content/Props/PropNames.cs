@@ -8,6 +8,7 @@ public static class PropNames
     public const string NitroBonus = "nitro bonus";
     public const string Seesaw = "seesaw";
     public const string Ramp = "ramp";
+    public const string PowerRamp = "power ramp";
     public const string ExplodingBarrel = "exploding barrel";
     public const string BlastBarrel = "blast barrel";
     public const string RollingBarrel = "rolling barrel";

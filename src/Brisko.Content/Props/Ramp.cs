@@ -14,13 +14,18 @@ public static class Ramp
     public const float Height = 4;
     public const float Depth = 6;
 
-    public static Mesh Model()
+    public static Mesh Model() => Build(PropPalette.Steel, PropPalette.SteelLight);
+
+    /// <summary>The power ramp's deck is painted, so that a player tells it from a plain one.</summary>
+    public static Mesh PowerModel() => Build(PropPalette.Nitro.Shade(0.8f), PropPalette.Nitro);
+
+    private static Mesh Build(Color deckColor, Color deckTop)
     {
         var mesh = new MeshBuilder(31) { Variation = 0.03f };
         float half = Depth / 2, deck = 0.25f;
         var slope = new Vector3(Length, Height, 0);
         using (mesh.At(slope / 2 + new Vector3(0, -deck / 2, 0), Rotations.Euler(0, 0, MathF.Atan2(Height, Length) * Maths.RadToDeg)))
-            mesh.Box(Vector3.Zero, new Vector3(slope.Length(), deck, Depth), PropPalette.Steel, PropPalette.SteelLight);
+            mesh.Box(Vector3.Zero, new Vector3(slope.Length(), deck, Depth), deckColor, deckTop);
         foreach (float z in (float[])[-half + 0.3f, half - 0.3f])
         {
             mesh.Truss(new Vector3(0.5f, 0, z), new Vector3(Length, 0, z), 0.01f, PropPalette.TimberDark, 0.25f);
@@ -50,10 +55,18 @@ public static class Ramp
         return mesh.Build();
     }
 
-    public static Template Template { get; } = new("Ramp", root =>
+    public static Template Template { get; } = Make("Ramp", Tags.Ramp, Model);
+
+    /// <summary>
+    /// A power ramp flies a car as a plain one does, but a roof that lands on it is a crash, where on a plain ramp
+    /// the roof is forgiven.
+    /// </summary>
+    public static Template PowerTemplate { get; } = Make("Power ramp", Tags.PowerRamp, PowerModel);
+
+    private static Template Make(string name, string tag, Func<Mesh> model) => new(name, root =>
     {
-        root.Tag = Tags.Ramp;
-        root.Add(new MeshRenderer(MeshCache.Of(Model)));
+        root.Tag = tag;
+        root.Add(new MeshRenderer(MeshCache.Of(model)));
         root.Add(new MeshCollider { Mesh = MeshCache.Of(ColliderMesh) });
         // A body held fast, so that a train's contact reaches it; nothing else can move it. Triangles have no volume
         // to find a centre of mass or an inertia from, so they are given.

@@ -3,14 +3,16 @@ using Brisko.Engine.Physics;
 namespace Brisko.Content.Props;
 
 /// <summary>
-/// A warehouse door across the road in a steel frame, which slides aside when a car comes within 15 units. The origin
-/// is on the ground at the door's middle.
+/// A warehouse door across the road in a steel frame, which slides aside when a car comes within
+/// <see cref="Warning"/> units. The origin is on the ground at the door's middle.
 /// </summary>
 public static class SlidingDoor
 {
     public const float Height = 6;
     public const float Width = 6.4f;
-    public const float Warning = 15;
+
+    /// <summary>The door takes most of a second to clear the road, so it starts while a car flat out is still this far off.</summary>
+    public const float Warning = 60;
 
     public static Mesh DoorModel()
     {

@@ -1,11 +1,13 @@
 using Brisko.Content.Courses.Trains;
+using Brisko.Content.Props;
 
 namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
 /// Arizona 6: railways cross the road, and their trains kill. The first train is seen crossing well ahead, so the
 /// player learns what comes from the back of the desert; the next one is timed to meet a car that keeps its foot
-/// down, after a jump that hides it for a moment. Past a checkpoint two tracks lie close together with a train on
+/// down, after a jump that hides it for a moment. A barrier closes each of these two crossings until its train
+/// sweeps it away. Past a checkpoint two tracks lie close together with a train on
 /// each, the second a little behind the first, so a car that waited for one must wait again between them; the
 /// last jump comes right after, off a ramp whose run-up starts at the second track.
 /// </summary>
@@ -18,6 +20,9 @@ public static class DontHitTheTrain
     /// <summary>The rails stand a little proud of the road, which is level at every crossing.</summary>
     private const float Rails = 0.12f;
     private const float TrainSpeed = 28;
+
+    /// <summary>A crossing's barrier stands this far short of its rails, near enough that the train sweeps it away.</summary>
+    private const float BarrierShort = 2.2f;
 
     public static Course Course { get; } = new CourseBuilder("Don't hit the train", Vector2.Zero)
         .Gas(60)
@@ -45,6 +50,7 @@ public static class DontHitTheTrain
 
     public static ArizonaLayout Layout { get; } = new(Index, Course, Seed)
     {
+        Props = [.. Crossings.Take(2).Select(x => (PropNames.RailwayBarrier, x - BarrierShort))],
         Trains =
         [
             TrainLine.Crossing(Crossings[0], Rails, lead: 50, TrainSpeed, launchX: 20),

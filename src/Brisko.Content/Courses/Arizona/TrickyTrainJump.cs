@@ -5,9 +5,10 @@ namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
 /// Arizona 8: the car is not held at the start but rolls at once down a long hill towards a railway, and as it
-/// tips over the brow a train sets off for the crossing. A kicker stands before the rails: only a car that comes
-/// off it at speed is still high enough to clear the train, and one that only rolls down lands on it. After the crossing a last leap over a canyon
-/// drops down to the finish.
+/// tips over the brow a train sets off for the crossing. A power ramp, painted blue, stands before the rails: only
+/// a car that comes off it at speed is still high enough to clear the train, and one that only rolls down lands on
+/// it; a car that lands on it upside down is wrecked. After the crossing a last leap over a canyon drops down to
+/// the finish.
 /// </summary>
 public static class TrickyTrainJump
 {
@@ -53,7 +54,7 @@ public static class TrickyTrainJump
 
     public static ArizonaLayout Layout { get; } = new(Index, Course, Seed)
     {
-        Props = [(PropNames.Ramp, KickerX)],
+        Props = [(PropNames.PowerRamp, KickerX)],
         Trains = [Train],
         Moments = [30, 80, KickerX + 10, CrossingX, 162, 187, 222],
     };

@@ -5,8 +5,9 @@ namespace Brisko.Content.Courses.Port;
 
 /// <summary>
 /// Port 22: two ways on from the first lift. Stop on it, and it carries the car up onto a long raised deck that runs
-/// safely over the quay and lets it drop back down past the danger; drive on over it instead, and the quay below
-/// is a row of short piers with water between them, each hop needing the right speed, with the coins down there.
+/// safely over the quay and lets it drop back down past the danger; drive on over it instead, and a forklift
+/// shuttles across the quay below, then a row of short piers with water between them, each hop needing the right
+/// speed, with the coins down there.
 /// After the two ways meet, a second lift, not a choice this time, climbs to the high wharf; a hop over a slip,
 /// and a leap with a flip off the wharf's end comes down to the finish.
 /// </summary>
@@ -19,6 +20,9 @@ public static class LiftOrNot
     public const float DeckLength = 140;
 
     private const int Seed = 2222;
+
+    /// <summary>Where a forklift shuttles across the quay under the deck, and how long its lane is (the forklift's own).</summary>
+    public const float ForkliftX = 100, ForkliftLane = 20;
 
     public static Course Course { get; } = new CourseBuilder("Lift or not", Vector2.Zero)
         .Gas(30)
@@ -58,7 +62,7 @@ public static class LiftOrNot
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;
 
-    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 75, 125, 140, 200, 250, 323, 440, 560] };
+    public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [60, 75, ForkliftX - 8, 125, 140, 200, 250, 323, 440, 560] };
 
     /// <summary>Where the deck begins: at the lift's top, level with its platform's front end.</summary>
     public static Vector2 DeckStart
@@ -77,6 +81,8 @@ public static class LiftOrNot
         var start = DeckStart;
         RaisedDeck.Make(DeckLength, along => (Course.RoadHeightAt(start.X + along) ?? Harbour.WaterLevel - 3) - start.Y)
             .Instantiate(start.WithZ(0), Quaternion.Identity);
+        // Its lane starts behind the road and ends in front of it, so that it crosses the whole way and turns off it.
+        PropCatalog.Place(PropNames.Forklift, new Vector3(ForkliftX, Course.RoadHeightAt(ForkliftX)!.Value, ForkliftLane / 2), Rotations.Euler(0, 180, 0));
     }
 
     private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed));

@@ -1,11 +1,13 @@
+using Brisko.Content.Props;
 using Brisko.Content.Scenery.Port;
 
 namespace Brisko.Content.Courses.Port;
 
 /// <summary>
-/// Port 5: the drive runs over the roofs of the quay's warehouses. Up the loading ramp onto the first roof, a hop
-/// over the dock to the next one, over its skylights, a step down onto its low annex, and off the end of the last roof in a leap with
-/// a flip, down to the quay and the finish.
+/// Port 5: the drive runs over the roofs of the quay's warehouses. Through the yard gate, which slides open as the
+/// car comes, up the loading ramp onto the first roof, a hop over the dock to the next one, over its skylights, a
+/// step down onto its low annex, and off the end of the last roof in a leap with a flip, down to the quay and
+/// through a shed door that opens just in time to the finish.
 /// </summary>
 public static class RoofOfTheWarehouse
 {
@@ -51,7 +53,15 @@ public static class RoofOfTheWarehouse
 
     public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build) { Moments = [40, 180, 330, 470, 500, 760, 835, 1085, 1140] };
 
-    public static void Build() => CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
+    /// <summary>The yard gate before the loading ramp, and the shed door that the finish lies behind.</summary>
+    public static IReadOnlyList<float> Doors { get; } = [110, 1230];
+
+    public static void Build()
+    {
+        CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
+        foreach (float x in Doors)
+            PropCatalog.Place(PropNames.SlidingDoor, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+    }
 
     /// <summary>Every stretch of road at roof height, cut where a gap opens between two sheds.</summary>
     public static IReadOnlyList<(float FromX, float ToX)> Roofs() => RaisedRoad.Stretches(Course, LowestRoof);

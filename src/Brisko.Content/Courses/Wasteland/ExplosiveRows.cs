@@ -20,8 +20,11 @@ public static class ExplosiveRows
     /// <summary>How far past the foot of a drop the first drum of its row stands.</summary>
     private const float PastTheFoot = 3;
 
-    /// <summary>Places a row of drums after the jump, counted from 0 along the course, where its flight is highest over the road.</summary>
-    public static void AfterJump(Course course, int jump, int count)
+    /// <summary>
+    /// Places a row of drums after the jump, counted from 0 along the course, where its flight is highest over the
+    /// road; the prop is the drum to place, the exploding kind unless said.
+    /// </summary>
+    public static void AfterJump(Course course, int jump, int count, string prop = PropNames.ExplodingBarrel)
     {
         var flight = FlightOf(course, jump);
         var gap = course.Gaps.First(gap => gap.FromX == flight.Lip.X);
@@ -34,12 +37,12 @@ public static class ExplosiveRows
         }
         if (most < Clearance)
             throw new InvalidOperationException($"The flight off the lip at x {flight.Lip.X} of {course.Name} is too low over its drums.");
-        Row(course, best, count);
+        Row(course, best, count, prop);
     }
 
     /// <summary>Places a row of drums at the foot of the drop, counted from 0 along the course, under the car still in the air.</summary>
     public static void AtFoot(Course course, int drop, int count) =>
-        Row(course, course.Gaps.Where(gap => gap.IsDrop).ElementAt(drop).ToX + PastTheFoot, count);
+        Row(course, course.Gaps.Where(gap => gap.IsDrop).ElementAt(drop).ToX + PastTheFoot, count, PropNames.ExplodingBarrel);
 
     /// <summary>The planned flight off the jump's lip.</summary>
     public static Flight FlightOf(Course course, int jump)
@@ -62,12 +65,12 @@ public static class ExplosiveRows
         return least;
     }
 
-    private static void Row(Course course, float x, int count)
+    private static void Row(Course course, float x, int count, string prop)
     {
         for (int i = 0; i < count; i++)
         {
             float at = x + i * Spacing;
-            PropCatalog.Place(PropNames.ExplodingBarrel, new Vector3(at, course.RoadHeightAt(at)!.Value, 0));
+            PropCatalog.Place(prop, new Vector3(at, course.RoadHeightAt(at)!.Value, 0));
         }
     }
 }

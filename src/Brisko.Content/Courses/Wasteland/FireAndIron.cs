@@ -1,13 +1,14 @@
+using Brisko.Content.Props;
 using Brisko.Content.Scenery.Wasteland;
 
 namespace Brisko.Content.Courses.Wasteland;
 
 /// <summary>
-/// Wasteland 5: drums and hammers together, through the scrapyard's gate. A jump over a pair of drums lands on a
-/// straight that runs under a hammer; a break is flown, a sunken section drops the car over more
-/// drums straight into a pair of hammers swinging in step. The climax climbs to the high deck, past one more
-/// hammer, for the longest run-up of the theme and a leap over the drum barricade that closes the yard, down to
-/// the finish.
+/// Wasteland 5: drums and hammers together, through the scrapyard's gate. A jump over a pair of blast drums, which
+/// stop a car that lands short dead and throw it, lands on a straight that runs under a hammer; a break is flown,
+/// a sunken section drops the car over more drums straight into a pair of hammers swinging in step. The climax
+/// climbs to the high deck, past one more hammer, for the longest run-up of the theme and a leap over the drum
+/// barricade that closes the yard, down to the finish.
 /// </summary>
 public static class FireAndIron
 {
@@ -70,7 +71,7 @@ public static class FireAndIron
     {
         CourseScene.Build(Course, Scenery, WastelandScenery.Atmosphere());
         BurningDrums.Place(Scenery, Drums);
-        ExplosiveRows.AfterJump(Course, 0, 2);
+        ExplosiveRows.AfterJump(Course, 0, 2, PropNames.BlastBarrel);
         ExplosiveRows.AtFoot(Course, 0, 2);
         ExplosiveRows.AfterJump(Course, 2, 6);
         foreach (var (x, lead) in Hammers)

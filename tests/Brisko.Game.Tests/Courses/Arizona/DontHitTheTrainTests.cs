@@ -3,6 +3,7 @@ using Brisko.Content.Courses.Trains;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
+using Brisko.Game.Levels.Props;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Courses.Arizona;
@@ -43,6 +44,33 @@ public sealed class DontHitTheTrainTests
         Assert.Equal(FailReason.ENone, fail);
         Assert.NotEmpty(waited);
     }
+
+    [Fact]
+    public void The_trains_sweep_the_crossing_barriers_away_before_the_par_car_reaches_them()
+    {
+        var swept = new HashSet<float>();
+        int barriers = 0;
+        var (fail, _) = Drive(DriveKind.Par, (runtime, car) =>
+        {
+            var standing = runtime.Scenes.FindAll<DestroyWhenTriggeredByTrain>(includeInactive: true);
+            barriers = standing.Count;
+            foreach (var barrier in standing)
+            {
+                float x = barrier.Transform.Position.X;
+                if (!barrier.Object.ActiveInScene)
+                    swept.Add(x);
+                else
+                    Assert.True(car.Transform.Position.X < x - BarrierReach, $"The barrier at x {x} still stood when the car reached it.");
+            }
+        });
+
+        Assert.Equal(FailReason.ENone, fail);
+        Assert.Equal(2, barriers);
+        Assert.Equal(barriers, swept.Count);
+    }
+
+    /// <summary>From the car's middle to its front bumper, and a little over.</summary>
+    private const float BarrierReach = 3;
 
     [Fact]
     public void Every_train_waits_off_the_road_until_the_car_sets_it_off()

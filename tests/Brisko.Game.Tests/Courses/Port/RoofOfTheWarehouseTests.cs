@@ -1,11 +1,46 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Port;
+using Brisko.Content.Props;
+using Brisko.Game.Core;
+using Brisko.Game.Levels;
+using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Courses.Port;
 
+[Collection(Vehicle.DrivingCollection.Name)]
 public sealed class RoofOfTheWarehouseTests
 {
     private const float FlipSeconds = 1.4f;
+
+    /// <summary>From the car's middle to its front bumper, and a little over.</summary>
+    private const float CarFront = 3;
+
+    /// <summary>How far a door must have slid for its leading edge to clear the car's side of the road.</summary>
+    private const float Clear = SlidingDoor.Width / 2 + 1.5f;
+
+    [Theory]
+    [InlineData(DriveKind.Par)]
+    [InlineData(DriveKind.Max)]
+    public void Each_door_is_open_before_the_car_reaches_it(DriveKind drive)
+    {
+        var level = Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EPort && entry.Index == RoofOfTheWarehouse.Index);
+        var reached = new HashSet<float>();
+        var result = LevelRun.Drive(level, drive, (runtime, car) =>
+        {
+            float front = car.Transform.Position.X + CarFront;
+            foreach (var door in runtime.Scenes.FindAll<Game.Levels.Props.SlidingDoor>())
+            {
+                float x = door.Transform.Position.X;
+                if (front < x || !reached.Add(x))
+                    continue;
+                Assert.True(door.Transform.Position.Z - door.StartZ >= Clear, $"The door at x {x} was not open when the {drive} car reached it.");
+            }
+            return false;
+        });
+
+        Assert.True(result.Finished);
+        Assert.Equal(RoofOfTheWarehouse.Doors.Count, reached.Count);
+    }
 
     [Fact]
     public void The_road_climbs_onto_roofs_hops_between_sheds_and_leaps_off_the_last_with_air_for_a_flip()
