@@ -28,30 +28,31 @@ public sealed class DrivenTaskTests
     }
 
     /// <summary>
-    /// A level, how it is driven, the three tasks in place ([kind, variable, needed]), the kind whose event the drive
-    /// must make, and the kinds whose task it must complete.
+    /// A level, how it is driven and in which garage, the three tasks in place ([kind, variable, needed]), the kind
+    /// whose event the drive must make, and the kinds whose task it must complete.
     /// </summary>
-    public static TheoryData<string, Driver, int[][], int, int[]> Drives => new()
+    public static TheoryData<string, Driver, DriveKind, int[][], int, int[]> Drives => new()
     {
-        { "arizona/1", Driver.Par, [[0, (int)Theme.EArizona, 5], [4, 3, 1], [9, (int)Theme.EArizona, 5]], 9, [] },
-        { "port/16", Driver.BackFlips, [[1, 1, Endless], [8, 4, 1], [4, 2, 1]], 1, [] },
-        { "port/24", Driver.FrontFlips, [[1, 0, Endless], [6, 0, Endless], [7, 4, 1]], 1, [] },
-        { "arizona/1", Driver.FrontFlips, [[6, 0, Endless], [1, 1, Endless], [0, (int)Theme.EPort, 5]], 6, [] },
-        { "arizona/6", Driver.Gas, [[3, 0, 5], [5, 0, Endless], [0, (int)Theme.EArizona, 5]], 3, [] },
-        { "port/17", Driver.Par, [[5, 0, Endless], [3, 0, 5], [0, (int)Theme.EPort, 5]], 5, [] },
-        { "wasteland/3", Driver.FrontFlips, [[7, 4, 1], [8, 4, 1], [1, 0, Endless]], 1, [7] },
+        { "arizona/1", Driver.Par, DriveKind.Par, [[0, (int)Theme.EArizona, 5], [4, 3, 1], [9, (int)Theme.EArizona, 5]], 9, [] },
+        { "port/16", Driver.BackFlips, DriveKind.Par, [[1, 1, Endless], [8, 4, 1], [4, 2, 1]], 1, [] },
+        { "port/24", Driver.FrontFlips, DriveKind.Par, [[1, 0, Endless], [6, 0, Endless], [7, 4, 1]], 1, [] },
+        { "arizona/1", Driver.FrontFlips, DriveKind.Par, [[6, 0, Endless], [1, 1, Endless], [0, (int)Theme.EPort, 5]], 6, [] },
+        { "arizona/6", Driver.Gas, DriveKind.Par, [[3, 0, 5], [5, 0, Endless], [0, (int)Theme.EArizona, 5]], 3, [] },
+        { "port/17", Driver.Par, DriveKind.Par, [[5, 0, Endless], [3, 0, 5], [0, (int)Theme.EPort, 5]], 5, [] },
+        { "wasteland/3", Driver.FrontFlips, DriveKind.Par, [[7, 4, 1], [8, 4, 1], [1, 0, Endless]], 1, [7] },
+        { "arizona/4", Driver.BackFlips, DriveKind.Weak, [[8, 4, 1], [7, 4, 1], [1, 1, Endless]], 1, [8] },
     };
 
     [Theory]
     [MemberData(nameof(Drives))]
-    public void Each_task_counts_what_the_drive_really_did(string name, Driver driver, int[][] tasks, int made, int[] completed)
+    public void Each_task_counts_what_the_drive_really_did(string name, Driver driver, DriveKind garage, int[][] tasks, int made, int[] completed)
     {
         var level = VerifyLevels.All.Single(entry => entry.Name == name);
         level = level with { Scene = LevelScene.Of(level.Scene) };
         Tally? tally = null;
         Missions.Mission[] current = [];
         var pilot = new Pilot(new Tools.Autopilot.Autopilot(level.Course, gasOnly: driver == Driver.Gas), driver, level.Course);
-        LevelRun.Drive(level, DriveKind.Par, (runtime, _) =>
+        LevelRun.Drive(level, garage, (runtime, _) =>
         {
             if (tally is null)
             {

@@ -14,7 +14,7 @@ public static class ToughFlipflop
     private const int Seed = 401;
 
     /// <summary>Where each seesaw's pivot stands, on level road with room to roll off its far end.</summary>
-    private static readonly float[] Seesaws = [110, 430, 540, 1070];
+    private static readonly float[] Seesaws = [110, 430, 540, 1341];
 
     public static Course Course { get; } = new CourseBuilder("Tough Flipflop", Vector2.Zero)
         .Gas(50)
@@ -33,6 +33,11 @@ public static class ToughFlipflop
         .Gap(38, -14, flip: true)
         .Landing(110, 20)
         .Flat(30).Checkpoint()
+        .Flat(60).Coins(3, 7, ahead: -40)
+        .Ramp(18, 32, speed: 40).Coins(3, 5, ahead: 2)
+        .Gap(43, -16, flip: true)
+        .Landing(120, 22)
+        .Flat(30)
         .Hill(60, 3).Coins(3, 8, ahead: -40)
         .Flat(60).Coins(3, 7, ahead: -5)
         .Flat(120)
@@ -47,6 +52,6 @@ public static class ToughFlipflop
     public static ArizonaLayout Layout { get; } = new(Index, Course, Seed)
     {
         Props = [.. Seesaws.Select(x => (PropNames.Seesaw, x))],
-        Moments = [96, 225, 418, 526, 610, 750, 950, 1054, 1180],
+        Moments = [96, 225, 418, 526, 610, 750, 1000, 1221, 1325, 1451],
     };
 }

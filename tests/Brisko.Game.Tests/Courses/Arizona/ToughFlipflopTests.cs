@@ -21,7 +21,7 @@ public sealed class ToughFlipflopTests
             Assert.Contains(course.Hints, hint => hint.Kind == HintKind.Flip && hint.FromX == gap.FromX);
             return CourseChecks.AirTime(course, flight);
         }).ToList();
-        Assert.Equal(3, airs.Count);
+        Assert.Equal(4, airs.Count);
         Assert.All(airs, air => Assert.True(air >= FlipSeconds, $"Only {air} s of air."));
         Assert.Equal(airs.Order(), airs);
     }
