@@ -19,9 +19,6 @@ public static class BarrelsAndCops
     /// <summary>The police car waits this far behind the car's start, close enough to be seen from the start.</summary>
     private const float PoliceBehind = 50;
 
-    /// <summary>How far past a gap's far rim the first drum stands, and the gap between drums.</summary>
-    private const float FromRim = 1.2f, Spacing = 2.1f;
-
     /// <summary>For each gap, counted along the course, how many drums stand in a row past it and how many on top of them.</summary>
     private static readonly (int Gap, int Row, int OnTop)[] Heaps = [(0, 1, 0), (1, 2, 0), (2, 2, 1), (3, 3, 2)];
 
@@ -64,26 +61,12 @@ public static class BarrelsAndCops
     public static void Build()
     {
         BayScene.Build(Course, Scenery);
-        foreach (var drum in Drums())
-            PropCatalog.Place(PropNames.ExplodingBarrel, drum);
+        DrumHeaps.Place(Drums());
         StreetPolice.Place(Course, Police);
     }
 
     /// <summary>Where each exploding drum stands: in rows on the road just past a gap, some stacked on the row.</summary>
-    public static IReadOnlyList<Vector3> Drums()
-    {
-        var gaps = Course.Gaps.Where(gap => !gap.IsDrop).ToList();
-        var drums = new List<Vector3>();
-        foreach (var (gap, row, onTop) in Heaps)
-        {
-            float rim = gaps[gap].ToX, road = Course.RoadHeightAt(rim + FromRim)!.Value;
-            for (int i = 0; i < row; i++)
-                drums.Add(new Vector3(rim + FromRim + i * Spacing, road, 0));
-            for (int i = 0; i < onTop; i++)
-                drums.Add(new Vector3(rim + FromRim + (i + 0.5f) * Spacing, road + Barrels.Height, 0));
-        }
-        return drums;
-    }
+    public static IReadOnlyList<Vector3> Drums() => DrumHeaps.Places(Course, Heaps);
 
     private static readonly RecentScenery<GoldenGateScenery> scenery = new(() => new GoldenGateScenery(Course, Seed));
 }
