@@ -19,10 +19,6 @@ public static class TheStreetClimb
     /// <summary>The opponent's lane lies beside the car's, further from the camera, so both are seen from the start.</summary>
     private const float OpponentDepth = 2.6f;
 
-    /// <summary>The first bus stands this far past its kicker's lip, so that the car is up in the air before it.</summary>
-    private const float BusClear = 5;
-    private const float BusSpacing = 0.6f;
-
     public static Course Course { get; } = new CourseBuilder("The Street Climb", Vector2.Zero)
         .Opponent(OpponentDepth)
         .Gas(50)
@@ -63,14 +59,11 @@ public static class TheStreetClimb
 
     /// <summary>The middle of every parked bus along X, row by row.</summary>
     public static IReadOnlyList<float> Buses { get; } =
-        [.. Kickers.SelectMany(kicker => Enumerable.Range(0, kicker.Buses).Select(i => kicker.X + Ramp.Length + BusClear + Bus.Length * (i + 0.5f) + i * BusSpacing))];
+        BusRows.Middles(Kickers);
 
     private static void Dress()
     {
-        foreach (var (x, _) in Kickers)
-            PropCatalog.Place(PropNames.Ramp, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
-        foreach (float x in Buses)
-            PropCatalog.Place(PropNames.Bus, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+        BusRows.Place(Course, Kickers.Select(kicker => kicker.X), Buses);
     }
 
     private static readonly RecentScenery<StreetScenery> scenery = new(() => new StreetScenery(Course, Seed));

@@ -14,9 +14,8 @@ public static class BusesAndFireRings
     public const int Index = 14;
 
     private const int Seed = 4515;
-    /// <summary>The first bus stands this far past its kicker's lip, so that the car is up in the air before it.</summary>
+    /// <summary>The first bus stands this far past its kicker's lip, a little nearer than in the streets.</summary>
     private const float BusClear = 4;
-    private const float BusSpacing = 0.6f;
 
     /// <summary>
     /// How the par car leaves a kicker, as measured off it: a little steeper than the deck, and falling freely under
@@ -54,12 +53,12 @@ public static class BusesAndFireRings
 
     /// <summary>The middle of every stopped bus along X, row by row.</summary>
     public static IReadOnlyList<float> Buses { get; } =
-        [.. Kickers.SelectMany(kicker => Enumerable.Range(0, kicker.Buses).Select(i => RowStart(kicker.X) + Bus.Length * (i + 0.5f) + i * BusSpacing))];
+        BusRows.Middles(Kickers.Select(kicker => (kicker.X, kicker.Buses)), BusClear);
 
     /// <summary>The centre of each ring, on the arc off its kicker.</summary>
     public static IReadOnlyList<Vector3> Rings { get; } = [.. Kickers.SelectMany(kicker => kicker.Rings.Select(share =>
     {
-        float x = RowStart(kicker.X) + share * (kicker.Buses * Bus.Length + (kicker.Buses - 1) * BusSpacing);
+        float x = BusRows.Start(kicker.X, BusClear) + share * BusRows.Length(kicker.Buses);
         return new Vector3(x, Arc(kicker.X, kicker.Speed, x) - UnderThePlan, 0);
     }))];
 
@@ -71,15 +70,10 @@ public static class BusesAndFireRings
     public static void Build()
     {
         BayScene.Build(Course, Scenery);
-        foreach (var (x, _, _, _) in Kickers)
-            PropCatalog.Place(PropNames.Ramp, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
-        foreach (float x in Buses)
-            PropCatalog.Place(PropNames.Bus, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+        BusRows.Place(Course, Kickers.Select(kicker => kicker.X), Buses);
         foreach (var ring in Rings)
             BayScene.RingOnDeck(Course, ring.X, ring.Y);
     }
-
-    private static float RowStart(float kicker) => kicker + Ramp.Length + BusClear;
 
     /// <summary>The height of the car's body at x on its flight off the kicker at the foot, met at the speed.</summary>
     private static float Arc(float kicker, float speed, float x)

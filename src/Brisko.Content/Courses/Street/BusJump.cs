@@ -15,9 +15,6 @@ public static class BusJump
 
     private const int Seed = 2505;
 
-    /// <summary>The first bus stands this far past its kicker's lip, so that the car is up in the air before it.</summary>
-    private const float BusClear = 5;
-
     public static Course Course { get; } = new CourseBuilder("Bus jump", Vector2.Zero)
         .Gas(60)
         .Flat(180).Coins(5, 11, ahead: -150).Coins(2, 10, ahead: -16)
@@ -44,17 +41,12 @@ public static class BusJump
 
     /// <summary>The middle of every parked bus along X, row by row.</summary>
     public static IReadOnlyList<float> Buses { get; } =
-        [.. Kickers.SelectMany(kicker => Enumerable.Range(0, kicker.Buses).Select(i => kicker.X + Ramp.Length + BusClear + Bus.Length * (i + 0.5f) + i * BusSpacing))];
-
-    private const float BusSpacing = 0.6f;
+        BusRows.Middles(Kickers);
 
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, StreetScenery.Atmosphere());
-        foreach (var (x, _) in Kickers)
-            PropCatalog.Place(PropNames.Ramp, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
-        foreach (float x in Buses)
-            PropCatalog.Place(PropNames.Bus, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+        BusRows.Place(Course, Kickers.Select(kicker => kicker.X), Buses);
     }
 
     private static readonly RecentScenery<StreetScenery> scenery = new(() => new StreetScenery(Course, Seed));

@@ -15,11 +15,6 @@ public static class BusJumps2
 
     private const int Seed = 3313;
 
-    /// <summary>The first bus stands this far past its kicker's lip, so that the car is up in the air before it.</summary>
-    private const float BusClear = 5;
-
-    private const float BusSpacing = 0.6f;
-
     public static Course Course { get; } = new CourseBuilder("Bus jumps 2", Vector2.Zero)
         .Gas(68)
         .Flat(170).Coins(3, 10, ahead: -150).Coins(4, 12, ahead: -55)
@@ -44,7 +39,7 @@ public static class BusJumps2
 
     /// <summary>The middle of every parked bus along X, row by row.</summary>
     public static IReadOnlyList<float> Buses { get; } =
-        [.. Kickers.SelectMany(kicker => Enumerable.Range(0, kicker.Buses).Select(i => kicker.X + Ramp.Length + BusClear + Bus.Length * (i + 0.5f) + i * BusSpacing))];
+        BusRows.Middles(Kickers);
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static StreetScenery Scenery => scenery.Value;
@@ -54,10 +49,7 @@ public static class BusJumps2
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, StreetScenery.Atmosphere());
-        foreach (var (x, _) in Kickers)
-            PropCatalog.Place(PropNames.Ramp, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
-        foreach (float x in Buses)
-            PropCatalog.Place(PropNames.Bus, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+        BusRows.Place(Course, Kickers.Select(kicker => kicker.X), Buses);
     }
 
     private static readonly RecentScenery<StreetScenery> scenery = new(() => new StreetScenery(Course, Seed));

@@ -21,11 +21,6 @@ public static class CopChaseAgain
     /// <summary>How far back in its side street each police car waits.</summary>
     private const float WaitBack = 18;
 
-    /// <summary>The first bus stands this far past its kicker's lip, so that the car is up in the air before it.</summary>
-    private const float BusClear = 5;
-
-    private const float BusSpacing = 0.6f;
-
     public static Course Course { get; } = StreetPolice.Chased(new CourseBuilder("Cop chase again", Vector2.Zero)
         .Gas(60)
         .Flat(260).Coins(8, 12, ahead: -240).Coins(4, 12, ahead: -60)
@@ -47,7 +42,7 @@ public static class CopChaseAgain
 
     /// <summary>The middle of every parked bus along X.</summary>
     public static IReadOnlyList<float> Buses { get; } =
-        [.. Enumerable.Range(0, Kicker.Buses).Select(i => Kicker.X + Ramp.Length + BusClear + Bus.Length * (i + 0.5f) + i * BusSpacing)];
+        BusRows.Middles([Kicker]);
 
     /// <summary>Where the canal starts, with its leaf on the near bank.</summary>
     public static IReadOnlyList<float> Bridges { get; } = [.. Course.Gaps.Where(gap => !gap.IsDrop).Select(gap => gap.FromX)];
@@ -73,9 +68,7 @@ public static class CopChaseAgain
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, StreetScenery.Atmosphere());
-        PropCatalog.Place(PropNames.Ramp, new Vector3(Kicker.X, Course.RoadHeightAt(Kicker.X)!.Value, 0));
-        foreach (float x in Buses)
-            PropCatalog.Place(PropNames.Bus, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+        BusRows.Place(Course, [Kicker.X], Buses);
         BasculeLeaves.Place(Course, Bridges);
         StreetPolice.Place(Course, Police);
     }

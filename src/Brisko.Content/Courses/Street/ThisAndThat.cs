@@ -19,11 +19,6 @@ public static class ThisAndThat
     /// <summary>The canal houses stand on this, under the canals' water.</summary>
     private const float Foot = -10;
 
-    /// <summary>The first bus stands this far past its kicker's lip, so that the car is up in the air before it.</summary>
-    private const float BusClear = 5;
-
-    private const float BusSpacing = 0.6f;
-
     public static Course Course { get; } = new CourseBuilder("This and that", Vector2.Zero)
         .Gas(60)
         .Flat(60).Coins(3, 12, ahead: -40)
@@ -55,7 +50,7 @@ public static class ThisAndThat
 
     /// <summary>The middle of every parked bus along X.</summary>
     public static IReadOnlyList<float> Buses { get; } =
-        [.. Enumerable.Range(0, Kicker.Buses).Select(i => Kicker.X + Ramp.Length + BusClear + Bus.Length * (i + 0.5f) + i * BusSpacing)];
+        BusRows.Middles([Kicker]);
 
     /// <summary>The last canal, with its leaf on the near bank.</summary>
     public static IReadOnlyList<float> Bridges { get; } = [Course.Gaps.Where(gap => !gap.IsDrop).Max(gap => gap.FromX)];
@@ -69,9 +64,7 @@ public static class ThisAndThat
     {
         CourseScene.Build(Course, Scenery, StreetScenery.Atmosphere());
         new SceneObject(CanalHouses.Name).Add(new MeshRenderer(houses.Value));
-        PropCatalog.Place(PropNames.Ramp, new Vector3(Kicker.X, Course.RoadHeightAt(Kicker.X)!.Value, 0));
-        foreach (float x in Buses)
-            PropCatalog.Place(PropNames.Bus, new Vector3(x, Course.RoadHeightAt(x)!.Value, 0));
+        BusRows.Place(Course, [Kicker.X], Buses);
         StreetcarRides.Place(Course, Scenery);
         BasculeLeaves.Place(Course, Bridges);
     }
