@@ -32,12 +32,7 @@ public sealed class CourseBuilderTests
     {
         var course = Named(name);
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         CourseChecks.GroundStaysUnderTheRoad(course, new TerrainLine(course));
     }
 

@@ -12,6 +12,17 @@ public static class CourseChecks
     /// <summary>Where two pieces of one road meet, its direction may turn by no more than this.</summary>
     public const float LargestKinkDegrees = 8;
 
+    /// <summary>The checks every level's course must pass, whatever its theme adds to them.</summary>
+    public static void HoldsTogether(Course course)
+    {
+        IsContinuous(course);
+        HasOneStartAndAFinishOnTheRoad(course);
+        CatchesEveryFall(course);
+        CoinsAreOnTheLine(course);
+        JumpsClearTheirGaps(course);
+        ColliderMatchesTheRoad(course);
+    }
+
     /// <summary>One surface ends where the next starts, unless a gap lies exactly between them.</summary>
     public static void IsContinuous(Course course)
     {

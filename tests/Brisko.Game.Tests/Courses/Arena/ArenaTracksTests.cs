@@ -1,7 +1,6 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arena;
 using Brisko.Content.Scenery;
-using Brisko.Engine.Physics;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
@@ -38,12 +37,7 @@ public sealed class ArenaTracksTests
         var layout = Layout(arena);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         CourseChecks.GroundStaysUnderTheRoad(course, Ground(layout.Scenery()));
         Assert.Single(course.Of(MarkerKind.RaceOpponent));
         Assert.Empty(course.FlyThrough);
@@ -62,13 +56,10 @@ public sealed class ArenaTracksTests
         var course = layout.Course;
 
         Assert.Contains("ArenaLevel", scene.Name, StringComparison.Ordinal);
-        Assert.Equal(course.Start.Position, Assert.Single(scenes.FindAllWithTag(Tags.Car)).Transform.Position);
+        SceneChecks.CarriesTheCourse(scenes, course);
         var opponent = Assert.Single(scenes.FindAllWithTag(Tags.RaceOpponent));
         Assert.Equal(course.Start.Position.X, opponent.Transform.Position.X);
         Assert.True(opponent.Transform.Position.Z > 1.8f && opponent.Transform.Position.Z < CourseSurface.HalfDepth, "The opponent's lane is beside the car's, on the road.");
-        Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
-        Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
-        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         Assert.NotNull(runtime.Graphics.MainCamera);
     }
 

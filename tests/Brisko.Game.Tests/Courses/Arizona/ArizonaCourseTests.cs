@@ -17,12 +17,7 @@ public sealed class ArizonaCourseTests
         var layout = ArizonaLevels.Layouts.Single(layout => layout.Index == index);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         CourseChecks.GroundStaysUnderTheRoad(course, layout.Scenery.Line);
         foreach (var timber in course.Surfaces.Where(surface => surface.Kind == SurfaceKind.Timber && !CourseChecks.IsLoop(surface)))
         {

@@ -20,12 +20,7 @@ public sealed class CopChaseLevelsTests
         var layout = Layout(index);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         var lane = layout.Scenery().Lane;
         Assert.True(lane[0].X <= course.StartX - PoliceLane.Reach && lane[^1].X >= course.EndX + PoliceLane.Reach);
         Assert.All(lane.Zip(lane.Skip(1)), pair => Assert.True(pair.Second.X > pair.First.X, $"The police lane turns back at x {pair.First.X}."));

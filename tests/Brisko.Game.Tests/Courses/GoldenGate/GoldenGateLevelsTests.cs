@@ -20,12 +20,7 @@ public sealed class GoldenGateLevelsTests
         var layout = Layout(index);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         var line = layout.Scenery().Line;
         CourseChecks.GroundStaysUnderTheRoad(course, line);
         Assert.True(line.MinX < course.StartX - 1000 && line.MaxX > course.EndX + 1000);
@@ -49,11 +44,8 @@ public sealed class GoldenGateLevelsTests
         var scenes = runtime.Scenes;
         var course = layout.Course;
 
-        Assert.Equal(course.Start.Position, Assert.Single(scenes.FindAllWithTag(Tags.Car)).Transform.Position);
-        Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
-        Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
+        SceneChecks.CarriesTheCourse(scenes, course);
         Assert.Equal(course.Of(MarkerKind.Checkpoint).Count(), scenes.FindAllWithTag(Tags.Checkpoint).Count);
-        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         // A kicker placed on the deck is a body held fast; the course's own ramps are part of the road.
         Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count(ramp => ramp.Get<Rigidbody>() is null));
         Assert.NotNull(scenes.FindWithTag(Tags.SanFranciscoHouse));

@@ -2,7 +2,6 @@ using Brisko.Content.Cars.Templates;
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Port;
 using Brisko.Content.Scenery.Port;
-using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 
@@ -21,12 +20,7 @@ public sealed class PortLevelsTests
         var layout = Layout(index);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         var line = layout.Scenery().Line;
         CourseChecks.GroundStaysUnderTheRoad(course, line);
         Assert.True(line.MinX < course.StartX - 1000 && line.MaxX > course.EndX + 1000);
@@ -45,12 +39,8 @@ public sealed class PortLevelsTests
         var scenes = runtime.Scenes;
         var course = layout.Course;
 
-        Assert.Equal(course.Start.Position, Assert.Single(scenes.FindAllWithTag(Tags.Car)).Transform.Position);
-        Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
-        Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
+        SceneChecks.CarriesTheCourse(scenes, course);
         Assert.Equal(course.Of(MarkerKind.Checkpoint).Count(), scenes.FindAllWithTag(Tags.Checkpoint).Count);
-        // Crushing and sliding containers kill on touch too; the kill zones are the ones that stand still.
-        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count);
         Assert.NotNull(runtime.Graphics.MainCamera);
         Assert.NotNull(scenes.Find(CourseScene.FlyThroughName));

@@ -3,7 +3,6 @@ using Brisko.Content.Courses;
 using Brisko.Content.Courses.Racing;
 using Brisko.Content.Resources;
 using Brisko.Content.Scenes;
-using Brisko.Engine.Physics;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
@@ -49,12 +48,7 @@ public sealed class RacingLevelsTests
         var layout = Layout(track);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         CourseChecks.GroundStaysUnderTheRoad(course, layout.Scenery().Line);
         Assert.Single(course.Of(MarkerKind.RaceOpponent));
         Assert.Empty(course.FlyThrough);
@@ -71,12 +65,9 @@ public sealed class RacingLevelsTests
         var scenes = runtime.Scenes;
         var course = layout.Course;
 
-        Assert.Equal(course.Start.Position, Assert.Single(scenes.FindAllWithTag(Tags.Car)).Transform.Position);
+        SceneChecks.CarriesTheCourse(scenes, course);
         var opponent = Assert.Single(scenes.FindAllWithTag(Tags.RaceOpponent));
         Assert.Equal(course.Start.Position.X, opponent.Transform.Position.X);
-        Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
-        Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
-        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         Assert.NotNull(runtime.Graphics.MainCamera);
     }
 

@@ -1,7 +1,6 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Street;
 using Brisko.Content.Scenery.Street;
-using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 
@@ -20,12 +19,7 @@ public sealed class StreetLevelsTests
         var layout = Layout(index);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         var line = layout.Scenery().Line;
         CourseChecks.GroundStaysUnderTheRoad(course, line);
         Assert.True(line.MinX < course.StartX - 1000 && line.MaxX > course.EndX + 1000);
@@ -46,11 +40,8 @@ public sealed class StreetLevelsTests
         var scenes = runtime.Scenes;
         var course = layout.Course;
 
-        Assert.Equal(course.Start.Position, Assert.Single(scenes.FindAllWithTag(Tags.Car)).Transform.Position);
-        Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
-        Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
+        SceneChecks.CarriesTheCourse(scenes, course);
         Assert.Equal(course.Of(MarkerKind.Checkpoint).Count(), scenes.FindAllWithTag(Tags.Checkpoint).Count);
-        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         Assert.Equal(layout.Police.Count, scenes.FindAllWithTag(Tags.PoliceCar).Count);
         Assert.NotNull(runtime.Graphics.MainCamera);
         Assert.NotNull(scenes.Find(CourseScene.FlyThroughName));

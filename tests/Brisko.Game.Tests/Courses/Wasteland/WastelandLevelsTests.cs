@@ -2,7 +2,6 @@ using Brisko.Content.Cars.Templates;
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Wasteland;
 using Brisko.Content.Resources;
-using Brisko.Engine.Physics;
 using Brisko.Game.Arenas;
 using Brisko.Game.Cameras;
 using Brisko.Game.Core;
@@ -25,12 +24,7 @@ public sealed class WastelandLevelsTests
         var layout = Layout(index);
         var course = layout.Course;
 
-        CourseChecks.IsContinuous(course);
-        CourseChecks.HasOneStartAndAFinishOnTheRoad(course);
-        CourseChecks.CatchesEveryFall(course);
-        CourseChecks.CoinsAreOnTheLine(course);
-        CourseChecks.JumpsClearTheirGaps(course);
-        CourseChecks.ColliderMatchesTheRoad(course);
+        CourseChecks.HoldsTogether(course);
         var scenery = layout.Scenery();
         CourseChecks.GroundStaysUnderTheRoad(course, scenery.Line);
         Assert.All(course.Surfaces, surface => Assert.All(surface.Points, point => Assert.True(point.Y > scenery.Plain.At(point.X) + 5, $"The road at x {point.X} is down on the plain.")));
@@ -50,11 +44,8 @@ public sealed class WastelandLevelsTests
         var scenes = runtime.Scenes;
         var course = layout.Course;
 
-        Assert.Equal(course.Start.Position, Assert.Single(scenes.FindAllWithTag(Tags.Car)).Transform.Position);
-        Assert.Single(scenes.FindAllWithTag(Tags.FinishLine));
-        Assert.Equal(course.Coins.Count(), scenes.FindAllWithTag(Tags.Coin).Count);
+        SceneChecks.CarriesTheCourse(scenes, course);
         Assert.Equal(course.Of(MarkerKind.Checkpoint).Count(), scenes.FindAllWithTag(Tags.Checkpoint).Count);
-        Assert.Equal(course.Gaps.Count(gap => !gap.IsDrop) + 1, scenes.FindAllWithTag(Tags.OutOfBounds).Count(thing => thing.Get<Rigidbody>() is null));
         Assert.Equal(course.Ramps.Count(), scenes.FindAllWithTag(Tags.Ramp).Count);
         Assert.NotNull(runtime.Graphics.MainCamera);
         // A race opens on its countdown, with no fly-through before it.
