@@ -8,8 +8,16 @@ namespace Brisko.Content.Courses;
 /// </summary>
 public sealed class CourseShots : IShotSource
 {
-    private const int SideWidth = 2400;
-    private const int SideHeight = 600;
+    /// <summary>
+    /// The side view is this tall, and as wide as the course asks: so many pixels for each unit of its length, within
+    /// these bounds, so that a long course keeps its buses and gaps readable instead of shrinking to a thread.
+    /// </summary>
+    private const int SideHeight = 600, SideMinWidth = 2400, SideMaxWidth = 7200;
+    private const float SidePixelsPerUnit = 5;
+
+    /// <summary>Room kept above and below the road's lowest and highest point, in units.</summary>
+    private const float SideHeadroom = 40;
+
     private const float SideFieldOfView = 20;
 
     /// <summary>How far past the course's line the side view still draws: the scenery behind it, into the haze.</summary>
@@ -25,7 +33,8 @@ public sealed class CourseShots : IShotSource
     /// <param name="moments">The car's X at each set piece, in the order of the drive.</param>
     public static void AddLevel(ShotCatalog catalog, string name, SceneDefinition scene, Course course, IReadOnlyList<float> moments)
     {
-        catalog.Add(new Shot($"level-{name}", options => SideView(Stage(options, scene), course)) { Width = SideWidth, Height = SideHeight });
+        int width = SideWidth(course);
+        catalog.Add(new Shot($"level-{name}", options => SideView(Stage(options, scene), course, width)) { Width = width, Height = SideHeight });
         for (int i = 0; i < moments.Count; i++)
         {
             float x = moments[i];
@@ -48,13 +57,32 @@ public sealed class CourseShots : IShotSource
         return runtime;
     }
 
-    /// <summary>From far off to the side with a narrow view, and a thinner fog that starts near the course, so that all of it shows.</summary>
-    private static Runtime SideView(Runtime runtime, Course course)
+    /// <summary>The side view's width in pixels: wide enough for the course's length, narrow enough for all its height to fit.</summary>
+    private static int SideWidth(Course course)
     {
-        float width = course.EndX - course.StartX + 60;
-        float distance = width / 2 / (SideWidth / (float)SideHeight) / MathF.Tan(SideFieldOfView / 2 * Maths.DegToRad);
+        var (low, high) = RoadHeights(course);
+        float byLength = SideLength(course) * SidePixelsPerUnit;
+        float byHeight = SideHeight * SideLength(course) / (high - low + 2 * SideHeadroom);
+        return (int)Math.Clamp(MathF.Min(byLength, byHeight), SideMinWidth, SideMaxWidth);
+    }
+
+    private static float SideLength(Course course) => course.EndX - course.StartX + 60;
+
+    private static (float Low, float High) RoadHeights(Course course)
+    {
+        var heights = course.Surfaces.SelectMany(surface => surface.Points).Select(point => point.Y).ToList();
+        return (heights.Min(), heights.Max());
+    }
+
+    /// <summary>From far off to the side with a narrow view, and a thinner fog that starts near the course, so that all of it shows.</summary>
+    private static Runtime SideView(Runtime runtime, Course course, int widthInPixels)
+    {
+        float width = SideLength(course);
+        float distance = width / 2 / (widthInPixels / (float)SideHeight) / MathF.Tan(SideFieldOfView / 2 * Maths.DegToRad);
         var camera = runtime.Graphics.MainCamera!;
-        var centre = new Vector3((course.StartX + course.EndX) / 2, 8, 0);
+        var (low, high) = RoadHeights(course);
+        // The road sits a little under the middle, leaving the scenery behind it more room than the ground before it.
+        var centre = new Vector3((course.StartX + course.EndX) / 2, (low + high) / 2 + SideHeadroom / 4, 0);
         camera.Transform.Position = centre + new Vector3(0, distance * 0.12f, -distance);
         camera.Transform.LookAt(centre);
         camera.FieldOfView = SideFieldOfView;
