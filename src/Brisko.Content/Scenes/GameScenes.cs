@@ -14,7 +14,6 @@ namespace Brisko.Content.Scenes;
 /// <summary>
 /// The game's one scene list, numbered as the level catalogue counts: 0 the loading scene, 1 the menu and garage,
 /// 2 the first level, 3 to 39 the racing, cop-chase and arena scenes; the other themes follow, found by their paths.
-/// A number whose scene is not built yet is held free, so asking for it is logged and the present scene stays.
 /// </summary>
 public static class GameScenes
 {
@@ -42,10 +41,10 @@ public static class GameScenes
         LevelScene.Of(WastelandLevels.Scene),
     ];
 
-    /// <summary>The built scene under a number that the catalogue addresses, or a free place where none is built yet.</summary>
+    /// <summary>The scene under a number that the catalogue addresses: a racing track, a chase or an arena.</summary>
     private static SceneDefinition Numbered(int number) =>
         RacingLevels.Numbered(number) is { } racing ? LevelScene.Of(racing)
         : CopChaseLevels.Numbered(number) is { } copChase ? LevelScene.Of(copChase)
         : ArenaTracks.Numbered(number) is { } arena ? LevelScene.Of(arena)
-        : SceneDefinition.NotBuilt(number);
+        : throw new InvalidOperationException($"No scene is built under number {number}.");
 }

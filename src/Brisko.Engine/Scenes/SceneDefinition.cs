@@ -12,10 +12,4 @@ public sealed record SceneDefinition(string Path, Action Build)
     /// piece a frame while the old scene still shows. A load at once skips it, so the build may not rely on it.
     /// </summary>
     public Func<IReadOnlyList<Action>>? Preparation { get; init; }
-
-    /// <summary>False for a number that the list keeps free for a scene not built yet; loading it is refused.</summary>
-    public bool IsBuilt { get; init; } = true;
-
-    /// <summary>Holds a scene number free, so that the scenes after it keep their numbers.</summary>
-    public static SceneDefinition NotBuilt(int number) => new($"#{number}", () => { }) { IsBuilt = false };
 }

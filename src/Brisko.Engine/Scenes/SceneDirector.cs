@@ -155,7 +155,7 @@ public sealed class SceneDirector
 
     private bool IsKnown(int number, object askedFor)
     {
-        bool known = number >= 0 && number < scenes.Count && scenes[number].IsBuilt;
+        bool known = number >= 0 && number < scenes.Count;
         if (!known)
             runtime.Log.LogError("There is no scene {Scene}", askedFor);
         return known;

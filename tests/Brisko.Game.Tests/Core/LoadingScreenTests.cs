@@ -36,18 +36,6 @@ public class LoadingScreenTests
     }
 
     [Fact]
-    public void A_scene_that_is_not_in_the_game_leads_back_to_the_menu()
-    {
-        var scenes = GameDriver.DefaultScenes.Select((scene, number) => number == 3 ? SceneDefinition.NotBuilt(3) : scene).ToList();
-        using var game = new GameDriver(scenes: scenes);
-        game.Frames(10);
-
-        game.LoadThroughLoadingScene(3);
-
-        Assert.Equal(1, game.Runtime.Scenes.LoadedNumber);
-    }
-
-    [Fact]
     public void An_arena_target_shows_its_arena()
     {
         using var game = new GameDriver();
