@@ -38,8 +38,11 @@ public sealed class HouseAdService(ILogger log) : IAdService
 
     public void ShowInterstitial()
     {
-        if (Card is null)
-            Card = new HouseAdCard(placement: null, InterstitialSeconds);
+        if (Card is not null)
+            return;
+        Card = new HouseAdCard(placement: null, InterstitialSeconds);
+        Listener?.InterstitialOpened();
+        Listener?.InterstitialShowSucceeded();
     }
 
     public bool IsRewardedVideoAvailable() => Card is null;
@@ -52,6 +55,8 @@ public sealed class HouseAdService(ILogger log) : IAdService
             return;
         }
         Card = new HouseAdCard(placement, RewardedSeconds);
+        Listener?.RewardedVideoOpened();
+        Listener?.RewardedVideoStarted();
         Listener?.RewardedVideoAvailabilityChanged(false);
     }
 
@@ -73,7 +78,10 @@ public sealed class HouseAdService(ILogger log) : IAdService
             return;
         card.Remaining = MathF.Max(card.Remaining - realSeconds, 0);
         if (card.IsWatched && card.Placement is { } placement)
+        {
+            Listener?.RewardedVideoEnded();
             Listener?.RewardedVideoRewarded(placement);
+        }
     }
 
     /// <summary>The player closed the card, watched or not.</summary>

@@ -21,6 +21,9 @@ public sealed partial class Arena
 
     private const float ShouldSaveDays = 1.0f;
 
+    /// <summary>The stamp's form: the local date and time to the second, as 2026-12-29T20:54:49.</summary>
+    private const string LastSaveFormat = "yyyy-MM-ddTHH:mm:ss";
+
     /// <summary>What a merge sent, so that what changed while it was in flight survives its reply.</summary>
     private (int Coins, int Notes, int[][] Car)? sentMerge;
 
@@ -180,16 +183,23 @@ public sealed partial class Arena
 
     public bool ShouldSave() => (LocalNow - GetLastSavedTime()).TotalDays >= ShouldSaveDays;
 
-    /// <summary>The last merge's stamp: now when there is none, the earliest time when it does not read.</summary>
+    /// <summary>
+    /// The last merge's stamp: now when there is none, the earliest time when it does not read. Stamps written in the
+    /// device's own date format before they were written the same everywhere still read.
+    /// </summary>
     public DateTime GetLastSavedTime()
     {
         string text = Runtime.Service<IPreferences>().GetString(LastSaveKey);
         if (text.Length == 0)
             return LocalNow;
-        return DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var stamp) ? stamp : DateTime.MinValue;
+        if (DateTime.TryParseExact(text, LastSaveFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stamp))
+            return stamp;
+        return DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out stamp) ? stamp : DateTime.MinValue;
     }
 
-    public void SaveLastSavedTime() => Runtime.Service<IPreferences>().SetString(LastSaveKey, LocalNow.ToString(CultureInfo.CurrentCulture));
+    /// <summary>Stamps the local now in one form for every device, so that a change of language cannot misread it.</summary>
+    public void SaveLastSavedTime() =>
+        Runtime.Service<IPreferences>().SetString(LastSaveKey, LocalNow.ToString(LastSaveFormat, CultureInfo.InvariantCulture));
 
     /// <summary>Schedules the daily-prize reminder, replacing a pending one.</summary>
     public void TryToAddDailyNotification(int index, double seconds) =>

@@ -13,7 +13,6 @@ public sealed class AdManager : Component, IAdListener
     public const float FirstAdDelay = 7;
     public const int ExtraSecondsPerAd = 30;
 
-
     public int AdFrequency { get; set; } = 240;
     public int MaxAdsPerSession { get; set; } = 6;
 
@@ -119,6 +118,7 @@ public sealed class AdManager : Component, IAdListener
 
     public void BannerScreenPresented()
     {
+        Log.LogDebug("BannerAdScreenPresentedEvent");
         if (Scenes.LoadedNumber <= GameData.MainMenuScene)
             Ads?.HideBanner();
     }
@@ -126,10 +126,15 @@ public sealed class AdManager : Component, IAdListener
     public bool ShouldSetTimeScaleToOneAfterRewardedAd() =>
         Scenes.LoadedNumber < 2 || LatestShownRewardAdType != RewardPlacements.UpgradeReward;
 
-    public void RewardedVideoAvailabilityChanged(bool available) => RewardedVideoAvailable = available;
+    public void RewardedVideoAvailabilityChanged(bool available)
+    {
+        Log.LogDebug("RewardedVideoAvailabilityChangedEvent callback - available: {Available}", available ? "True" : "False");
+        RewardedVideoAvailable = available;
+    }
 
     public void RewardedVideoClosed()
     {
+        Log.LogDebug("RewardedVideoAdClosedEvent callback");
         ApplyTimeScaleRule();
         Data.MusicPlayer.PlayMusic();
     }
@@ -140,8 +145,15 @@ public sealed class AdManager : Component, IAdListener
         ApplyTimeScaleRule();
     }
 
+    public void RewardedVideoEnded()
+    {
+        Log.LogDebug("RewardedVideoAdEndedEvent callback");
+        ApplyTimeScaleRule();
+    }
+
     public void InterstitialClosed()
     {
+        Log.LogDebug("InterstitialAdClosedEvent callback");
         Clock.TimeScale = 1;
         Ads?.LoadInterstitial();
         Data.MusicPlayer.PlayMusic();
@@ -153,6 +165,38 @@ public sealed class AdManager : Component, IAdListener
         Clock.TimeScale = 1;
         Data.MusicPlayer.PlayMusic();
     }
+
+    public void InterstitialLoadFailed(string error)
+    {
+        Log.LogDebug("InterstitialAdLoadFailedEvent callback: {Error}", error);
+        Clock.TimeScale = 1;
+    }
+
+    public void InterstitialClicked()
+    {
+        Log.LogDebug("InterstitialAdClickedEvent callback");
+        Clock.TimeScale = 1;
+    }
+
+    public void RewardedVideoOpened() => Log.LogDebug("RewardedVideoAdOpenedEvent callback");
+
+    public void RewardedVideoStarted() => Log.LogDebug("RewardedVideoAdStartedEvent callback");
+
+    public void InterstitialReady() => Log.LogDebug("Interstitial ad is ready!");
+
+    public void InterstitialOpened() => Log.LogDebug("InterstitialAdOpenedEvent callback");
+
+    public void InterstitialShowSucceeded() => Log.LogDebug("InterstitialAdShowSucceededEvent callback");
+
+    public void BannerLoaded() => Log.LogDebug("BannerAdLoadedEvent");
+
+    public void BannerLoadFailed(string error) => Log.LogDebug("BannerAdLoadFailedEvent. Error: {Error}", error);
+
+    public void BannerClicked() => Log.LogDebug("BannerAdClickedEvent");
+
+    public void BannerScreenDismissed() => Log.LogDebug("BannerAdScreenDismissedEvent");
+
+    public void BannerLeftApplication() => Log.LogDebug("BannerAdLeftApplicationEvent");
 
     /// <summary>Pays a placement's reward, then saves.</summary>
     public void RewardedVideoRewarded(string placement)

@@ -27,6 +27,7 @@ internal readonly struct AdReward(GameData data, AdManager ads)
     {
         var player = data.PlayerDataManager;
         var clock = data.Object.Runtime.Clock;
+        var log = data.Object.Runtime.Log;
         bool inGame = data.GameEngine.IsItGameLevel();
         switch (placement)
         {
@@ -46,6 +47,7 @@ internal readonly struct AdReward(GameData data, AdManager ads)
                 ads.ShopScript = null;
                 break;
             case RewardPlacements.LevelReward:
+                log.LogInformation("LevelReward received");
                 clock.TimeScale = 1;
                 player.Notes += LevelRewardNotes;
                 player.Coins += ads.LevelRewardCoinsAmount;
@@ -55,6 +57,7 @@ internal readonly struct AdReward(GameData data, AdManager ads)
                 ads.ShopAdWatched = false;
                 player.NitroLevel += 1;
                 data.GameEngine.NitroBonusAdded = false;
+                log.LogInformation("NitroReward set timescale to 0");
                 if (inGame)
                     clock.TimeScale = 0;
                 break;
@@ -66,7 +69,7 @@ internal readonly struct AdReward(GameData data, AdManager ads)
                     LendTires(player, car);
                 break;
             default:
-                data.Object.Runtime.Log.LogInformation("No reward for the placement {Placement}", placement);
+                log.LogInformation("No reward for the placement {Placement}", placement);
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using Brisko.Game.Services;
+using Microsoft.Extensions.Logging;
 
 namespace Brisko.Game.Core;
 
@@ -21,6 +22,8 @@ public sealed class TakeScreenshot : Component
     {
         if (SnapPhoto != Requested || Runtime.OptionalService<IScreenCapture>() is not { } screen)
             return;
+        bool flashShown = GameData.Data?.ArenaFinishedScript is Arenas.Screens.ArenaEndScreen { EndFlashImage.Object.ActiveInScene: true };
+        Log.LogDebug("Capture; the flash image is active: {Active}", flashShown);
         Image = screen.Capture();
         SnapPhoto = Captured;
     }

@@ -34,7 +34,18 @@ public sealed partial class OnlineDatabase(IAnalyticsService? analytics) : IAnal
     public DailyEventLeaderboardItem[] LeaderBoard { get; private set; } = [];
 
     /// <summary>Checks the client; may run again at any time, as the arena screen's buttons do.</summary>
-    public void Init() => Task.Run(() => isDatabaseAvailable = analytics is not null);
+    public void Init()
+    {
+        var log = CurrentGame()?.Object.Runtime.Log;
+        Task.Run(() =>
+        {
+            isDatabaseAvailable = analytics is not null;
+            if (isDatabaseAvailable || log is null)
+                return;
+            log.LogDebug("The database and analytics client could not be initialised");
+            log.LogError("The database and analytics client could not be initialised: {Status}", "no analytics service");
+        });
+    }
 
     public static string GetCurrentLeaderboardId(int eventIndex) => LeaderboardPrefix + eventIndex;
 

@@ -63,7 +63,13 @@ public class HouseAdOverlayTests
 
         public void RewardedVideoShowFailed(string error) { }
 
+        public void RewardedVideoEnded() { }
+
         public void InterstitialClosed() { }
+
+        public void InterstitialLoadFailed(string error) { }
+
+        public void InterstitialClicked() { }
 
         public void InterstitialShowFailed(string error) { }
 

@@ -49,6 +49,39 @@ public class AdTests
         Assert.Equal(1, game.Data.Analytics.IntParams[4]);
     }
 
+    [Theory]
+    [InlineData(2, RewardPlacements.UpgradeReward, 0f)]
+    [InlineData(1, RewardPlacements.UpgradeReward, 1f)]
+    [InlineData(2, RewardPlacements.LevelReward, 1f)]
+    public void An_upgrade_video_in_a_level_leaves_the_game_still_through_all_its_reports(int scene, string placement, float timeScale)
+    {
+        var ads = new HouseAdService(NullLogger.Instance);
+        using var game = new GameDriver(services: [ads]);
+        game.LoadThroughLoadingScene(scene);
+        game.Run(() => game.Data.Ads.WatchRewardedVideo(placement));
+        game.Run(() => game.Runtime.Clock.TimeScale = 0);
+
+        game.Run(() => ads.Advance(HouseAdService.RewardedSeconds));
+        float afterEnd = game.Runtime.Clock.TimeScale;
+        game.Run(ads.Close);
+
+        Assert.Equal((timeScale, timeScale), (afterEnd, game.Runtime.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void An_interstitial_that_fails_to_load_or_is_followed_lets_the_game_run_again()
+    {
+        using var game = new GameDriver(services: [new HouseAdService(NullLogger.Instance)]);
+        var ads = game.Data.Ads;
+        game.Run(() => game.Runtime.Clock.TimeScale = 0);
+        game.Run(() => ads.InterstitialLoadFailed("no fill"));
+        Assert.Equal(1, game.Runtime.Clock.TimeScale);
+
+        game.Run(() => game.Runtime.Clock.TimeScale = 0);
+        game.Run(ads.InterstitialClicked);
+        Assert.Equal(1, game.Runtime.Clock.TimeScale);
+    }
+
     [Fact]
     public void A_card_closed_early_pays_nothing()
     {

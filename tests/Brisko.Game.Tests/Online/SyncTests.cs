@@ -186,6 +186,34 @@ public sealed class SyncTests
         Assert.Equal(2, backend.CallsOf(BackendFunctions.Merge).Count);
     }
 
+    [Fact]
+    public void The_merge_stamp_keeps_its_meaning_when_the_language_changes()
+    {
+        using var game = new OnlineGame(backend);
+        game.LogIn();
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("en-US");
+            game.Run(() => game.Arena.MergeWithBackend(force: true));
+            game.Settle();
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("fi-FI");
+            game.Driver.Clock.Advance(TimeSpan.FromHours(12));
+            game.Run(() => game.Arena.MergeWithBackend(force: false));
+            game.Settle();
+            Assert.Single(backend.CallsOf(BackendFunctions.Merge));
+
+            game.Driver.Clock.Advance(TimeSpan.FromHours(12.5));
+            game.Run(() => game.Arena.MergeWithBackend(force: false));
+            game.Settle();
+            Assert.Equal(2, backend.CallsOf(BackendFunctions.Merge).Count);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
     [Theory]
     [InlineData("3", 3, false, 24)]
     [InlineData("0", 0, true, 1)]
