@@ -31,6 +31,9 @@ public sealed class SceneDirector
 
     public bool IsLoading => pending is not null;
 
+    /// <summary>How many scenes the game has; they are numbered from 0.</summary>
+    public int Count => scenes.Count;
+
     /// <summary>The number of the scene with that name or path, or <see cref="NoScene"/>.</summary>
     public int NumberOf(string nameOrPath)
     {

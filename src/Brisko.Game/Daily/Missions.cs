@@ -51,7 +51,7 @@ public sealed partial class Missions : Component
             if (CurrentMissions is not { Length: > 0 } current)
             {
                 Log.LogError("Missions not set!!");
-                return new MissionInfo[NumberOfMissions];
+                return [.. Enumerable.Repeat(new MissionInfo(false, "", ""), NumberOfMissions)];
             }
             return [.. current.Select(mission => mission.MissionInfo)];
         }

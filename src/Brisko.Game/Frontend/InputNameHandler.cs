@@ -38,7 +38,7 @@ public sealed class InputNameHandler : Component
 
     public void DismissNameDialog() => TheNameDialog?.Active = false;
 
-    /// <summary>Takes the field's text as the name when it has 1 to 15 characters, and keeps it.</summary>
+    /// <summary>Takes the field's text as the name when it has 1 to 15 characters, keeps it and sends it to the backend.</summary>
     public void SetNewName(string newName)
     {
         string name = (MainInputField?.Content ?? newName).Trim();
@@ -50,6 +50,7 @@ public sealed class InputNameHandler : Component
         }
         Data.PlayerDataManager.PlayerName = name;
         Runtime.Service<IPreferences>().SetString(PlayerDataManager.PlayerNameKey, name);
+        (Data.Backend as Online.BackendManager)?.UpdateBackendPlayerName();
         Displayname?.Content = name;
         DismissNameDialog();
     }

@@ -9,17 +9,18 @@ public static class DailyEventReader
     private const int RewardLength = 2;
     private const int CarLength = 6;
 
-    /// <summary>The event, ending "time" seconds after <paramref name="localNow"/>; null when a member is missing.</summary>
+    /// <summary>
+    /// The event, ending "time" seconds after <paramref name="localNow"/>; null when "rew" or "car" is missing or too
+    /// short. A missing "time", "id", "theme" or "lvl" reads as 0.
+    /// </summary>
     public static DailyEventData? Read(JsonNode? record, DateTime localNow)
     {
         if (record is not JsonObject body
-            || JsonRead.Number(body["time"]) is not double seconds || !double.IsFinite(seconds)
-            || JsonRead.Int(body["id"]) is not int id
             || JsonRead.Ints(body["rew"]) is not { Length: >= RewardLength } reward
-            || JsonRead.Ints(body["car"]) is not { Length: >= CarLength } car
-            || JsonRead.Int(body["theme"]) is not int theme
-            || JsonRead.Int(body["lvl"]) is not int level)
+            || JsonRead.Ints(body["car"]) is not { Length: >= CarLength } car)
             return null;
+        double seconds = JsonRead.Number(body["time"]) is double time && double.IsFinite(time) ? time : 0;
+        int id = JsonRead.Int(body["id"]) ?? 0, theme = JsonRead.Int(body["theme"]) ?? 0, level = JsonRead.Int(body["lvl"]) ?? 0;
         return new DailyEventData
         {
             EventIndex = id,

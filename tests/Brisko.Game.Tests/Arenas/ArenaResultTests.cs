@@ -80,6 +80,17 @@ public sealed class ArenaResultTests
             draw.GameLost();
         });
         Assert.Equal((ArenaEndScreen.Draw, 200, 0), (draw.GameResult, drawn.Player.Trophies, drawn.Player.DeltaTrophies));
+
+        // A draw shows both times as plain numbers of at most seven digits.
+        using var stuck = new GameDriver();
+        var still = Race(stuck, 200, 15, 40, opponentFinished: false);
+        stuck.Run(() =>
+        {
+            still.Player1Time = new SceneObject("Own").Add<Brisko.Engine.Ui.Text>();
+            stuck.Data.GameEngine.RaceWinnerTime = 23.456789f;
+            still.GameLost();
+        });
+        Assert.Equal((23.45679f.ToString(System.Globalization.CultureInfo.CurrentCulture), ArenaEndScreen.NotFinished), (still.Player1Time!.Content, still.Player2Time!.Content));
     }
 
     [Fact]

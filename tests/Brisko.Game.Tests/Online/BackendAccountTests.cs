@@ -1,4 +1,6 @@
+using Brisko.Engine.Ui;
 using Brisko.Game.Core;
+using Brisko.Game.Frontend;
 using Brisko.Game.Levels;
 using Brisko.Game.Online;
 using Brisko.Game.Services;
@@ -44,6 +46,21 @@ public sealed class BackendAccountTests : IDisposable
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_name_chosen_in_the_name_dialog_becomes_the_backend_display_name()
+    {
+        var scripted = new ScriptedBackend();
+        using var game = new OnlineGame(scripted);
+        game.LogIn();
+        game.Run(() =>
+        {
+            var dialog = new SceneObject("NameDialog").Add(new InputNameHandler { MainInputField = new SceneObject("Field").Add<InputField>() });
+            dialog.MainInputField!.Content = "Speedy";
+            dialog.Confirm();
+        });
+        game.Until(() => scripted.DisplayName == "Speedy");
     }
 
     [Fact]

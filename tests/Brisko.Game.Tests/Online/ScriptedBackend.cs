@@ -42,7 +42,14 @@ public sealed class ScriptedBackend : IBackendService, IBackendConnection
 
     public Task<string> GetDisplayNameAsync(CancellationToken cancel) => Task.FromResult("");
 
-    public Task SetDisplayNameAsync(string name, CancellationToken cancel) => Task.CompletedTask;
+    /// <summary>The display name last set.</summary>
+    public string? DisplayName { get; private set; }
+
+    public Task SetDisplayNameAsync(string name, CancellationToken cancel)
+    {
+        DisplayName = name;
+        return Task.CompletedTask;
+    }
 
     public Task UnlinkAsync(string customId, CancellationToken cancel) => Task.CompletedTask;
 

@@ -1,13 +1,16 @@
 using Brisko.Content.Screens.Kit;
 using Brisko.Content.Screens.Menu;
 using Brisko.Engine.Ui;
+using Brisko.Game.Core;
+using Brisko.Game.Services;
 
 namespace Brisko.Content.Screens.Arena;
 
 /// <summary>What covers the arena page while it cannot be used: locked, connecting, the connection error, an update.</summary>
 internal static class ArenaOverlays
 {
-    public sealed record Parts(SceneObject Locked, SceneObject Connecting, SceneObject Error, SceneObject Update, SceneObject Spinner, Text Message, Button Retry);
+    /// <summary>The update cover's button to the store page is there only when the page has an address.</summary>
+    public sealed record Parts(SceneObject Locked, SceneObject Connecting, SceneObject Error, SceneObject Update, SceneObject Spinner, Text Message, Button Retry, Button? Store);
 
     private static readonly Vector2 Size = new(720, 320);
 
@@ -23,9 +26,16 @@ internal static class ArenaOverlays
         retry.Object.Rect().Pivot = new Vector2(0.5f, 0);
         error.Body.Object.Rect().AnchoredPosition += new Vector2(0, 40);
         var update = Cover(root, "ForceUpdate", "Update", "A newer version of the game is out. Update it to race in the arena.", null);
+        Button? store = null;
+        if (root.Runtime.OptionalService<IWebPages>() is { } pages && pages.Has(WebPageNames.Store))
+        {
+            store = MenuParts.Button(update.Window.Object, "Store", "Update", Look.Money, Kit.Icons.Upgrade, new Vector2(0.5f, 0), new Vector2(300, Theme.ButtonHeight), new Vector2(0, 34));
+            store.Object.Rect().Pivot = new Vector2(0.5f, 0);
+            update.Body.Object.Rect().AnchoredPosition += new Vector2(0, 40);
+        }
         foreach (var cover in new[] { locked, connecting, error, update })
             cover.Root.Active = false;
-        return new Parts(locked.Root, connecting.Root, error.Root, update.Root, spinner.Object, error.Body, retry);
+        return new Parts(locked.Root, connecting.Root, error.Root, update.Root, spinner.Object, error.Body, retry, store);
     }
 
     private sealed record Cover_(SceneObject Root, Panel Window, Text Body);

@@ -69,6 +69,7 @@ public static class ArenaPage
         card.Info.OnClick.AddListener(handler.ArenaInfo);
         card.Rename.OnClick.AddListener(handler.ChangeName);
         overlays.Retry.OnClick.AddListener(handler.TryToReconnect);
+        overlays.Store?.OnClick.AddListener(handler.OpenUpdateSite);
         menus.StartButton.OnClick.AddListener(() => handler.StartToOpenChest(menus.Start.Slot));
         menus.NotesButton.OnClick.AddListener(() => handler.OpenWithGems(menus.Notes.Slot));
         menus.CancelButton.OnClick.AddListener(handler.DontOpenWithGems);

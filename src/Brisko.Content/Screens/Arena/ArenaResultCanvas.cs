@@ -75,7 +75,7 @@ public static class ArenaResultCanvas
             ChestSpinner = spinner.Object, ChestPictures = pictures, Key = key.Object, TrophyImage = trophy, Shine = shine.Object,
             Player1Plate = ownPlate, Player2Plate = otherPlate, WinnerPlate = Theme.MoneyBottom, LoserPlate = Theme.RaisedBottom,
             VisibleUI = panel.Object, RestartButton = rematch.Object, VictoryUI = victory.Object, EndFlashImage = flash, Shutter = shutter,
-            PlayCameraClickSound = () => GameData.Data?.SfxPlayer.PlaySound(SfxPlayer.Click),
+            CameraClickAudioClip = Sounds.SoundSet.Shared.Shutter,
         });
         shutter.Add(new ShutterAnimation { Screen = screen, Show = blades });
         exit.Object.Add(new CentredWhenAlone { Other = rematch.Object, Side = -170 });

@@ -2,6 +2,7 @@ using Brisko.Content.Screens.Daily;
 using Brisko.Game.Arenas;
 using Brisko.Game.Arenas.Screens;
 using Brisko.Game.Core;
+using Brisko.Game.Services;
 
 namespace Brisko.Content.Screens.Arena;
 
@@ -26,6 +27,12 @@ public sealed class ArenaShots : IShotSource
             }, 30);
             Add(catalog, "screen-arena-notes-safe" + size, width, height, page => page.ChestButtonPressed(1), 30);
             Add(catalog, "screen-arena-reward" + size, width, height, page => page.OpenChest(2, 320, 3), 30);
+            Add(catalog, "screen-arena-reward-open" + size, width, height, page =>
+            {
+                page.OpenChest(2, 320, 3);
+                page.RewardPanel!.GetReward();
+            }, 30);
+            Add(catalog, "screen-arena-update" + size, width, height, page => page.ForceUpdate(), 20, new StorePage());
             Add(catalog, "screen-arena-info" + size, width, height, page => page.ArenaInfo(), 30);
             Add(catalog, "screen-arena-offline" + size, width, height, _ => ArenaStage.Data.TrackDataManager.DataFromDatabase = null, 700);
             Add(catalog, "screen-arena-tutorial" + size, width, height, _ => Tutorial(0), 30);
@@ -52,11 +59,19 @@ public sealed class ArenaShots : IShotSource
         }
     }
 
-    private static void Add(ShotCatalog catalog, string name, int width, int height, Action<ArenaCanvasHandler> open, int frames) =>
+    private static void Add(ShotCatalog catalog, string name, int width, int height, Action<ArenaCanvasHandler> open, int frames, params object[] services) =>
         catalog.Add(new Shot(name, options =>
         {
-            var (runtime, page) = ArenaStage.Start(options with { }, width, height);
+            var (runtime, page) = ArenaStage.Start(options with { Services = [.. services, .. options.Services] }, width, height);
             open(page);
             return runtime;
         }) { Width = width, Height = height, Frames = frames });
+
+    /// <summary>A game whose store page has an address, so that the update notice offers its button; it opens nothing.</summary>
+    private sealed class StorePage : IWebPages
+    {
+        public bool Has(string page) => page == WebPageNames.Store;
+
+        public void Open(string page) { }
+    }
 }

@@ -1,5 +1,6 @@
 using Brisko.Game.Core;
 using Brisko.Game.Online;
+using Brisko.Game.Services;
 
 namespace Brisko.Game.Arenas.Screens;
 
@@ -36,6 +37,14 @@ public sealed partial class ArenaCanvasHandler
         }
         TimeLeft = ConnectingTimeOut;
         ConnectionErrorScreen?.Active = false;
+    }
+
+    /// <summary>The store page, where the newer version that the arena asks for can be had.</summary>
+    public void OpenUpdateSite()
+    {
+        Data.SfxPlayer.PlaySound(SfxPlayer.Click);
+        if (Runtime.OptionalService<IWebPages>() is { } pages && pages.Has(WebPageNames.Store))
+            pages.Open(WebPageNames.Store);
     }
 
     /// <summary>A tap on a timed slot: collect an opened safe, offer notes for an opening one, or start a closed one.</summary>

@@ -1,8 +1,10 @@
 using Brisko.Engine.Animation;
+using Brisko.Engine.Audio;
 using Brisko.Engine.Ui;
 using Brisko.Game.Cameras;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
+using Brisko.Game.Levels.Pickups;
 
 namespace Brisko.Game.Arenas.Screens;
 
@@ -31,10 +33,17 @@ public sealed partial class ArenaEndScreen
     public SceneObject? Shutter { get; set; }
     public Animator? ShutterAnimator { get; set; }
 
-    /// <summary>Plays the camera click; the shutter's own animation asks for it.</summary>
-    public Action? PlayCameraClickSound { get; set; }
+    /// <summary>The camera's click; the screen plays it through a source of its own, among the sound effects.</summary>
+    public AudioClip? CameraClickAudioClip { get; set; }
+
+    private AudioSource? cameraClipSource;
+
+    public void PlayCameraClickSound() => cameraClipSource?.Play();
 
     public void ClearFlash() => EndFlashImage?.Sprite = null;
+
+    protected override void OnCreate() =>
+        cameraClipSource = Object.Add(new AudioSource { Clip = CameraClickAudioClip, Loop = false, Output = EffectsOutput.Of(Runtime) });
 
     protected override void OnFrame()
     {
@@ -50,7 +59,7 @@ public sealed partial class ArenaEndScreen
         switch (animationState)
         {
             case 1:
-                PlayCameraClickSound?.Invoke();
+                PlayCameraClickSound();
                 EndFlashImage?.Object.Active = false;
                 Shutter?.Active = true;
                 ShutterAnimator?.SetTrigger(ShutterTrigger);

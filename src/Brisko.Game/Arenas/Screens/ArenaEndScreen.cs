@@ -169,9 +169,9 @@ public sealed partial class ArenaEndScreen : Component, IArenaResultScreen, IEnd
         Scenes.FindWithTag(Tags.GameUi)?.Active = false;
         SendDriveDataToBank();
         var engine = data.GameEngine;
-        string own = engine.Failreason == FailReason.ENone ? engine.RaceWinnerTime.ToString(CultureInfo.CurrentCulture) : NotFinished;
+        string own = engine.Failreason == FailReason.ENone ? GeneralTime(engine.RaceWinnerTime) : NotFinished;
         Plate(Player1Text, Player1Time, Player1Plate, data.PlayerDataManager.PlayerName, own, LoserPlate);
-        string theirs = Opponent is { X: true } || LastPointTime() is not float last ? NotFinished : last.ToString(CultureInfo.CurrentCulture);
+        string theirs = Opponent is { X: true } || LastPointTime() is not float last ? NotFinished : GeneralTime(last);
         Plate(Player2Text, Player2Time, Player2Plate, Opponent?.N ?? "", theirs, LoserPlate);
         SetText(DeltaTrophiesText, "0");
         Finish();
@@ -196,6 +196,9 @@ public sealed partial class ArenaEndScreen : Component, IArenaResultScreen, IEnd
         if ((time >= window[0] && time <= window[1]) || tracks.Exploded)
             tracks.SendDataToBank();
     }
+
+    /// <summary>A draw shows plain numbers: up to seven significant digits, no fixed decimals and no unit.</summary>
+    private static string GeneralTime(float seconds) => seconds.ToString("G7", CultureInfo.CurrentCulture);
 
     private PlayerDriveDataArena? Opponent => Data.TrackDataManager.DataFromDatabase;
 

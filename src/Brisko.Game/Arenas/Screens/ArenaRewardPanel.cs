@@ -12,6 +12,7 @@ namespace Brisko.Game.Arenas.Screens;
 public sealed class ArenaRewardPanel : Component, IBackKeyPanel
 {
     public const float RainTime = 1;
+    public const string OkText = "OK";
 
     /// <summary>The rain lasts a little longer than the count.</summary>
     public const float RainShare = 1.4f;
@@ -22,6 +23,9 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
     public Text? NotesText { get; set; }
     public SceneObject? Amounts { get; set; }
     public SceneObject? OpenButton { get; set; }
+
+    /// <summary>The open button's label: it reads OK once the safe is open and the button collects the reward.</summary>
+    public Text? OpenButtonText { get; set; }
     public SceneObject? OkButton { get; set; }
     public SceneObject? AdButton { get; set; }
     public SceneObject? AdWatched { get; set; }
@@ -40,6 +44,7 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
 
     private float countLeft;
     private bool extraShown;
+    private string? openText;
 
     private static GameData Data => GameData.Data!;
 
@@ -53,6 +58,8 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
         Amounts?.Active = false;
         AdWatched?.Active = false;
         OpenButton?.Active = true;
+        if (OpenButtonText is { } label)
+            label.Content = openText ??= label.Content;
         OkButton?.Active = false;
         AdButton?.Active = false;
         Object.Active = true;
@@ -130,6 +137,11 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
         OkButton?.Active = video;
         AdButton?.Active = video;
         OpenButton?.Active = !video;
+        if (!video && OpenButtonText is { } label)
+        {
+            openText ??= label.Content;
+            label.Content = OkText;
+        }
         WriteAmounts();
     }
 
