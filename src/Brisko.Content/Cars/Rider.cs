@@ -15,6 +15,9 @@ public static class Rider
 
     private const float LooseMass = 80;
 
+    /// <summary>How far towards the viewer, off the bike's side, the loose rider starts.</summary>
+    private const float LooseSideways = 0.9f;
+
     /// <summary>How far the loose rider's torso folds forward.</summary>
     private const float SlumpDegrees = 40;
 
@@ -34,18 +37,18 @@ public static class Rider
     }
 
     /// <summary>
-    /// The rider who has come off the bike: the same figure, slumped, as a loose body that falls where the bike
-    /// let it go. The bike shows it in place of its own rider until the run goes on.
+    /// The rider who has come off the bike: the same figure, slumped, as a loose body that falls off the bike's
+    /// near side. It starts clear of the bike, whose head collider would take a rider inside it for a crash.
     /// </summary>
     public static Template Loose(CarDesign design, Vector3 head) => new(LooseName, root =>
     {
         var hip = new Vector3(0, head.Y - 0.75f, head.Z - 0.15f);
-        var figure = root.AddChild(CarParts.Rider);
+        var figure = root.AddChild(CarParts.Rider, new Vector3(LooseSideways, 0, 0));
         figure.Add(new MeshRenderer(MeshCache.Get(design, "rider-legs", Legs), Materials.Trim));
         var torso = figure.AddChild(Torso);
         torso.Transform.LocalRotation = Rotations.Euler(SlumpDegrees, 0, 0);
         torso.Add(new MeshRenderer(MeshCache.Get(design, "rider-torso", () => Upper(head - hip)), Materials.Trim));
-        root.Add(new BoxCollider { Center = new Vector3(0, 0.2f, 0.2f), Size = new Vector3(0.5f, 0.9f, 0.8f) });
+        root.Add(new BoxCollider { Center = new Vector3(LooseSideways, 0.2f, 0.2f), Size = new Vector3(0.5f, 0.9f, 0.8f) });
         root.Add(new Rigidbody { Mass = LooseMass, ContinuousCollision = true });
     });
 
