@@ -11,7 +11,7 @@ public sealed class RiderTests
     private const int ChopperTemplate = 13;
 
     [Fact]
-    public void A_wreck_or_the_release_key_throws_the_rider_off_and_continuing_puts_him_back()
+    public void A_wreck_or_the_release_key_throws_the_rider_off_clear_of_the_bike_and_continuing_puts_him_back()
     {
         using var rig = new EffectsRig(EffectsRig.LevelScene, template: ChopperTemplate);
         var rider = rig.Car.Child(CarParts.Rider)!;
@@ -32,8 +32,9 @@ public sealed class RiderTests
         Assert.True(loose.IsDestroyed);
 
         rig.Game.Runtime.Input.ReportKey(Key.Q, down: true);
-        rig.Run(0.1f);
+        rig.Run(0.5f);
         Assert.False(rider.Active);
         Assert.NotNull(controller.BikeDriverDummy);
+        Assert.Equal(1, rig.Car.Require<CarHealthHandler>().CarHealth);
     }
 }
