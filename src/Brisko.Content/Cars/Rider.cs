@@ -1,3 +1,4 @@
+using Brisko.Engine.Physics;
 using Brisko.Content.Cars.Parts;
 
 namespace Brisko.Content.Cars;
@@ -9,6 +10,16 @@ namespace Brisko.Content.Cars;
 public static class Rider
 {
     public const string Torso = "Torso";
+
+    public const string LooseName = "LooseRider";
+
+    private const float LooseMass = 80;
+
+    /// <summary>How far towards the viewer, off the bike's side, the loose rider starts.</summary>
+    private const float LooseSideways = 0.9f;
+
+    /// <summary>How far the loose rider's torso folds forward.</summary>
+    private const float SlumpDegrees = 40;
 
     private static readonly Color Leather = Color.Hex(0x2A2530);
     private static readonly Color Denim = Color.Hex(0x2E4A7A);
@@ -24,6 +35,22 @@ public static class Rider
         torso.Add(new MeshRenderer(MeshCache.Get(design, "rider-torso", () => Upper(head - hip)), Materials.Trim));
         return rider;
     }
+
+    /// <summary>
+    /// The rider who has come off the bike: the same figure, slumped, as a loose body that falls off the bike's
+    /// near side. It starts clear of the bike, whose head collider would take a rider inside it for a crash.
+    /// </summary>
+    public static Template Loose(CarDesign design, Vector3 head) => new(LooseName, root =>
+    {
+        var hip = new Vector3(0, head.Y - 0.75f, head.Z - 0.15f);
+        var figure = root.AddChild(CarParts.Rider, new Vector3(LooseSideways, 0, 0));
+        figure.Add(new MeshRenderer(MeshCache.Get(design, "rider-legs", Legs), Materials.Trim));
+        var torso = figure.AddChild(Torso);
+        torso.Transform.LocalRotation = Rotations.Euler(SlumpDegrees, 0, 0);
+        torso.Add(new MeshRenderer(MeshCache.Get(design, "rider-torso", () => Upper(head - hip)), Materials.Trim));
+        root.Add(new BoxCollider { Center = new Vector3(LooseSideways, 0.2f, 0.2f), Size = new Vector3(0.5f, 0.9f, 0.8f) });
+        root.Add(new Rigidbody { Mass = LooseMass, ContinuousCollision = true });
+    });
 
     /// <summary>Leans the rider's torso forward (positive) or back, in degrees; nothing for a car without a rider.</summary>
     public static void Lean(SceneObject car, float degrees)

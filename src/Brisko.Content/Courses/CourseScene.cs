@@ -42,6 +42,8 @@ public static class CourseScene
         CanyonFloors(course);
         Markers(course);
         var camera = Camera(course);
+        camera.Add<MotionBlurEdge>();
+        camera.Add<EffectController>();
         if (FlyThrough(course) is { } flight)
             camera.Add(new CameraMovement { StartFromPosition = flight.Start, RunThroughPositions = flight.Waypoints, LookAtPositions = flight.LookAts });
         else

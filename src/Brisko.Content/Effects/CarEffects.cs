@@ -63,6 +63,9 @@ public static class CarEffects
         car.Add<AnimateAxle>();
         if (design.TwoWheels)
             car.Add<RiderLean>();
+        // The rider comes off when the bike is wrecked and climbs back on when the run goes on.
+        if (design.Head is { } head && car.Get<CarController>() is { } controller && car.Child(CarParts.Rider) is { } rider)
+            (controller.BikeDriverObj, controller.BikeDriverTemplate) = (rider, Cars.Rider.Loose(design, head));
     }
 
     /// <summary>The car's emitters, all at rest: the nitro and the fire switched off, the wheel clouds at rate 0.</summary>

@@ -97,7 +97,7 @@ public sealed partial class CameraMovement : Component
         TriedToLaunchAssistant = true;
         if (AssistantObject?.Get<AssistantCanvasScript>() is not { } assistant)
             return;
-        Log.LogInformation("TRYING TO LAUNCH ASSISTANT");
+        Log.LogDebug("TRYING TO LAUNCH ASSISTANT");
         assistant.LaunchAssistant(AssistantMSG.AssistantHello);
         SkipButton?.Active = false;
         GameCanvas?.Active = false;

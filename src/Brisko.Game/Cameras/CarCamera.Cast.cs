@@ -48,15 +48,26 @@ public sealed partial class CarCamera
     {
         var hub = GameData.Data!;
         var (name, template) = RacingAsset(hub.GameEngine, hub.LevelDataManager);
-        Log.LogDebug("Racing opponent drive {Name}", name);
-        if (hub.Resources.GetDriveData(name) is not { } bytes)
+        Log.LogDebug("{Name}", name);
+        var drive = hub.Resources.GetDriveData(name);
+        Mark(1);
+        if (drive is not { } bytes)
             return;
+        Mark(2);
+        // The arena's own record stays in its saved text, from which the menu restores the slot.
+        Mark(3);
+        Mark(4);
         var tracks = hub.TrackDataManager;
         tracks.RacingLevelData = true;
+        Mark(5);
         tracks.DataFromDatabase = DriveRecordBinary.TryRead(bytes);
+        Mark(6);
         if (tracks.DataFromDatabase is { Dp.Count: > 0 } unpacked)
             tracks.Dp = DriveRecordCodec.Unpack(unpacked);
-        if (Scenes.FindWithTag(Tags.RaceOpponent) is not { } marker || tracks.DataFromDatabase is not { Dp.Count: > 0 } record)
+        Mark(7);
+        var marker = Scenes.FindWithTag(Tags.RaceOpponent);
+        Mark(8);
+        if (marker is null || tracks.DataFromDatabase is not { Dp.Count: > 0 } record)
             return;
         marker.Active = false;
         if (template == BuiltInOpponentTemplate)
@@ -69,6 +80,9 @@ public sealed partial class CarCamera
         foreach (var wheel in opponent.Transform.Children.Select(child => child.Object.Get<Wheel>()).OfType<Wheel>())
             wheel.UseGhostOpponentImprovements = true;
     }
+
+    /// <summary>Marks the steps of loading a racing opponent in the debug log.</summary>
+    private void Mark(int step) => Log.LogDebug("LoadTest {Step}", step);
 
     /// <summary>The built-in drive's asset name and the car template it is driven with.</summary>
     public static (string Name, int Template) RacingAsset(GameEngine engine, LevelDataManager levels)

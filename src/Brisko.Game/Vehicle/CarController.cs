@@ -137,9 +137,11 @@ public sealed partial class CarController : Component
         CarHealthHandler = Object.Get<CarHealthHandler>();
         SetUpOpponent(police);
         engine.ResetSingleRunStats();
-        // The camera itself is the template's to hand over; the mode only needs the screen halves.
         if (EnableEndlessCamera && PlayerCamera is null)
+        {
+            PlayerCamera = Scenes.FindWithTag(Camera.MainTag);
             Hub.Settings.UseOldControls = true;
+        }
         StartRoutine(OnDriveDataPointCollection());
     }
 

@@ -64,11 +64,11 @@ public sealed partial class Drivetrain
         return (ratio, torque);
     }
 
-    /// <summary>The powered wheels' mean angular velocity, summed in double as an average of floats is; walked by index, as it runs every step.</summary>
+    /// <summary>The powered wheels' mean angular velocity, 0 without any; summed in double, walked by index, as it runs every step.</summary>
     private float MeanWheelSpeed()
     {
         if (PoweredWheels.Count == 0)
-            return PoweredWheels.Average(wheel => wheel.AngularVelocity);
+            return 0;
         double sum = 0;
         for (int i = 0; i < PoweredWheels.Count; i++)
             sum += PoweredWheels[i].AngularVelocity;

@@ -69,10 +69,10 @@ public sealed partial class Wheel
 
     private bool IsOwn(RaycastHit hit) => hit.Collider.AttachedRigidbody is { } owner && owner == body;
 
-    /// <summary>The ray met a trigger or the car itself: the nearest other solid collider on the same ray, the later of equals.</summary>
     /// <summary>The ray's hits of this step, in one list for the wheel's life.</summary>
     private readonly List<RaycastHit> hits = [];
 
+    /// <summary>The ray met a trigger or the car itself: the nearest other solid collider on the same ray, the later of equals.</summary>
     private bool NearestSolid(Vector3 position, float reach, out RaycastHit nearest)
     {
         nearest = default;

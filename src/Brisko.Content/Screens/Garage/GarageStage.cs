@@ -14,7 +14,12 @@ public static class GarageStage
     public const float StandRadius = 4.2f;
     public const float StandHeight = 0.35f;
     public const float NearDistance = 10;
+
+    /// <summary>The van and the truck are seen from this far.</summary>
     public const float TallDistance = 15;
+
+    /// <summary>The monster bus, the biggest of the big cars, from this far.</summary>
+    public const float MonsterDistance = 20;
     public const float CameraRise = 0.22f;
     public const float ViewSide = -0.55f;
     public const float CircleSpeed = 10;
@@ -48,13 +53,20 @@ public static class GarageStage
         {
             ShowCar = cars.Show,
             TurnCamera = orbit.Turn,
-            MoveCamera = back => orbit.Distance = back ? TallDistance : NearDistance,
-            StartCamera = tall => orbit.Distance = tall ? TallDistance : NearDistance,
+            MoveCamera = back => orbit.Distance = back ? BigCarDistance(SelectedCar()) : NearDistance,
+            StartCamera = tall => orbit.Distance = tall ? BigCarDistance(SelectedCar()) : NearDistance,
             FrameBesidePanel = open => orbit.Aside = open,
             CarName = static car => Cars.CarModels.Design(Cars.CarModels.TemplateOf(car)).Name,
             PaintSwatch = Swatch,
         };
     }
+
+    /// <summary>How far the camera stands from the big car on the stand: the van and the truck nearer than the bus.</summary>
+    public static float BigCarDistance(int car) => car is CarVan or CarTruck ? TallDistance : MonsterDistance;
+
+    private static int SelectedCar() => GameData.Data?.PlayerDataManager.SelectedCar ?? 0;
+
+    private const int CarVan = 7, CarTruck = 18;
 
     /// <summary>The sky cycle turns the sun's colour from night blue through sunrise to noon and back.</summary>
     private static void Sky(Light light)
@@ -96,31 +108,50 @@ public static class GarageStage
             .Cylinder(new Vector3(0, StandHeight, 0), new Vector3(0, StandHeight + 0.02f, 0), StandRadius - 0.25f, StandTop, sides: 40).Build();
 }
 
-/// <summary>Circles the car on the stand slowly, turns by drags, and eases to the distance that the car asks for.</summary>
+/// <summary>
+/// Circles the car on the stand slowly and turns by drags; a new distance is glided to in half a second of game
+/// time, along the line of sight, from wherever the camera stands.
+/// </summary>
 public sealed class GarageOrbit : Component
 {
     public const float EaseSeconds = 0.5f;
 
     private float angle = 200;
     private float distance;
+    private float glideFrom;
+    private float glideTime = EaseSeconds;
     private float aside;
 
     public Vector3 Target { get; set; }
 
-    /// <summary>The distance that the camera moves to.</summary>
-    public float Distance { get; set; }
+    /// <summary>How far from the car the camera stands now, before it steps aside for a panel.</summary>
+    public float Current => distance;
+
+    /// <summary>The distance that the camera glides to.</summary>
+    public float Distance
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            (glideFrom, glideTime) = (distance, 0);
+        }
+    }
 
     /// <summary>Whether the camera moves to show the car to the left of an open panel.</summary>
     public bool Aside { get; set; }
 
     public void Turn(float degrees) => angle += degrees;
 
-    protected override void OnStart() => distance = Distance;
+    protected override void OnStart() => (distance, glideTime) = (Distance, EaseSeconds);
 
     protected override void OnFrame()
     {
         angle += GarageStage.CircleSpeed * Clock.DeltaTime;
-        distance = Maths.MoveTowards(distance, Distance, Math.Abs(GarageStage.TallDistance - GarageStage.NearDistance) / EaseSeconds * Clock.DeltaTime);
+        glideTime += Clock.DeltaTime;
+        distance = Maths.Lerp(glideFrom, Distance, Maths.Clamp01(glideTime / EaseSeconds));
         aside = Maths.MoveTowards(aside, Aside ? 1 : 0, Clock.DeltaTime / EaseSeconds);
         float eased = aside * aside * (3 - 2 * aside);
         float radians = angle * MathF.PI / 180;

@@ -17,8 +17,12 @@ internal sealed class EffectsRig : IDisposable
     public const int LevelScene = 2;
     public const int ArenaScene = 3;
 
-    public EffectsRig(int scene, Action<GameData>? prepare = null, IEnumerable<object>? services = null)
+    private readonly int template;
+
+    /// <param name="template">The car template to place; the starter car unless said.</param>
+    public EffectsRig(int scene, Action<GameData>? prepare = null, IEnumerable<object>? services = null, int template = 0)
     {
+        this.template = template;
         Game = new GameDriver(services: services, scenes:
             [GameDriver.DefaultScenes[0], new("MainMenu", Build), new("_Scenes/TestTrack", Build), new("_Scenes/ArenaLevel002", Build)]);
         Game.Run(() => prepare?.Invoke(Game.Data));
@@ -67,7 +71,7 @@ internal sealed class EffectsRig : IDisposable
         new SceneObject("Gravity").Add<LevelGravity>();
         TestTrack.Flat();
         float tires = GameData.Data!.PlayerDataManager.GetTireValue();
-        Car = CarTemplates.All[0].Instantiate(new Vector3(0, DriveRig.StartHeight, 0));
+        Car = CarTemplates.All[template].Instantiate(new Vector3(0, DriveRig.StartHeight, 0));
     }
 
     private sealed class LevelGravity : Component
