@@ -123,6 +123,20 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_run_with_neither_the_hud_nor_the_menu_showing_brings_back_the_one_its_time_scale_calls_for()
+    {
+        StartDriving();
+        var hud = game.Hud!;
+        game.Run(() => hud.Active = false);
+        game.Frames(1);
+        Assert.True(hud.Active);
+
+        game.Run(() => (hud.Active, game.Runtime.Clock.TimeScale) = (false, 0));
+        game.Frames(1);
+        Assert.Equal((false, true), (hud.Active, game.Pause.IsShown));
+    }
+
+    [Fact]
     public void Leaving_for_the_garage_sets_the_way_back()
     {
         StartDriving();
