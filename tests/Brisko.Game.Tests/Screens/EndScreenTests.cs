@@ -31,11 +31,11 @@ public sealed class EndScreenTests : IDisposable
         Assert.Equal("Flip bonus: 3", game.Success.FlipBonusText!.Content);
         Assert.Equal(notes > 0, game.Runtime.Scenes.Find("NotesBonus") is not null);
         Assert.Null(game.Hud);
+        Assert.Equal($"{coins} coins out of 3", game.Find("Count").Require<Text>().Content);
 
         game.Frames(120);
         var landed = Enumerable.Range(1, 3).Select(n => game.Runtime.Scenes.Find($"Star {n}")!.Require<Graphic>().Alpha > 0.97f);
         Assert.Equal(Enumerable.Range(1, 3).Select(n => n <= stars), landed);
-        Assert.Equal($"{coins} coins out of 3", game.Find("Count").Require<Text>().Content);
     }
 
     [Fact]
