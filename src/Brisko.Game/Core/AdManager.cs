@@ -85,6 +85,8 @@ public sealed class AdManager : Component, IAdListener
         Data.SfxPlayer.StopAllSounds();
     }
 
+    public bool IsPlacementCapped(string placement) => Ads?.IsPlacementCapped(placement) ?? false;
+
     public void WatchNitroAd() => WatchRewardedVideo(RewardPlacements.NitroReward);
 
     /// <summary>The garage shop whose purchase a shop video completes.</summary>

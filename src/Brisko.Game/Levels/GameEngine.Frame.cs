@@ -31,13 +31,13 @@ public sealed partial class GameEngine
     /// <summary>During a run either the HUD or the pause canvas shows.</summary>
     private void KeepHudOrPauseVisible()
     {
-        if (GameCanvas is not { IsDestroyed: false } hud || PausedCanvas is not { IsDestroyed: false } paused)
+        if (GameCanvas is not { IsDestroyed: false } hud || PausedCanvas is not { Object.IsDestroyed: false } paused)
             return;
-        if (hud.Active || paused.Active)
+        if (hud.Active || paused.Enabled)
             return;
         if (Clock.TimeScale != 0)
             hud.Active = true;
         else
-            paused.Active = true;
+            paused.Enabled = true;
     }
 }

@@ -1,3 +1,4 @@
+using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Persistence;
 
@@ -15,7 +16,7 @@ public sealed partial class GameEngine
     {
         if (IsItArenaLevel())
             return;
-        PausedCanvas = Scenes.Find(ObjectNames.PausedCanvas) ?? Scenes.Find(ObjectNames.SecondPausedCanvas) ?? PausedCanvas;
+        PausedCanvas = CanvasOf(ObjectNames.PausedCanvas) ?? CanvasOf(ObjectNames.SecondPausedCanvas) ?? PausedCanvas;
         GameCanvas = Scenes.Find(ObjectNames.GameCanvas);
         BeginRun();
     }
@@ -27,7 +28,7 @@ public sealed partial class GameEngine
         IsCountDownOn = false;
         if (IsItArenaLevel())
             return;
-        PausedCanvas = Scenes.Find(ObjectNames.PausedCanvas) ?? PausedCanvas;
+        PausedCanvas = CanvasOf(ObjectNames.PausedCanvas) ?? PausedCanvas;
         GameCanvas = Scenes.Find(ObjectNames.GameCanvas);
     }
 
@@ -120,6 +121,8 @@ public sealed partial class GameEngine
         LevelFinished = false;
         RaceStarted = true;
     }
+
+    private Canvas? CanvasOf(string name) => Scenes.Find(name)?.Get<Canvas>();
 
     private void ResetDrivingButtons() =>
         PressingForwardButton = PressingBackwardButton = PressingFlipforwardButton = PressingFlipbackwardButton = false;

@@ -1,3 +1,4 @@
+using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 
 namespace Brisko.Game.Levels;
@@ -17,7 +18,8 @@ public sealed partial class GameEngine : Component
     public event Action? OnCarRoofCrash;
 
     public SceneObject? GameCanvas { get; set; }
-    public SceneObject? PausedCanvas { get; set; }
+    /// <summary>The pause menu's canvas; enabled means the menu shows.</summary>
+    public Canvas? PausedCanvas { get; set; }
     public int SingleRunCoins { get; set; }
     public int SingleRunCoinsAmountToCollect { get; set; }
     public int SingleRunNotes { get; set; }

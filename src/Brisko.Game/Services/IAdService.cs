@@ -15,6 +15,9 @@ public interface IAdService
 
     bool IsRewardedVideoAvailable();
 
+    /// <summary>The service's own frequency rules hold this rewarded placement back for now. A service without such rules holds none back.</summary>
+    bool IsPlacementCapped(string placement) => false;
+
     void ShowRewardedVideo(string placement);
 
     void SetPaused(bool paused);

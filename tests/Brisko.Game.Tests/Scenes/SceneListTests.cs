@@ -1,6 +1,11 @@
 using Brisko.Content.Courses.Arena;
+using Brisko.Content.Courses.Arizona;
 using Brisko.Content.Courses.CopChase;
+using Brisko.Content.Courses.GoldenGate;
+using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Racing;
+using Brisko.Content.Courses.Street;
+using Brisko.Content.Courses.Wasteland;
 using Brisko.Content.Resources;
 using Brisko.Content.Scenes;
 using Brisko.Game.Core;
@@ -37,6 +42,29 @@ public class SceneListTests
         game.LoadThroughLoadingScene(0);
         Assert.Equal(GameScenes.Menu, game.Runtime.Scenes.LoadedNumber);
         Assert.Single(game.Runtime.Scenes.FindAll<GameData>());
+    }
+
+    /// <summary>
+    /// A scene builds its first level for a selection it does not hold, so a level missing from its theme's list would
+    /// quietly play another: every level of the catalogue has a layout of its own, under its own index.
+    /// </summary>
+    [Fact]
+    public void Every_level_of_the_catalogue_has_a_layout_of_its_own()
+    {
+        var themes = new (Theme Theme, IEnumerable<int> Indices)[]
+        {
+            // The first Arizona level has a scene of its own.
+            (Theme.EArizona, ArizonaLevels.Layouts.Select(layout => layout.Index).Prepend(0)),
+            (Theme.EPort, PortLevels.Layouts.Select(layout => layout.Index)),
+            (Theme.ECity, StreetLevels.Layouts.Select(layout => layout.Index)),
+            (Theme.EGoldenGate, GoldenGateLevels.Layouts.Select(layout => layout.Index)),
+            (Theme.EApocalypse, WastelandLevels.Layouts.Select(layout => layout.Index)),
+            (Theme.ERacing, RacingLevels.Layouts.SelectMany(layout => Enumerable.Range(0, (int)OpponentCarType.EOpponentCarTypeCount).Select(opponent => RacingLevels.LevelOf(layout.Track, opponent)))),
+            (Theme.ECopChase, CopChaseLevels.Layouts.Select(layout => layout.Index)),
+        };
+        foreach (var (theme, indices) in themes)
+            Assert.Equal(Enumerable.Range(0, LevelCatalog.LevelCounts[(int)theme]), indices.Order());
+        Assert.Equal(Enumerable.Range(0, LevelDataManager.NumberOfArenas), ArenaTracks.Layouts.Select(layout => layout.Arena).Order());
     }
 
     [Fact]

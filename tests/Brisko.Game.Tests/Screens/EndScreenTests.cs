@@ -31,11 +31,36 @@ public sealed class EndScreenTests : IDisposable
         Assert.Equal("Flip bonus: 3", game.Success.FlipBonusText!.Content);
         Assert.Equal(notes > 0, game.Runtime.Scenes.Find("NotesBonus") is not null);
         Assert.Null(game.Hud);
+        Assert.Equal($"{coins} coins out of 3", game.Find("Count").Require<Text>().Content);
 
         game.Frames(120);
         var landed = Enumerable.Range(1, 3).Select(n => game.Runtime.Scenes.Find($"Star {n}")!.Require<Graphic>().Alpha > 0.97f);
         Assert.Equal(Enumerable.Range(1, 3).Select(n => n <= stars), landed);
-        Assert.Equal($"{coins} coins out of 3", game.Find("Count").Require<Text>().Content);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Soon_after_an_ad_a_video_is_offered_now_and_then_unless_the_service_holds_its_placement_back(bool capped, bool offered)
+    {
+        var ads = new CappingAds(capped);
+        using var later = new LevelGame(services: [ads]);
+        later.Run(() => later.Runtime.Scenes.Load("ArizonaLevels_2-10"));
+        later.Driver.RunUntil(() => later.Runtime.Scenes.LoadedName == "ArizonaLevels_2-10" && !later.Runtime.Scenes.IsLoading, 600);
+        later.Frames(2);
+        later.Run(() =>
+        {
+            later.Data.Ads.RewardedVideoAvailabilityChanged(true);
+            later.Data.Ads.TryToShowAd();
+            // Each finish draws again for the 40 % chance, always within the gap after that ad.
+            for (int run = 0; run < 20; run++)
+            {
+                later.Success.DisableGameSucceeded();
+                later.Success.ShowGameSucceeded();
+            }
+        });
+        Assert.Equal(1, later.Data.Ads.AdsShown);
+        Assert.Equal(offered, later.Success.ShouldShowRewardedOffer);
     }
 
     [Fact]
@@ -125,5 +150,32 @@ public sealed class EndScreenTests : IDisposable
             game.Success.ShowGameSucceeded();
         });
         game.Frames(1);
+    }
+
+    private sealed class CappingAds(bool capsLevelReward) : Services.IAdService
+    {
+        public Services.IAdListener? Listener { get; set; }
+
+        public void Init(string userId) { }
+
+        public void LoadInterstitial() { }
+
+        public bool IsInterstitialReady() => true;
+
+        public void ShowInterstitial() { }
+
+        public bool IsRewardedVideoAvailable() => true;
+
+        public bool IsPlacementCapped(string placement) => capsLevelReward && placement == RewardPlacements.LevelReward;
+
+        public void ShowRewardedVideo(string placement) { }
+
+        public void SetPaused(bool paused) { }
+
+        public void LoadBanner() { }
+
+        public void DisplayBanner() { }
+
+        public void HideBanner() { }
     }
 }

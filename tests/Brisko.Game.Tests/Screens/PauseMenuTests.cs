@@ -123,6 +123,43 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_run_with_neither_the_hud_nor_the_menu_showing_brings_back_the_one_its_time_scale_calls_for()
+    {
+        StartDriving();
+        var hud = game.Hud!;
+        game.Run(() => hud.Active = false);
+        game.Frames(1);
+        Assert.True(hud.Active);
+
+        game.Run(() => (hud.Active, game.Runtime.Clock.TimeScale) = (false, 0));
+        game.Frames(1);
+        Assert.Equal((false, true), (hud.Active, game.Pause.IsShown));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1.05f, 1f, 1f)]
+    [InlineData(2340, 1080, 1.15f, 0.85f, 1.025f)]
+    [InlineData(2560, 1080, 1.15f, 0.85f, 1.025f)]
+    public void The_menu_follows_the_screens_shape_when_it_is_made(int width, int height, float firstRight, float groupHeight, float groupRight)
+    {
+        Engine.Ui.RectTransform first = null!, group = null!;
+        float scale = 0;
+        game.Run(() =>
+        {
+            (game.Runtime.Display.Width, game.Runtime.Display.Height) = (width, height);
+            var menu = Content.Screens.Level.PauseMenu.Build();
+            first = menu.ButtonsToMove[0].Require<Engine.Ui.RectTransform>();
+            var holder = menu.ButtonsToMove[1].Parent!.Parent!;
+            (group, scale) = (holder.Require<Engine.Ui.RectTransform>(), holder.Transform.LocalScale.Y);
+        });
+        Assert.Equal(firstRight, first.AnchorMax.X, 0.001f);
+        Assert.Equal(0.825f, first.AnchorMax.Y, 0.001f);
+        Assert.Equal(groupHeight, scale, 0.001f);
+        Assert.Equal(groupRight, group.AnchorMax.X, 0.001f);
+        Assert.Equal(0.7f, group.AnchorMax.Y, 0.001f);
+    }
+
+    [Fact]
     public void Leaving_for_the_garage_sets_the_way_back()
     {
         StartDriving();

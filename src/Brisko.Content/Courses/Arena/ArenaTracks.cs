@@ -5,7 +5,7 @@ public static class ArenaTracks
 {
     private const string PathPrefix = "_Scenes/";
 
-    /// <summary>Every track built so far, by arena.</summary>
+    /// <summary>Every track, by arena.</summary>
     public static IReadOnlyList<ArenaLayout> Layouts { get; } =
     [
         TheTripleJump.Layout,
@@ -20,7 +20,7 @@ public static class ArenaTracks
         TheLegendaryFlamingRings.Layout,
     ];
 
-    /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>
+    /// <summary>The scene the list holds under a number, or null where no track has that number.</summary>
     public static SceneDefinition? Numbered(int number) =>
         Layouts.FirstOrDefault(layout => layout.SceneNumber == number) is { } layout ? Scene(layout) : null;
 

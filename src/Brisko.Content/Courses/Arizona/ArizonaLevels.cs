@@ -3,8 +3,9 @@ using Brisko.Game.Levels;
 namespace Brisko.Content.Courses.Arizona;
 
 /// <summary>
-/// The Arizona scenes that hold ten levels each. Each builds the layout of the level the player selected; a level
-/// whose layout is not in the game yet plays the first Arizona level, so a selection never ends in an empty scene.
+/// The Arizona scenes that hold ten levels each. Each builds the layout of the level the player selected; a selection
+/// that no scene holds (another theme's, or an index past the theme's last) plays the first Arizona level, so a
+/// selection never ends in an empty scene.
 /// </summary>
 public static class ArizonaLevels
 {
@@ -12,7 +13,7 @@ public static class ArizonaLevels
     public const string Levels11To20Path = "_Scenes/ArizonaLevels_11-20";
     public const string Levels21To30Path = "_Scenes/ArizonaLevels_21-30";
 
-    /// <summary>Every layout of the level scenes built so far, in the order of the theme; the first level has a scene of its own.</summary>
+    /// <summary>Every layout of the level scenes, in the order of the theme; the first level has a scene of its own.</summary>
     public static IReadOnlyList<ArizonaLayout> Layouts { get; } =
     [
         CurvyStuff.Layout,
@@ -52,7 +53,7 @@ public static class ArizonaLevels
     /// <summary>The scene that holds the level.</summary>
     public static SceneDefinition SceneOf(int level) => level switch { >= 20 => Levels21To30, >= 10 => Levels11To20, _ => Levels2To10 };
 
-    /// <summary>The layout of the selected level; the first level's when none is built for it.</summary>
+    /// <summary>The layout of the selected level; the first level's for a selection that no scene holds.</summary>
     public static void BuildSelected() => Selected().Build();
 
     private static SceneDefinition Scene(string path) => new(path, BuildSelected) { Preparation = () => [Selected().Prepare] };

@@ -6,7 +6,7 @@ namespace Brisko.Content.Courses.CopChase;
 /// <summary>The Cop Chase levels: each has a numbered scene of its own, the level's index plus the theme's first scene number.</summary>
 public static class CopChaseLevels
 {
-    /// <summary>Every Cop Chase level built so far, by index.</summary>
+    /// <summary>Every Cop Chase level, by index.</summary>
     public static IReadOnlyList<CopChaseLayout> Layouts { get; } =
     [
         FirstPursuit.Layout,
@@ -31,7 +31,7 @@ public static class CopChaseLevels
         Cordon.Layout,
     ];
 
-    /// <summary>The scene of a built level, or null.</summary>
+    /// <summary>The scene of a level, or null for an index the theme lacks.</summary>
     public static SceneDefinition? SceneOf(int level) => Layouts.FirstOrDefault(layout => layout.Index == level) is { } layout ? Scene(layout) : null;
 
     /// <summary>The scene at a number of the scene list, or null where that number holds no built Cop Chase level.</summary>

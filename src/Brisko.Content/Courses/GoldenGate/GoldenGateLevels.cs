@@ -4,7 +4,8 @@ namespace Brisko.Content.Courses.GoldenGate;
 
 /// <summary>
 /// The three Golden Gate scenes. Each holds up to ten levels and builds the layout of the level the player picked;
-/// a level not built yet in a scene falls back on that scene's first built one, so a pick never loads an empty world.
+/// a selection that the scene does not hold (another theme's, or an index past the theme's last) builds the scene's
+/// first level, so a pick never loads an empty world.
 /// </summary>
 public static class GoldenGateLevels
 {
@@ -14,7 +15,7 @@ public static class GoldenGateLevels
 
     private const int LevelsPerScene = 10;
 
-    /// <summary>Every Golden Gate level built so far, by index.</summary>
+    /// <summary>Every Golden Gate level, by index.</summary>
     public static IReadOnlyList<GoldenGateLayout> Layouts { get; } =
     [
         RingAfterAnother.Layout,

@@ -10,7 +10,7 @@ public static class RacingLevels
 {
     private const string PathPrefix = "_Scenes/RacingTrack_";
 
-    /// <summary>Every track built so far, by track.</summary>
+    /// <summary>Every track, by track.</summary>
     public static IReadOnlyList<RacingLayout> Layouts { get; } =
     [
         DesertSpeedway.Layout,
@@ -25,11 +25,11 @@ public static class RacingLevels
     /// <summary>The racing level of a track against an opponent.</summary>
     public static int LevelOf(int track, int opponent) => opponent * LevelCatalog.RacingTracks + track;
 
-    /// <summary>The scene of a track, or null for a track not built yet.</summary>
+    /// <summary>The scene of a track, or null for a number that is no track.</summary>
     public static SceneDefinition? SceneOf(int track) =>
         Layouts.FirstOrDefault(layout => layout.Track == track) is { } layout ? Scene(layout) : null;
 
-    /// <summary>The scene the list holds under a number, or null where no built track has that number.</summary>
+    /// <summary>The scene the list holds under a number, or null where no track has that number.</summary>
     public static SceneDefinition? Numbered(int number) => SceneOf(number - LevelCatalog.FirstRacingScene);
 
     /// <summary>The track's scene under its path; its number is its place in the scene list.</summary>

@@ -3,8 +3,9 @@ using Brisko.Game.Core;
 namespace Brisko.Content.Courses.Street;
 
 /// <summary>
-/// The four Street scenes. Each holds five levels and builds the layout of the level the player picked; a level
-/// not built yet in a scene falls back on that scene's first built one, so a pick never loads an empty world.
+/// The four Street scenes. Each holds five levels and builds the layout of the level the player picked; a selection
+/// that the scene does not hold (another theme's, or an index past the theme's last) builds the scene's first level,
+/// so a pick never loads an empty world.
 /// </summary>
 public static class StreetLevels
 {
@@ -15,7 +16,7 @@ public static class StreetLevels
 
     private const int LevelsPerScene = 5;
 
-    /// <summary>Every Street level built so far, by index.</summary>
+    /// <summary>Every Street level, by index.</summary>
     public static IReadOnlyList<StreetLayout> Layouts { get; } =
     [
         EscapeTheCop.Layout,

@@ -17,7 +17,7 @@ public static class PauseMenu
     // The two pieces hang from the right edge, at a width that holds their words on every screen; on the widest
     // screens the menu's rules reach their right anchors further out.
     private static readonly Vector2 ResumeFrom = new(1, 0.705f), ResumeTo = new(1.05f, 0.825f);
-    private static readonly Vector2 GroupFrom = new(1, 0.26f), GroupTo = new(1, 0.68f);
+    private static readonly Vector2 GroupFrom = new(1, 0.26f), GroupTo = new(1, 0.7f);
     private const float ResumeWidth = 520;
     private const float GroupWidth = 560;
     private const float GroupInset = 24;

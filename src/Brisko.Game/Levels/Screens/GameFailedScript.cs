@@ -1,5 +1,6 @@
 using Brisko.Engine.Ui;
 using Brisko.Game.Core;
+using Brisko.Game.Online;
 using Brisko.Game.Services;
 using Brisko.Game.Vehicle;
 
@@ -13,8 +14,6 @@ public sealed class GameFailedScript : Component, IFailureScreen
 {
     /// <summary>From this scene number on a failure may try an ad.</summary>
     public const int FirstSceneWithAds = 3;
-
-    public const string GameFailedEvent = "game_failed";
 
     public Canvas Canvas { get; private set; } = null!;
 
@@ -52,7 +51,7 @@ public sealed class GameFailedScript : Component, IFailureScreen
         if (MainGameCanvas is not null)
             MainGameCanvas.Active = false;
         if (Data.LevelDataManager.GetSPLevelNameForAnalytics() is { Length: > 0 } name)
-            Runtime.OptionalService<IAnalytics>()?.SetAnalyticsEvent(GameFailedEvent, name, "");
+            Runtime.OptionalService<IAnalytics>()?.SetAnalyticsEvent(AnalyticsFunnel.GameFailed, name, "");
         if (!engine.IsItArenaLevel())
             Banner.Show(Data);
     }

@@ -167,7 +167,8 @@ public sealed partial class GameSucceededScript : Component, ISuccessScreen
         if (ads.AdsShown > 0 && ads.AdClockNow() - ads.LastAdTime <= ads.AdFrequency)
         {
             Log.LogInformation("Success script: It was not a proper place or time to show an ad.");
-            if (scene >= FirstSceneWithRewardOffer && ads.RewardedVideoAvailable && Runtime.Random.NextSingle() > RewardOfferChance)
+            if (scene >= FirstSceneWithRewardOffer && ads.RewardedVideoAvailable && !ads.IsPlacementCapped(RewardPlacements.LevelReward)
+                && Runtime.Random.NextSingle() > RewardOfferChance)
                 ShouldStartRewardedDialogCountdown = ShouldShowRewardedOffer = true;
             return;
         }

@@ -125,14 +125,15 @@ public sealed partial class PauseManager : Component
             Slide.In(ButtonsToMove[i], away, SlideSeconds + SlideStagger * i, Ease.InQuad, unscaled: true);
     }
 
-    /// <summary>0 on a 16:9 screen, 1 on a 19.5:9 or wider one: the first button moves out and the group shrinks.</summary>
+    /// <summary>
+    /// t is 0 on a 16:9 screen and 1 on a 19.5:9 or wider one: the wider the screen, the further out the first button
+    /// reaches and the shorter the group of the others.
+    /// </summary>
     private void FollowScreenShape()
     {
         if (ButtonsToMove.Count < 2)
             return;
         float t = Maths.Clamp01((Runtime.Display.Aspect - WideAspect) / (TallestAspect - WideAspect));
-        if (t <= 0)
-            return;
         if (ButtonsToMove[0].Get<RectTransform>() is { } first)
             first.AnchorMax = new Vector2(1.05f + 0.10f * t, 0.825f);
         if (ButtonsToMove[1].Parent?.Parent is { } group)
