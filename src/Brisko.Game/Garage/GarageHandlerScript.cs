@@ -127,6 +127,7 @@ public sealed partial class GarageHandlerScript : Component
         ShopItemPanelNoNitro?.Active = !Data.ShouldShowNitro;
         if (!OpenedToGarage && Scenes.LoadedNumber == LevelDataManager.MainMenuScene)
             Object.Active = false;
+        StartDaily();
     }
 
     protected override void OnFrame()
