@@ -127,6 +127,10 @@ public static class GarageScreen
             StackIcon(button);
             labels.Add(button.Object.Child("Label")!.Require<Text>());
             button.OnClick.AddListener(() => garage.ToggleShopItem(element));
+            if (i == GarageHandlerScript.NitroRow)
+                PurchaseHints.OnItem(button, ShopItem.ShopNitro);
+            else if (i == GarageHandlerScript.FirstImprovementRow)
+                PurchaseHints.OnItem(button, ShopItem.ShopMagnet);
             marks.Add(MenuParts.Mark(button));
             slot++;
         }
