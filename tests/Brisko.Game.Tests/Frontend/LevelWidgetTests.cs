@@ -17,7 +17,7 @@ public class LevelWidgetTests
     public void The_theme_sliders_show_earned_stars_and_open_levels()
     {
         using var game = new GameDriver();
-        game.Frames(5);
+        game.LoadThroughLoadingScene(1);
         Slider? stars = null, open = null;
         game.Run(() =>
         {
@@ -40,7 +40,7 @@ public class LevelWidgetTests
     public void A_level_button_names_its_level_hides_a_closed_ones_name_and_never_locks_the_first()
     {
         using var game = new GameDriver();
-        game.Frames(5);
+        game.LoadThroughLoadingScene(1);
         LevelButtonScript? first = null, closed = null, cop = null;
         Text? copName = null, closedName = null;
         game.Run(() =>
@@ -65,7 +65,7 @@ public class LevelWidgetTests
     public void A_strip_tab_packs_against_its_right_neighbour_and_the_back_button_returns_to_the_theme_choice()
     {
         using var game = new GameDriver();
-        game.Frames(5);
+        game.LoadThroughLoadingScene(1);
         AdjustLevelSelectElement? tab = null;
         SelectLevelUIHandler? handler = null;
         SceneObject? choice = null, port = null;

@@ -20,7 +20,7 @@ public class PurchaseHintTests
     public void An_improvement_is_affordable_only_when_the_budget_exceeds_its_coin_price(ShopItem item, int coins, int notes, bool arena, bool affordable)
     {
         using var game = new GameDriver();
-        game.Frames(5);
+        game.LoadThroughLoadingScene(1);
         bool answer = false;
         game.Run(() =>
         {

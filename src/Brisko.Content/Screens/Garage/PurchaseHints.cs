@@ -9,15 +9,18 @@ namespace Brisko.Content.Screens.Garage;
 /// <summary>The pulsing marks that point at what the player can afford, and the bobbing icon of the equipped part.</summary>
 public static class PurchaseHints
 {
-    public const float BadgeSize = 40;
+    public const float BadgeSize = 34;
+    public const float TabBadgeSize = 26;
     public const float BobSeconds = 0.8f;
     public const float BobScale = 1.15f;
 
-    /// <summary>A mark at a button's top right corner, shown while the improvement was affordable when the menu opened.</summary>
-    public static void OnItem(Button button, ShopItem item) => Badge(button.Object).Add(new AddSuggestionToUpgradeItem { ThisItem = item });
+    /// <summary>A mark on a button's top left corner, shown while the improvement was affordable when the menu opened.</summary>
+    public static void OnItem(Button button, ShopItem item) =>
+        Badge(button.Object, BadgeSize, new Vector2(6, -6), new Vector2(0.5f, 0.5f)).Add(new AddSuggestionToUpgradeItem { ThisItem = item });
 
     /// <summary>A mark on the garage's tab, shown when the menu opens and some improvement is affordable.</summary>
-    public static void OnGarage(SceneObject tab) => Badge(tab).Add<AddSuggestionToUpgrade>();
+    /// <remarks>The tab bar lies at the top of the screen, so this mark stays inside the tab's corner.</remarks>
+    public static void OnGarage(SceneObject tab) => Badge(tab, TabBadgeSize, new Vector2(4, -3), new Vector2(0, 1)).Add<AddSuggestionToUpgrade>();
 
     /// <summary>The part grid's icons bob on the equipped part of the kind that the shop shows.</summary>
     public static void OnPartIcons(SceneObject grid, GarageShop shop, IEnumerable<SceneObject> icons)
@@ -30,10 +33,13 @@ public static class PurchaseHints
         grid.Add(new FollowShopKind { Icons = animate, Shop = shop });
     }
 
-    private static SceneObject Badge(SceneObject parent)
+    /// <summary>A small red-orange tag with an up arrow at the top left corner, clear of the button's label and icon.</summary>
+    private static SceneObject Badge(SceneObject parent, float size, Vector2 position, Vector2 pivot)
     {
-        var badge = Kit.Kit.Icon(parent, "PurchaseHint", Icons.Upgrade, Theme.Money, BadgeSize);
-        badge.Object.Rect().Place(new Vector2(1, 1), new Vector2(BadgeSize, BadgeSize), new Vector2(-4, -4), new Vector2(1, 1));
+        var badge = Kit.Kit.Panel(parent, "PurchaseHint", Look.Danger);
+        badge.Object.Rect().Place(new Vector2(0, 1), new Vector2(size, size), position, pivot);
+        var arrow = Kit.Kit.Icon(badge.Object, "Arrow", Icons.ArrowUp, Theme.TextColor, size - 8);
+        arrow.Object.Rect().Fill(3);
         return badge.Object;
     }
 }
