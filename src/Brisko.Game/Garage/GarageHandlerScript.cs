@@ -2,6 +2,7 @@ using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Frontend;
 using Brisko.Game.Levels;
+using Brisko.Game.Levels.Screens;
 using Brisko.Game.Persistence;
 using Microsoft.Extensions.Logging;
 
@@ -130,8 +131,10 @@ public sealed partial class GarageHandlerScript : Component
         StartDaily();
     }
 
+    /// <summary>The garage never shows the ad banner.</summary>
     protected override void OnFrame()
     {
+        Banner.Hide(Data);
         MarkRows();
         Drag();
     }

@@ -31,7 +31,7 @@ public static class GarageScreen
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
-        page.Add(new GarageCovers
+        var covers = page.Add(new GarageCovers
         {
             Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!],
             Covered = controls,
@@ -41,6 +41,7 @@ public static class GarageScreen
         ShopRows(page, garage, withNitro: false);
         garage.BuyCarCanvas = BuyCarDialog(page, garage);
         DailyButtons(controls, garage);
+        covers.Overlays = [garage.DailyEventPanel!.Object];
         return garage;
     }
 
