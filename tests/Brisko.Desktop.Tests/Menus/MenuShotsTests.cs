@@ -43,6 +43,7 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
         ("delete", menu => { menu.Click("Settings"); menu.Click("DeleteAccount"); }),
         ("info", menu => menu.Click("Info")),
         ("exit", menu => { menu.Click("Info"); menu.Click("Exit"); }),
+        ("garage-bus", _ => { }),
         ("daily-tasks", menu => menu.Click("DailyTasksButton")),
         ("daily-event", menu => menu.Click("DailyEventButton")),
     ];
@@ -78,6 +79,7 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
                     {
                         "garage-nitro" or "nitro" => WithNitro,
                         "daily-tasks" or "daily-event" => WithDaily,
+                        "garage-bus" => data => (data.PlayerDataManager.CarsOpen[4], data.PlayerDataManager.SelectedCar) = (true, 4),
                         _ => null,
                     });
                     (menu.Runtime.Display.Width, menu.Runtime.Display.Height) = (width, height);

@@ -15,6 +15,10 @@ public static class GarageStage
     public const float StandHeight = 0.35f;
     public const float NearDistance = 10;
     public const float TallDistance = 15;
+
+    /// <summary>The monster bus stands back furthest of the tall cars.</summary>
+    public const float TallestDistance = 20;
+    public const int MonsterBus = 4;
     public const float CameraRise = 0.22f;
     public const float ViewSide = -0.55f;
     public const float CircleSpeed = 10;
@@ -48,13 +52,15 @@ public static class GarageStage
         {
             ShowCar = cars.Show,
             TurnCamera = orbit.Turn,
-            MoveCamera = back => orbit.Distance = back ? TallDistance : NearDistance,
-            StartCamera = tall => orbit.Distance = tall ? TallDistance : NearDistance,
+            MoveCamera = back => orbit.Distance = back ? BackFor(GameData.Data?.PlayerDataManager.SelectedCar) : NearDistance,
+            StartCamera = tall => orbit.Distance = tall ? BackFor(GameData.Data?.PlayerDataManager.SelectedCar) : NearDistance,
             FrameBesidePanel = open => orbit.Aside = open,
             CarName = static car => Cars.CarModels.Design(Cars.CarModels.TemplateOf(car)).Name,
             PaintSwatch = Swatch,
         };
     }
+
+    private static float BackFor(int? car) => car == MonsterBus ? TallestDistance : TallDistance;
 
     /// <summary>The sky cycle turns the sun's colour from night blue through sunrise to noon and back.</summary>
     private static void Sky(Light light)
@@ -105,6 +111,9 @@ public sealed class GarageOrbit : Component
     private float distance;
     private float aside;
 
+    /// <summary>A move of the distance runs linearly over <see cref="EaseSeconds"/> from where the camera stood.</summary>
+    private float from, target, moveTime;
+
     public Vector3 Target { get; set; }
 
     /// <summary>The distance that the camera moves to.</summary>
@@ -115,12 +124,15 @@ public sealed class GarageOrbit : Component
 
     public void Turn(float degrees) => angle += degrees;
 
-    protected override void OnStart() => distance = Distance;
+    protected override void OnStart() => distance = from = target = Distance;
 
     protected override void OnFrame()
     {
         angle += GarageStage.CircleSpeed * Clock.DeltaTime;
-        distance = Maths.MoveTowards(distance, Distance, Math.Abs(GarageStage.TallDistance - GarageStage.NearDistance) / EaseSeconds * Clock.DeltaTime);
+        if (Distance != target)
+            (from, target, moveTime) = (distance, Distance, 0);
+        moveTime += Clock.DeltaTime;
+        distance = Maths.Lerp(from, target, moveTime / EaseSeconds);
         aside = Maths.MoveTowards(aside, Aside ? 1 : 0, Clock.DeltaTime / EaseSeconds);
         float eased = aside * aside * (3 - 2 * aside);
         float radians = angle * MathF.PI / 180;
