@@ -14,17 +14,17 @@ public sealed class AdjustMenuIcon : Component
     public void SetSelected()
     {
         Runtime.Tweens.Kill(Object);
-        Runtime.Tweens.Scale(Object, origScale * SelectedScale, 0.3f);
+        Runtime.Tweens.Scale(Object, origScale * SelectedScale);
         if (DropShare != 0)
-            Runtime.Tweens.MoveLocal(Object, origPosition - new Vector3(0, DropShare * Runtime.Display.Height / Math.Max(Transform.Parent?.Scale.Y ?? 1, 1e-3f), 0), 0.3f);
+            Runtime.Tweens.MoveLocal(Object, origPosition - new Vector3(0, DropShare * Runtime.Display.Height / Math.Max(Transform.Parent?.Scale.Y ?? 1, 1e-3f), 0));
     }
 
     public void AdjustPlace()
     {
         Runtime.Tweens.Kill(Object);
-        Runtime.Tweens.Scale(Object, origScale, 0.3f);
+        Runtime.Tweens.Scale(Object, origScale);
         if (DropShare != 0)
-            Runtime.Tweens.MoveLocal(Object, origPosition, 0.3f);
+            Runtime.Tweens.MoveLocal(Object, origPosition);
     }
 
     protected override void OnCreate() => (origScale, origPosition) = (Transform.LocalScale, Transform.LocalPosition);

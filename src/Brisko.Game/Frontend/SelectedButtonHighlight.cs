@@ -17,7 +17,7 @@ public sealed class SelectedButtonHighlight : Component
     public void ChangePosition()
     {
         if (TheButtons.FirstOrDefault(tab => tab.AmISelected) is { } selected)
-            Runtime.Tweens.MoveX(Object, selected.Transform.Position.X, 0.3f);
+            Runtime.Tweens.MoveX(Object, selected.Transform.Position.X);
     }
 
     protected override void OnStart()

@@ -100,19 +100,9 @@ public sealed partial class SettingsScript : Component
 
     private void LoadSwitch(string key)
     {
-        if (Object.SelfAndDescendants().FirstOrDefault(each => each.Name == key)?.Get<Toggle>() is not { } toggle)
+        if (SettingSwitches.Load(Object, key, Preferences, Runtime.Service<IPlatform>()) is not { } toggle)
             return;
         toggles[key] = toggle;
-        if (Preferences.HasKey(key))
-            toggle.SetWithoutNotify(Preferences.GetInt(key) == 1);
-        else if (key != Settings.ShadowsToggle)
-            Preferences.SetInt(key, toggle.IsOn ? 1 : 0);
-        else
-        {
-            bool on = Runtime.Service<IPlatform>().Kind == PlatformKind.IPhone;
-            Preferences.SetInt(key, on ? 1 : 0);
-            toggle.SetWithoutNotify(on);
-        }
         toggle.OnValueChanged.AddListener(_ => Changed(key));
     }
 
@@ -153,16 +143,7 @@ public sealed partial class SettingsScript : Component
         Settings.SetShadowSettings();
     }
 
-    /// <summary>Tilt and touch steering exclude each other.</summary>
-    private void SetExclusive(bool tiltOn, Toggle tilt, Toggle touch)
-    {
-        Preferences.SetInt(Settings.SensorToggle, tiltOn ? 1 : 0);
-        Preferences.SetInt(Settings.TouchToggle, tiltOn ? 0 : 1);
-        tilt.SetWithoutNotify(tiltOn);
-        touch.SetWithoutNotify(!tiltOn);
-        Settings.SensorControl = tiltOn;
-        Settings.TouchControl = !tiltOn;
-    }
+    private void SetExclusive(bool tiltOn, Toggle tilt, Toggle touch) => SettingSwitches.SetExclusive(tiltOn, tilt, touch, Preferences, Settings);
 
     /// <summary>Stores a plain switch; switching sound or music on again restores the start-up volume.</summary>
     private void Store(string key)

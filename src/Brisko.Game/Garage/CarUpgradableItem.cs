@@ -43,9 +43,9 @@ public sealed class CarUpgradableItem : Component
 
     public bool IsItemFullyBought() => PartRules.IsMaxLevel(Player, Kind, ItemNumber);
 
-    public int GetItemCurrentValue() => Kind == PartKind.Suspension ? Math.Max(Status, 0) : PartFigures.Value(Kind, ItemNumber, Status);
+    public int GetItemCurrentValue() => Kind == PartKind.Suspension ? Math.Max(Status, 0) : PartFigures.ListValue(Kind, ItemNumber, Status);
 
-    public int GetItemMaximumValue() => Kind == PartKind.Suspension ? PartFigures.MaxValue(PartKind.Engine, ItemNumber) : PartFigures.MaxValue(Kind, ItemNumber);
+    public int GetItemMaximumValue() => Kind == PartKind.Suspension ? PartFigures.ListMaxValue(PartKind.Engine, ItemNumber) : PartFigures.ListMaxValue(Kind, ItemNumber);
 
     public int GetItemUpgradeStepValue() => PartFigures.Step(Kind, ItemNumber);
 

@@ -16,6 +16,9 @@ public sealed partial class GarageHandlerScript
     private bool buttonDown;
     private float prevXPos;
 
+    /// <summary>Turns the view about the car on the stand by degrees.</summary>
+    public void ChangeCameraRotation(float rotationX) => TurnCamera?.Invoke(rotationX);
+
     /// <summary>Marks a row and opens or closes the panel that it names; rows 0 to 3 are the part shop's kinds.</summary>
     public void ToggleShopItem(int element)
     {
@@ -100,7 +103,7 @@ public sealed partial class GarageHandlerScript
         }
         if (!buttonDown)
             return;
-        TurnCamera?.Invoke((at.X - prevXPos) * DragFactor * SensitivityX * (ReferenceWidth / w));
+        ChangeCameraRotation((at.X - prevXPos) * DragFactor * SensitivityX * (ReferenceWidth / w));
         prevXPos = at.X;
     }
 }

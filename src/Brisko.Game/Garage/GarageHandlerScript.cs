@@ -2,6 +2,7 @@ using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Frontend;
 using Brisko.Game.Levels;
+using Brisko.Game.Levels.Screens;
 using Brisko.Game.Persistence;
 using Microsoft.Extensions.Logging;
 
@@ -127,10 +128,13 @@ public sealed partial class GarageHandlerScript : Component
         ShopItemPanelNoNitro?.Active = !Data.ShouldShowNitro;
         if (!OpenedToGarage && Scenes.LoadedNumber == LevelDataManager.MainMenuScene)
             Object.Active = false;
+        StartDaily();
     }
 
+    /// <summary>The garage never shows the ad banner.</summary>
     protected override void OnFrame()
     {
+        Banner.Hide(Data);
         MarkRows();
         Drag();
     }

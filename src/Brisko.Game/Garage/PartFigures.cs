@@ -27,6 +27,19 @@ public static class PartFigures
 
     public static int MaxValue(int kind, int part) => Value(kind, part, PartRules.MaxLevel);
 
+    /// <summary>
+    /// The list-style panel's figure: there the step times the level is cut to a whole number as a whole, so a tire
+    /// part with a step of 11.5 shows 717 at level 5 where the part shop shows 715.
+    /// </summary>
+    public static int ListValue(int kind, int part, int status) => kind switch
+    {
+        PartKind.Engine or PartKind.Exhaust => (int)HpMin[part] + (int)(HpStep[part] * Math.Max(0, status)),
+        PartKind.Tires => (int)FrictionMin[part] + (int)(FrictionStep[part] * Math.Max(0, status)),
+        _ => 0,
+    };
+
+    public static int ListMaxValue(int kind, int part) => ListValue(kind, part, PartRules.MaxLevel);
+
     public static float ChartMin(int kind) => kind is PartKind.Engine or PartKind.Exhaust ? HpMin[0] : FrictionMin[0];
 
     public static float ChartMax(int kind) =>

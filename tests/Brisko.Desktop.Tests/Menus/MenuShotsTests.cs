@@ -43,6 +43,9 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
         ("delete", menu => { menu.Click("Settings"); menu.Click("DeleteAccount"); }),
         ("info", menu => menu.Click("Info")),
         ("exit", menu => { menu.Click("Info"); menu.Click("Exit"); }),
+        ("garage-bus", _ => { }),
+        ("daily-tasks", menu => menu.Click("DailyTasksButton")),
+        ("daily-event", menu => menu.Click("DailyEventButton")),
     ];
 
     [Fact]
@@ -71,8 +74,14 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
                 foreach (var (name, open) in Screens)
                 {
                     // The nitro layout of the garage shows for a save that has taken nitro into the game; the nitro
-                    // shop opens once the tenth Arizona level is.
-                    using var menu = new MenuGame(name is "garage-nitro" or "nitro" ? WithNitro : null);
+                    // shop opens once the tenth Arizona level is, and the daily tasks once the arena is unlocked.
+                    using var menu = new MenuGame(name switch
+                    {
+                        "garage-nitro" or "nitro" => WithNitro,
+                        "daily-tasks" or "daily-event" => WithDaily,
+                        "garage-bus" => data => (data.PlayerDataManager.CarsOpen[4], data.PlayerDataManager.SelectedCar) = (true, 4),
+                        _ => null,
+                    });
                     (menu.Runtime.Display.Width, menu.Runtime.Display.Height) = (width, height);
                     menu.Frames(5);
                     open(menu);
@@ -93,6 +102,24 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
     {
         data.ShouldShowNitro = true;
         data.LevelDataManager.SetLevelOpen(Theme.EArizona, 9);
+    }
+
+    /// <summary>The arena unlocked and a daily event announced, lending car 5.</summary>
+    private static void WithDaily(GameData data)
+    {
+        WithNitro(data);
+        data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
+        Game.Daily.DailyEvent.Instance.SetEvent(new Game.Daily.DailyEventData
+        {
+            EventIndex = 12,
+            EventEnds = Runtime.Current.WallClock.GetLocalNow().DateTime.AddHours(5),
+            CoinReward = 500,
+            NoteReward = 5,
+            CarIndex = 5,
+            CarDataArray = [3, 3, 3, 3, 0],
+            Theme = 0,
+            LevelNumber = 2,
+        });
     }
 
     private static IEnumerable<string> Problems(Runtime runtime, string where)

@@ -48,4 +48,40 @@ public class GarageTests
         Assert.Equal((Theme.ERacing, 7, OpponentCarType.ECarMustangSmall), (menu.Data.LevelDataManager.CurrentTheme, menu.Data.LevelDataManager.CurrentLevel, menu.Data.GameEngine.OpponentCar));
         menu.Game.RunUntil(() => menu.Runtime.Scenes.LoadedNumber == 3, 600);
     }
+
+    [Fact]
+    public void The_daily_buttons_follow_the_arena_and_the_event_and_the_event_panel_lends_its_car_until_it_closes()
+    {
+        using var menu = new MenuDriver();
+        Assert.False(menu.IsShown("DailyTasksButton"));
+        Assert.False(menu.IsShown("DailyEventButton"));
+
+        using var unlocked = new MenuDriver(setup: d =>
+        {
+            d.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
+            Brisko.Game.Daily.DailyEvent.Instance.SetEvent(new Brisko.Game.Daily.DailyEventData
+            {
+                EventIndex = 7,
+                EventEnds = Runtime.Current.WallClock.GetLocalNow().DateTime.AddHours(3),
+                Theme = 0,
+                LevelNumber = 1,
+                CarIndex = 5,
+                CarDataArray = [1, 1, 1, 1, 0],
+            });
+        });
+        unlocked.Click("DailyTasksButton");
+        Assert.True(unlocked.Find("DailyTaskDialog").Require<Engine.Ui.Canvas>().Enabled);
+        unlocked.Click("Close", "DailyTaskDialog");
+
+        unlocked.Click("DailyEventButton");
+        Assert.True(unlocked.IsShown("DailyEventPanel"));
+        Assert.Equal((5, 1), (unlocked.Player.SelectedCar, unlocked.Player.SelectedEngine));
+        unlocked.Press(Engine.Input.Key.Back);
+        Assert.False(unlocked.IsShown("DailyEventPanel"));
+        Assert.Equal((0, 0), (unlocked.Player.SelectedCar, unlocked.Player.SelectedEngine));
+
+        unlocked.Game.Clock.Advance(TimeSpan.FromHours(4));
+        unlocked.Game.Frames(70);
+        Assert.False(unlocked.IsShown("DailyEventButton"));
+    }
 }

@@ -27,4 +27,14 @@ public class ListPanelTests
         Assert.False(menu.IsShown("Buy", "Row1"));
         Assert.Equal(0, menu.Player.SuspensionUpgradeStatus[0]);
     }
+
+    [Fact]
+    public void A_list_row_cuts_the_step_times_the_level_as_a_whole()
+    {
+        using var menu = new MenuDriver(setup: d => (d.PlayerDataManager.TireUpgradeStatus[3], d.PlayerDataManager.TireUpgradeStatus[0]) = (5, 1));
+        menu.Click("TiresRow");
+        menu.Click("ListView");
+        Assert.Equal("717 f", menu.TextOf("Row4/Power"));
+        Assert.Equal("508 f", menu.TextOf("Row1/Power"));
+    }
 }

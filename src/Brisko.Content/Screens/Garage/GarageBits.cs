@@ -47,22 +47,32 @@ public sealed class ShopRowLocks : Component
     }
 }
 
-/// <summary>Hides the car's arrows, lock and play buttons while a shop panel stands over them.</summary>
+/// <summary>
+/// Hides the car's arrows, lock and play buttons while a shop panel stands over them, and moves the view aside for
+/// the shop panels; an overlay such as the daily event's panel only hides them.
+/// </summary>
 public sealed class GarageCovers : Component
 {
     public IReadOnlyList<SceneObject> Panels { get; set; } = [];
 
+    public IReadOnlyList<SceneObject> Overlays { get; set; } = [];
+
     public SceneObject Covered { get; set; } = null!;
 
-    /// <summary>Told when the first panel opens (true) and when the last one closes.</summary>
+    /// <summary>Told when the first shop panel opens (true) and when the last one closes.</summary>
     public Action<bool>? PanelOpened { get; set; }
+
+    private bool framed;
 
     protected override void OnLateFrame()
     {
         bool open = Panels.Any(panel => panel.Active);
-        if (Covered.Active != open)
+        bool covered = open || Overlays.Any(panel => panel.ActiveInScene);
+        if (Covered.Active == covered)
+            Covered.Active = !covered;
+        if (open == framed)
             return;
-        Covered.Active = !open;
+        framed = open;
         PanelOpened?.Invoke(open);
     }
 }

@@ -1,3 +1,4 @@
+using Brisko.Content.Screens.Daily;
 using Brisko.Content.Screens.Kit;
 using Brisko.Content.Screens.Menu;
 using Brisko.Engine.Ui;
@@ -30,7 +31,7 @@ public static class GarageScreen
         var magnet = ImprovementScreens.Magnet(page);
         var paint = ImprovementScreens.Paint(page, world);
         (garage.NitroShopPanel, garage.FirstImprovement, garage.SecondImprovement) = (nitro, magnet, paint);
-        page.Add(new GarageCovers
+        var covers = page.Add(new GarageCovers
         {
             Panels = [shop.Object, nitro, magnet.Object, paint.Object, page.Child("UpgradeList")!],
             Covered = controls,
@@ -39,7 +40,24 @@ public static class GarageScreen
         ShopRows(page, garage, withNitro: true);
         ShopRows(page, garage, withNitro: false);
         garage.BuyCarCanvas = BuyCarDialog(page, garage);
+        DailyButtons(controls, garage);
+        covers.Overlays = [garage.DailyEventPanel!.Object];
         return garage;
+    }
+
+    /// <summary>The daily event's and the daily tasks' buttons under the wallet, and the two panels that they open.</summary>
+    private static void DailyButtons(SceneObject controls, GarageHandlerScript garage)
+    {
+        var tasks = MenuParts.Button(controls, "DailyTasksButton", "Daily tasks", Look.Raised, Icons.Check, new Vector2(0, 1), new Vector2(250, 72), new Vector2(20, -170));
+        MenuParts.OnClick(tasks, garage.LaunchDailyMissionDialog);
+        var daily = MenuParts.Button(controls, "DailyEventButton", "Daily event", Look.Money, Icons.Timer, new Vector2(0, 1), new Vector2(250, 72), new Vector2(20, -256));
+        MenuParts.OnClick(daily, garage.OnDailyEventButtonClicked);
+        garage.DailyTasksButton = tasks.Object;
+        garage.DailyEventButton = daily.Object;
+        garage.DailyMissionObject = DailyTaskScreen.Build();
+        var panel = DailyEventScreen.Build(garage.Object);
+        panel.Object.Active = false;
+        garage.DailyEventPanel = panel;
     }
 
     /// <returns>The controls that an open shop panel covers.</returns>
@@ -110,6 +128,10 @@ public static class GarageScreen
             StackIcon(button);
             labels.Add(button.Object.Child("Label")!.Require<Text>());
             button.OnClick.AddListener(() => garage.ToggleShopItem(element));
+            if (i == GarageHandlerScript.NitroRow)
+                PurchaseHints.OnItem(button, ShopItem.ShopNitro);
+            else if (i == GarageHandlerScript.FirstImprovementRow)
+                PurchaseHints.OnItem(button, ShopItem.ShopMagnet);
             marks.Add(MenuParts.Mark(button));
             slot++;
         }

@@ -70,6 +70,7 @@ public static class PartShopScreen
             button.OnClick.AddListener(() => shop.SelectPart(part));
             views.Add(new PartButtonView(button, glow, upper, lower, icon));
         }
+        PurchaseHints.OnPartIcons(node.Object, shop, views.Select(view => view.Icon.Object));
         return views;
     }
 

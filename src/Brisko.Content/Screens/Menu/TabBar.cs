@@ -67,6 +67,8 @@ public static class TabBar
             place.SelectThis(false);
         });
         tab.Object.Add(new TabState { Tab = tab, Place = place });
+        if (item == MenuItems.Garage)
+            Garage.PurchaseHints.OnGarage(tab.Object);
         return place;
     }
 }
