@@ -25,6 +25,7 @@ public static class WagonString
     public const float Length = Wagons * WagonLength + (Wagons - 1) * Gap + RampLength;
 
     private const float DeckThickness = 0.3f;
+    private static readonly Color Sill = PropPalette.Containers[1];
     private const float StakeHeight = 0.45f;
     private const float SinkRamp = 0.1f;
 
@@ -38,6 +39,9 @@ public static class WagonString
         // The deck reaches over the coupling behind, so that a car's wheels roll from one wagon onto the next.
         mesh.Box(new Vector3(0, Deck - DeckThickness / 2, -Gap / 2), new Vector3(Width, DeckThickness, WagonLength + Gap), PropPalette.SteelDark);
         mesh.Box(new Vector3(0, Deck - DeckThickness - 0.15f, 0), new Vector3(Width - 0.8f, 0.3f, WagonLength - 0.6f), PropPalette.Steel);
+        // A deep painted sill along each side, so that from the road the wagons read as wagons and not as the road.
+        foreach (float x in (float[])[-1, 1])
+            mesh.RibbedBox(new Vector3(x * (Width / 2 - 0.05f), Deck - 0.45f, 0), new Vector3(0.1f, 0.7f, WagonLength - 0.2f), Sill);
         foreach (float x in (float[])[-1, 1])
         {
             mesh.Box(new Vector3(x * (Width / 2 - 0.08f), Deck + StakeHeight / 2, 0), new Vector3(0.16f, StakeHeight, WagonLength - 0.4f), PropPalette.Containers[3]);

@@ -67,5 +67,5 @@ public static class AwesomeCanyon
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 200, 320, 420, 520, 800, 860, 1060, 1370, 1650, 1700] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 200, 320, 420, 520, 800, 860, 1040, 1062, 1082, 1100, 1334, 1614, 1664] };
 }

@@ -12,7 +12,7 @@ namespace Brisko.Content.Courses.Port;
 /// at a slant, one comes straight across and one slants in against it, so the car threads the gaps between them or
 /// waits at each. Beyond the last, a string of empty wagons rolls away down a quay railway laid in the road, and
 /// the car must catch it and drive through the whole train, up the ramp at its tail, along every deck and off the
-/// front, before the front wagon reaches the detector at the end of the line: one still empty there fails the run.
+/// front, before the front wagon reaches the detector down the line: one still empty there fails the run.
 /// The finish lies just past the detector.
 /// </summary>
 public static class DriveThroughTheTrains
@@ -105,7 +105,7 @@ public static class DriveThroughTheTrains
     {
         Trains = Trains,
         LosesToWagons = true,
-        Moments = [60, 110, 135, 205, 262, 312, 420, 450, 478],
+        Moments = [60, 110, 135, 205, 262, 312, 420, 450, 478, 520, 540, 560, 590, 615],
     };
 
     public static void Build()
