@@ -15,7 +15,10 @@ public sealed class WagonRaceTests
     /// <summary>Seconds the game runs on after the finish: time for the wagons to roll on past the detector.</summary>
     private const float Linger = 5;
 
-    /// <summary>With the level's interface over it, as the game plays it: the detector hands the failure to its failure screen.</summary>
+    /// <summary>
+    /// With the level's interface over it, as the game plays it: the detector hands the failure to its failure screen,
+    /// which the bare course scene that verify drives lacks.
+    /// </summary>
     private static VerifyLevels.Entry Level
     {
         get
@@ -28,6 +31,7 @@ public sealed class WagonRaceTests
     [Theory]
     [InlineData(DriveKind.Par)]
     [InlineData(DriveKind.Weak)]
+    [InlineData(DriveKind.Max)]
     public void A_car_that_drives_through_every_wagon_lets_them_pass_the_detector_and_finishes(DriveKind kind)
     {
         float front = float.MinValue;
