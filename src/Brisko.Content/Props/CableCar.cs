@@ -12,7 +12,8 @@ namespace Brisko.Content.Props;
 /// </summary>
 public static class CableCar
 {
-    public const float Length = 7;
+    /// <summary>As long as a lift's platform, so that the course's lift span and the autopilot's stop fit it as they are.</summary>
+    public const float Length = InclinedLift.PlatformLength;
     public const float Depth = 5;
 
     /// <summary>The cable runs this high above the gondola's floor.</summary>

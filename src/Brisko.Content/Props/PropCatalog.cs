@@ -21,6 +21,7 @@ public static class PropCatalog
         [PropNames.WaitingTrain] = Train.Make("Waiting train", waiting: true, emptyWagon: false),
         [PropNames.WagonTrain] = Train.Make("Train with empty wagon", waiting: false, emptyWagon: true),
         [PropNames.CableCar] = CableCar.Template,
+        [PropNames.WagonString] = WagonString.Template,
         [PropNames.RacingStreetcar] = Streetcar.Racer,
         [PropNames.GantryCrane] = GantryCrane.Template,
         [PropNames.Lift] = Lift.Template,

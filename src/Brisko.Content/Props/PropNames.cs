@@ -19,6 +19,7 @@ public static class PropNames
     public const string WaitingTrain = "waiting train";
     public const string WagonTrain = "train with empty wagon";
     public const string CableCar = "cable car";
+    public const string WagonString = "string of empty wagons";
     public const string RacingStreetcar = "racing streetcar";
     public const string GantryCrane = "gantry crane";
     public const string Lift = "lift";

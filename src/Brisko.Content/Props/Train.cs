@@ -57,7 +57,7 @@ public static class Train
         return mesh.Build();
     }
 
-    private static void Bogies(MeshBuilder mesh, float length)
+    internal static void Bogies(MeshBuilder mesh, float length)
     {
         foreach (float z in (float[])[-length / 2 + 2, length / 2 - 2])
         {

@@ -50,6 +50,17 @@ public sealed partial class CarController
         Transform.SetParent(null);
     }
 
+    /// <summary>
+    /// A platform that physics moves, as forces push a gondola along its cable, takes along the car that stands in its
+    /// trigger: the car is its child, but the car's own body, held up by its wheels' rays, would stay behind. One that
+    /// code moves carries its child already.
+    /// </summary>
+    private void RideTheElevator()
+    {
+        if (InElevator && Transform.Parent?.Object.Get<Rigidbody>() is { IsKinematic: false, IsLive: true } platform)
+            ThisCarRigidbody?.RideOn(platform);
+    }
+
     private void ChangeStatus(int delta)
     {
         ColliderCount += delta;

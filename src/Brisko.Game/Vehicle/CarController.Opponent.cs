@@ -23,6 +23,7 @@ public sealed partial class CarController
 
     protected override void OnPhysicsStep()
     {
+        RideTheElevator();
         if (!AutomaticGasControl || CarToChase is not { } target || !PoliceLaneChanger)
             return;
         var (own, chased) = (Transform.Position, target.Transform.Position);

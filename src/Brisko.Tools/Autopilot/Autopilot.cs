@@ -59,6 +59,9 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// <summary>How far off the braking curve the speed may stray before the gas or the brake corrects it.</summary>
     private const float LiftSpeedMargin = 0.5f;
 
+    /// <summary>How far short of its stop a car may have come to rest on a level carrier.</summary>
+    private const float StopSlack = 1.5f;
+
     /// <summary>Under this speed the car counts as standing on the lift, and braking more would reverse it.</summary>
     private const float Standing = 0.4f;
 
@@ -87,7 +90,7 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
         float x = car.Transform.Position.X, speed = body.Velocity.Length();
         bool grounded = Grounded(car);
         float y = car.Transform.Position.Y;
-        if (LiftAhead(x) is { } lift && (Level(lift) ? x < Arrived(lift) : y < RoadAfter(lift) + restHeight - Lifted))
+        if (LiftAhead(x) is { } lift && (Level(lift) ? !Arrived(lift, x, speed) : y < RoadAfter(lift) + restHeight - Lifted))
         {
             if (grounded && x < lift.FromX - 1 && course.RoadHeightAt(x) is { } road)
                 restHeight = y - road;
@@ -230,8 +233,15 @@ public sealed class Autopilot(Course course, bool gasOnly, float cruise = float.
     /// <summary>A carrier that runs level, as a streetcar does: no climb tells that it has arrived, so the car's place along it does.</summary>
     private static bool Level(CourseHint lift) => MathF.Abs(lift.Rise) < Lifted;
 
-    /// <summary>Where a level carrier sets the car down: its stop, carried on by the run.</summary>
-    private static float Arrived(CourseHint lift) => LiftStop(lift) + lift.ToX - lift.FromX - Content.Props.InclinedLift.PlatformLength - LiftSpeedMargin;
+    /// <summary>
+    /// Whether a level carrier has set the car down: past its stop carried on by the run, or standing still a little
+    /// short of there, as a car that came to rest short of its stop on the carrier is set down as far short.
+    /// </summary>
+    private static bool Arrived(CourseHint lift, float x, float speed)
+    {
+        float end = LiftStop(lift) + lift.ToX - lift.FromX - Content.Props.InclinedLift.PlatformLength - LiftSpeedMargin;
+        return x > end || (x > end - StopSlack && speed < Standing);
+    }
 
     private static float LiftStop(CourseHint lift) => lift.FromX + Content.Props.InclinedLift.PlatformLength / 2 + LiftStopPast;
 

@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Arizona;
+using Brisko.Content.Courses.Port;
 using Brisko.Content.Courses.Street;
 using Brisko.Tools.Verify;
 
@@ -17,10 +18,12 @@ public sealed class DriveShots : IShotSource
         ["arizona/6"] = [100, 290, 455, 470, 505, 590],
         ["arizona/7"] = [30, 200, 330, 540, 660],
         ["arizona/8"] = [.. TrickyTrainJump.Layout.Moments],
+        ["arizona/9"] = [.. AwesomeCanyon.Layout.Moments],
         ["arizona/10"] = [.. BumpyRoad.Layout.Moments],
         ["arizona/11"] = [.. Doubletrains.Layout.Moments],
         ["arizona/19"] = [30, 200, 300, 420, 520],
         ["arizona/20"] = [30, 230, 380, 470, 540],
+        ["port/6"] = [.. DriveThroughTheTrains.Layout.Moments],
         ["port/9"] = [100, 185, 505],
         ["port/10"] = [72, 165, 455],
         ["port/23"] = [92, 205, 428],

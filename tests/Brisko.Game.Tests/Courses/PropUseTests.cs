@@ -32,16 +32,6 @@ public sealed class PropUseTests
         Tags.ContainerRight, Tags.ContainerStop, Tags.ChangeToCableCarForward, Tags.ChangeToContainerUp,
     ];
 
-    /// <summary>
-    /// Not in any level yet: a cable car with its stop and send-back triggers, and a train race won by landing in
-    /// the empty wagon before its detector. Each leaves this list when a level places it.
-    /// </summary>
-    private static readonly string[] NotYetPlaced =
-    [
-        nameof(CableCarController), Tags.CableCarBackward, Tags.CableCarStop,
-        nameof(EmptyWagonDetectorScript), nameof(LevelFailDetectorScript), Tags.EmptyWagon,
-    ];
-
     [Fact]
     public void Every_prop_and_level_tag_stands_in_some_built_level()
     {
@@ -61,7 +51,6 @@ public sealed class PropUseTests
             });
         }
         string[] missing = [.. Behaviours.Where(type => !behaviours.Contains(type)).Select(type => type.Name), .. LevelTags.Where(tag => !tags.Contains(tag))];
-        Assert.True(missing.SequenceEqual(missing.Intersect(NotYetPlaced)), $"No built level has {string.Join(", ", missing.Except(NotYetPlaced))}.");
-        Assert.True(NotYetPlaced.All(missing.Contains), $"Placed now, so off the list: {string.Join(", ", NotYetPlaced.Except(missing))}.");
+        Assert.True(missing.Length == 0, $"No built level has {string.Join(", ", missing)}.");
     }
 }

@@ -57,6 +57,7 @@ public sealed class ArizonaLayout(int index, Course course, Func<ArizonaScenery>
         for (int i = 0; i < tracks.Length; i++)
             new SceneObject($"Train track {i + 1}").Add(new MeshRenderer(tracks[i]));
         TrainScene.Place(course, Trains, TrainFinish);
+        CableCarRides.Place(course);
         foreach (var lamp in Scenery.Lamps)
         {
             var light = new SceneObject(LampName);

@@ -3,7 +3,7 @@ namespace Brisko.Content.Courses.Arizona;
 /// <summary>
 /// Arizona 9: the long way down through the great canyon and out of it. A hop and a trestle along the rim, then
 /// the road drops ledge by ledge into the canyon, hops a row of narrow buttes where only a held speed lands on
-/// the next top, climbs a shelf, crosses the longest trestle yet and leaps up onto a higher ledge. The climax is the canyon's widest span: a
+/// the next top, climbs a shelf, rides a cable car across a side gorge too wide to jump and leaps up onto a higher ledge. The climax is the canyon's widest span: a
 /// long descent to the biggest ramp and a leap across it with air for a flip, down to the finish on the far rim.
 /// </summary>
 public static class AwesomeCanyon
@@ -14,6 +14,9 @@ public static class AwesomeCanyon
 
     /// <summary>The speed the buttes' kickers are planned for: a hop to the middle of the next top.</summary>
     public const float ButteSpeed = 32;
+
+    /// <summary>How far the cable car carries the car across the side gorge.</summary>
+    public const float RideRun = 44;
 
     public static Course Course { get; } = new CourseBuilder("Awesome Canyon", Vector2.Zero)
         .Gas(50)
@@ -45,10 +48,10 @@ public static class AwesomeCanyon
         .Flat(40).Checkpoint()
         .Slope(80, 16).Coins(4, 8, ahead: -60)
         .Flat(50).Coins(3, 8, ahead: -40)
-        .Bridge(90).Coins(6, 10, ahead: -80)
-        .Flat(50).Coins(3, 8, ahead: -40)
-        .Ramp(14, 20, speed: 40).Coins(3, 5, ahead: 2)
-        .Gap(20, 1.5f)
+        .Lift(RideRun, 0)
+        .Flat(70).Coins(4, 8, ahead: -50)
+        .Ramp(14, 20, speed: 34).Coins(3, 5, ahead: 2)
+        .Gap(16, 1.5f)
         .Flat(60).Coins(4, 8, ahead: -34)
         .Hill(50, 2.5f)
         .Flat(40).Coins(3, 8, ahead: -30)
@@ -64,5 +67,5 @@ public static class AwesomeCanyon
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 200, 320, 420, 520, 800, 860, 1060, 1370, 1650, 1700] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 200, 320, 420, 520, 800, 860, 1040, 1062, 1082, 1100, 1334, 1614, 1664] };
 }

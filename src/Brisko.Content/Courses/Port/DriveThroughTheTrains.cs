@@ -1,4 +1,5 @@
 using Brisko.Content.Courses.Trains;
+using Brisko.Content.Props;
 using Brisko.Content.Scenery.Port;
 
 namespace Brisko.Content.Courses.Port;
@@ -9,7 +10,10 @@ namespace Brisko.Content.Courses.Port;
 /// the berth comes down a short stop from its track, and the next train follows close after.
 /// Past a checkpoint three tracks lie close together and their trains come at three angles: one overtakes the car
 /// at a slant, one comes straight across and one slants in against it, so the car threads the gaps between them or
-/// waits at each; the finish lies just beyond the last.
+/// waits at each. Beyond the last, a string of empty wagons rolls away down a quay railway laid in the road, and
+/// the car must catch it and drive through the whole train, up the ramp at its tail, along every deck and off the
+/// front, before the front wagon reaches the detector down the line: one still empty there fails the run.
+/// The finish lies just past the detector.
 /// </summary>
 public static class DriveThroughTheTrains
 {
@@ -42,7 +46,9 @@ public static class DriveThroughTheTrains
         .Flat(70).Coins(4, 8, ahead: -50).Crossing().Coins(2, 6, ahead: -3)
         .Flat(28).Crossing().Coins(2, 6, ahead: -3)
         .Flat(28).Crossing().Coins(2, 6, ahead: -3)
-        .Flat(30).Finish()
+        .Flat(WagonsBehind - 2).Coins(2, 6, ahead: -20)
+        .Steady(WagonSpeed + Overtake, course => course.Flat(WagonsPast + DetectorAhead - (WagonsBehind - 2)))
+        .Flat(DetectorPast).Finish()
         .Flat(60)
         .FlyThrough(new(500, 30, -70), new(460, 4, 0))
         .FlyThrough(new(330, 26, -55), new(300, 2, 0))
@@ -62,6 +68,33 @@ public static class DriveThroughTheTrains
         TrainLine.Crossing(Crossings[4], Rails, lead: 88, TrainSpeed, launchX: Crossings[1] + 40, heading: Against, inFront: TrackInFront),
     ];
 
+    /// <summary>
+    /// The empty wagons wait with their ramp's foot this far past the last crossing, and roll away at a walking pace
+    /// as the car crosses it; a car that catches them at the steady speed is off their front with a few seconds to
+    /// spare, before the front wagon reaches the detector.
+    /// </summary>
+    private const float WagonsBehind = 28, WagonSpeed = 12, Overtake = 16;
+
+    /// <summary>How far past the wagons' waiting nose the detector stands, and the finish past that.</summary>
+    private const float DetectorAhead = 52, DetectorPast = 14;
+
+    /// <summary>How far past the last crossing the front wagon's middle waits, on the road's line.</summary>
+    private const float WagonsPast = WagonsBehind + WagonString.Length - WagonString.WagonLength / 2;
+
+    public static float WagonsStart => Crossings[^1] + WagonsPast;
+
+    /// <summary>The line of the detector that an empty wagon must not reach.</summary>
+    public static float DetectorX => WagonsStart + DetectorAhead;
+
+    public static TrainLine Wagons { get; } =
+        new TrainLine(new Vector2(WagonsStart, 0), 0, Rails, WagonSpeed, LaunchX: Crossings[^1] - CrossingCar)
+        {
+            Prop = PropNames.WagonString, Acceleration = TrainLine.UnderWay, Track = (WagonString.Length, DetectorAhead + 40),
+        };
+
+    /// <summary>The car sets the wagons off as its front reaches the last crossing.</summary>
+    private const float CrossingCar = 3;
+
     /// <summary>In front of the road a rail pier carries each track on this far over the water.</summary>
     private const float TrackInFront = 16;
 
@@ -71,14 +104,16 @@ public static class DriveThroughTheTrains
     public static PortLayout Layout { get; } = new(Index, Course, () => Scenery, Build)
     {
         Trains = Trains,
-        Moments = [60, 110, 135, 205, 262, 312, 420, 450, 478],
+        LosesToWagons = true,
+        Moments = [60, 110, 135, 205, 262, 312, 420, 450, 478, 520, 540, 560, 590, 615],
     };
 
     public static void Build()
     {
         CourseScene.Build(Course, Scenery, PortScenery.Atmosphere());
-        TrainScene.Place(Course, Trains, null);
+        TrainScene.Place(Course, [.. Trains, Wagons], null);
+        WagonDetector.Place(Course, DetectorX);
     }
 
-    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: Trains));
+    private static readonly RecentScenery<PortScenery> scenery = new(() => new PortScenery(Course, Seed, trains: [.. Trains, Wagons]));
 }

@@ -15,6 +15,9 @@ public sealed record PortLayout(int Index, Course Course, Func<PortScenery> Scen
     /// <summary>Where a race against a train is decided, in a level that has one.</summary>
     public TrainRaceFinish? TrainFinish { get; init; }
 
+    /// <summary>Empty wagons that reach the level's detector before the car has been on them fail the run.</summary>
+    public bool LosesToWagons { get; init; }
+
     /// <summary>The level can be lost to a train that arrives first.</summary>
-    public bool Race => TrainFinish is not null;
+    public bool Race => TrainFinish is not null || LosesToWagons;
 }

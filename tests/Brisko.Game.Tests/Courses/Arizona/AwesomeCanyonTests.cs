@@ -30,7 +30,9 @@ public sealed class AwesomeCanyonTests
     public void The_widest_leap_is_the_climax_after_the_last_checkpoint_with_air_for_a_flip()
     {
         var course = AwesomeCanyon.Course;
-        var widest = course.Gaps.MaxBy(gap => gap.ToX - gap.FromX)!;
+        // The gorge that the cable car carries the car over is no leap.
+        var leaps = course.Gaps.Where(gap => !course.Hints.Any(hint => hint.Kind == HintKind.Lift && hint.FromX == gap.FromX)).ToList();
+        var widest = leaps.MaxBy(gap => gap.ToX - gap.FromX)!;
 
         Assert.Equal(course.Gaps[^1], widest);
         Assert.True(widest.FromX > course.Of(MarkerKind.Checkpoint).Max(checkpoint => checkpoint.Position.X));
