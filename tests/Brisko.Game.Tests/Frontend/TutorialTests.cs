@@ -95,7 +95,9 @@ public sealed class TutorialTests
         menu.Game.Run(() => menu.Get<Brisko.Game.Arenas.Screens.ArenaCanvasHandler>(ObjectNames.ArenaPage).OpenChest(0, 60, 1));
         menu.Game.Frames(2);
         Assert.Equal(15, tutorial.Status);
+        Assert.Equal("OPEN", menu.TextOf("OpenReward/Label"));
         menu.Click("OpenReward");
+        Assert.Equal("OK", menu.TextOf("OpenReward/Label"));
         menu.Click("OpenReward");
         menu.Game.Frames(120);
         Assert.Equal(16, tutorial.Status);

@@ -32,9 +32,10 @@ internal static class RewardScreen
         var extra = MenuParts.Label(amounts.Object, "Extra", "", TextRole.Button, new Vector2(0.5f, 0.5f), new Vector2(260, 44), new Vector2(110, -50));
         extra.Color = Theme.NotesColor;
         var openButton = dialog.AddButton("OpenReward", Look.Money, Kit.Icons.Gift);
-        openButton.Object.Child("Label")!.Require<Text>().Content = "OPEN";
+        var openLabel = openButton.Object.Child("Label")!.Require<Text>();
+        openLabel.Content = ArenaRewardPanel.OpenWord;
         var ok = dialog.AddButton("TakeReward", Look.Money, Kit.Icons.Check);
-        ok.Object.Child("Label")!.Require<Text>().Content = "OK";
+        ok.Object.Child("Label")!.Require<Text>().Content = ArenaRewardPanel.TakeWord;
         var ad = dialog.AddButton("WatchForMore", Look.Raised, Kit.Icons.Play);
         ad.Object.Child("Label")!.Require<Text>().Content = "MORE";
         openButton.Object.Rect().Place(new Vector2(0.5f), new Vector2(300, Theme.ButtonHeight));
@@ -45,7 +46,7 @@ internal static class RewardScreen
         var panel = dialog.Object.Add(new ArenaRewardPanel
         {
             ClosedSafe = closed.Object, OpenedSafe = opened.Object, Amounts = amounts.Object,
-            CoinsText = coins.Number, NotesText = notes.Number, OpenButton = openButton.Object, OkButton = ok.Object, AdButton = ad.Object,
+            CoinsText = coins.Number, NotesText = notes.Number, OpenButton = openButton.Object, OpenLabel = openLabel, OkButton = ok.Object, AdButton = ad.Object,
             AdWatched = extra.Object, AdWatchedText = extra,
             ShowKind = kind =>
             {

@@ -16,12 +16,17 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
     /// <summary>The rain lasts a little longer than the count.</summary>
     public const float RainShare = 1.4f;
 
+    /// <summary>The words of the one button: it opens the safe, then takes what it held.</summary>
+    public const string OpenWord = "OPEN";
+    public const string TakeWord = "OK";
+
     public SceneObject? ClosedSafe { get; set; }
     public SceneObject? OpenedSafe { get; set; }
     public Text? CoinsText { get; set; }
     public Text? NotesText { get; set; }
     public SceneObject? Amounts { get; set; }
     public SceneObject? OpenButton { get; set; }
+    public Text? OpenLabel { get; set; }
     public SceneObject? OkButton { get; set; }
     public SceneObject? AdButton { get; set; }
     public SceneObject? AdWatched { get; set; }
@@ -53,6 +58,7 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
         Amounts?.Active = false;
         AdWatched?.Active = false;
         OpenButton?.Active = true;
+        OpenLabel?.Content = OpenWord;
         OkButton?.Active = false;
         AdButton?.Active = false;
         Object.Active = true;
@@ -130,6 +136,7 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
         OkButton?.Active = video;
         AdButton?.Active = video;
         OpenButton?.Active = !video;
+        OpenLabel?.Content = TakeWord;
         WriteAmounts();
     }
 
