@@ -27,6 +27,7 @@ public sealed class ArenaPageTests
         using var menu = new MenuDriver();
         menu.Click("OnlineTab");
         Assert.True(menu.IsShown("Locked", ObjectNames.ArenaPage));
+        Assert.Contains("Finish the first 3 Arizona levels", menu.TextOf("Locked/Window/Message"));
 
         menu.Game.Run(() => menu.Data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer));
         menu.Game.Frames(10);
