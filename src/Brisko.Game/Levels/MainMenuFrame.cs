@@ -45,8 +45,8 @@ internal readonly struct MainMenuFrame(GameEngine engine)
         if (!engine.Object.Runtime.Input.WasPressed(Key.Back) || engine.ShowingArenaTutorial || engine.ShowingUpgradeTutorial)
             return false;
         engine.PlayButtonSound(SfxPlayer.Click);
-        engine.ExitCanvas ??= engine.Object.Runtime.Scenes.Find(ObjectNames.ExitCanvas);
-        engine.ExitHandler ??= engine.ExitCanvas?.Get<ExitScript>();
+        engine.ExitCanvas = Kept(engine.ExitCanvas, ObjectNames.ExitCanvas);
+        engine.ExitHandler = engine.ExitCanvas?.Get<ExitScript>();
         while (engine.BackStack.TryPop(out var panel))
         {
             if (panel.IsDestroyed || !panel.ActiveInScene)
@@ -114,12 +114,18 @@ internal readonly struct MainMenuFrame(GameEngine engine)
 
     private bool TabSelected(int child)
     {
-        var scenes = engine.Object.Runtime.Scenes;
-        engine.TutorialCanvas ??= scenes.Find(ObjectNames.TutorialCanvas);
-        engine.ControlCanvas ??= scenes.Find(ObjectNames.ControlCanvas);
+        engine.TutorialCanvas = Kept(engine.TutorialCanvas, ObjectNames.TutorialCanvas);
+        engine.ControlCanvas = Kept(engine.ControlCanvas, ObjectNames.ControlCanvas);
         return engine.TutorialCanvas is not null && engine.ControlCanvas is { } control && control.ChildCount > child
             && control.Child(child).Get<IMenuTab>() is { AmISelected: true };
     }
+
+    /// <summary>
+    /// The run state outlives the menu scene, so an object it found on an earlier visit may be gone: then the
+    /// menu now open is searched again, and a tab bar that no longer exists is never read as selected.
+    /// </summary>
+    private SceneObject? Kept(SceneObject? found, string name) =>
+        found is { IsDestroyed: false } ? found : engine.Object.Runtime.Scenes.Find(name);
 
     private void ShowTutorial(int kind)
     {

@@ -123,5 +123,6 @@ public sealed class ArenaResultTests
         game.Frames(240);
         Assert.True(screen.VisibleUI.Active);
         Assert.False(screen.CameraAnimation);
+        Assert.False(game.Data.Arena.TakeSelfie || game.Data.Arena.TakeOpponentPicture, "a picture no car took is still asked for in the next race");
     }
 }

@@ -1,3 +1,4 @@
+using Brisko.Engine.Ui;
 using Brisko.Game.Arenas;
 using Brisko.Game.Arenas.Screens;
 using Brisko.Game.Core;
@@ -27,6 +28,7 @@ public sealed class ArenaPageTests
         using var menu = new MenuDriver();
         menu.Click("OnlineTab");
         Assert.True(menu.IsShown("Locked", ObjectNames.ArenaPage));
+        Assert.Contains("Finish the first 3 Arizona levels", menu.TextOf("Locked/Window/Message"));
 
         menu.Game.Run(() => menu.Data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer));
         menu.Game.Frames(10);
@@ -91,5 +93,22 @@ public sealed class ArenaPageTests
         menu.Click("ArenaInfo");
         menu.Press(Brisko.Engine.Input.Key.Back);
         Assert.False(menu.IsShown("ArenaList"));
+    }
+
+    [Fact]
+    public void An_opened_safe_that_can_earn_more_for_a_video_shows_its_two_buttons_apart()
+    {
+        using var menu = new MenuDriver(Connected);
+        menu.Click("OnlineTab");
+        menu.Game.Run(() =>
+        {
+            menu.Data.Ads.RewardedVideoAvailabilityChanged(true);
+            menu.Get<ArenaCanvasHandler>(ObjectNames.ArenaPage).OpenChest(4, 92, 0);
+        });
+        menu.Click("OpenReward");
+        var ok = menu.Find("TakeReward").Rect().ScreenBounds;
+        var more = menu.Find("WatchForMore").Rect().ScreenBounds;
+        Assert.True(ok.Intersect(more).Width <= 0, $"OK at {ok} and MORE at {more} overlap.");
+        menu.Click("TakeReward");
     }
 }

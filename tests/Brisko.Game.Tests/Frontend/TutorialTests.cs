@@ -73,15 +73,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_arena_walkthrough_starts_on_the_online_tab_and_hands_over_the_first_safe_and_then_the_race()
     {
-        using var menu = new MenuDriver(data =>
-        {
-            data.Settings.SetUpgradeTutorialShown();
-            data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
-            data.Arena.GotDataFromBackend = true;
-            var record = new Brisko.Game.Arenas.PlayerDriveDataArena { N = "Tutor", Id = "tutorial", Dp = [new() { T = 0 }, new() { X = 30000, T = 300000 }] };
-            (data.TrackDataManager.DataFromDatabase, data.TrackDataManager.Dp) = (record, Brisko.Game.Arenas.DriveRecordCodec.Unpack(record));
-            (data.Arena.ChestSlots[0].Kind, data.Arena.ChestSlots[0].Arena, data.Arena.TutorialChestSlot) = (0, 0, 0);
-        }, tutorials: true);
+        using var menu = new MenuDriver(ArenaJustOpened, tutorials: true);
         var tutorial = menu.Get<Tutorial>(ObjectNames.TutorialCanvas);
         menu.Click("OnlineTab");
         menu.Game.Frames(40);
@@ -103,7 +95,9 @@ public sealed class TutorialTests
         menu.Game.Run(() => menu.Get<Brisko.Game.Arenas.Screens.ArenaCanvasHandler>(ObjectNames.ArenaPage).OpenChest(0, 60, 1));
         menu.Game.Frames(2);
         Assert.Equal(15, tutorial.Status);
+        Assert.Equal("OPEN", menu.TextOf("OpenReward/Label"));
         menu.Click("OpenReward");
+        Assert.Equal("OK", menu.TextOf("OpenReward/Label"));
         menu.Click("OpenReward");
         menu.Game.Frames(120);
         Assert.Equal(16, tutorial.Status);
@@ -112,5 +106,30 @@ public sealed class TutorialTests
         Assert.Equal(18, tutorial.Status);
         menu.Click("Battle");
         Assert.False(menu.Data.GameEngine.ShowingArenaTutorial);
+    }
+
+    [Fact]
+    public void The_arena_walkthrough_still_starts_on_a_later_visit_of_the_menu()
+    {
+        using var menu = new MenuDriver(ArenaJustOpened, tutorials: true);
+        menu.Game.Frames(10);
+        menu.Game.LoadThroughLoadingScene(1);
+        menu.Game.Frames(10);
+        menu.Settle();
+        menu.Click("OnlineTab");
+        menu.Game.Frames(40);
+        Assert.Equal(10, menu.Get<Tutorial>(ObjectNames.TutorialCanvas).Status);
+        Assert.True(menu.IsShown("TutorialNext"));
+    }
+
+    /// <summary>A new player who has just opened the arena: the tutorial drive and the tutorial safe are in.</summary>
+    private static void ArenaJustOpened(GameData data)
+    {
+        data.Settings.SetUpgradeTutorialShown();
+        data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
+        data.Arena.GotDataFromBackend = true;
+        var record = new Brisko.Game.Arenas.PlayerDriveDataArena { N = "Tutor", Id = "tutorial", Dp = [new() { T = 0 }, new() { X = 30000, T = 300000 }] };
+        (data.TrackDataManager.DataFromDatabase, data.TrackDataManager.Dp) = (record, Brisko.Game.Arenas.DriveRecordCodec.Unpack(record));
+        (data.Arena.ChestSlots[0].Kind, data.Arena.ChestSlots[0].Arena, data.Arena.TutorialChestSlot) = (0, 0, 0);
     }
 }

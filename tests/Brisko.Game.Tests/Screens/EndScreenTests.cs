@@ -88,6 +88,20 @@ public sealed class EndScreenTests : IDisposable
         game.Run(() => game.Success.ShowGameSucceeded());
         Assert.Equal(ScreenTexts.ArenaUnlocked, game.Success.RewardPopupMessage!.Content);
         Assert.True(game.Success.RewardPopup!.Active);
+
+        // The news stands clear of the window and of its title, at the narrowest screen and the tallest.
+        foreach (var (width, height) in ((int, int)[])[(960, 540), (1024, 768)])
+        {
+            (game.Runtime.Display.Width, game.Runtime.Display.Height) = (width, height);
+            game.Frames(60);
+            var parts = game.Success.Object.SelfAndDescendants().ToList();
+            var strip = game.Success.RewardPopup.Child("Strip")!.Rect().ScreenBounds;
+            foreach (string name in (string[])["Window", "Banner"])
+            {
+                var other = parts.First(part => part.Name == name).Rect().ScreenBounds;
+                Assert.True(strip.Intersect(other).Width * strip.Intersect(other).Height <= 0, $"The news covers the {name} at {width}x{height}.");
+            }
+        }
     }
 
     [Fact]

@@ -14,12 +14,16 @@ internal static class ArenaOverlays
 
     private static readonly Vector2 Size = new(720, 320);
 
+    /// <summary>The arena opens with the Arizona level that this many finished levels open.</summary>
+    private static readonly string LockedWords = "Race recorded drives of other players for trophies and safes. Finish the first "
+        + Game.Levels.LevelDataManager.CompleteLevelToUnlockMultiplayer + " Arizona levels to open the arena.";
+
     public static Parts Build(SceneObject root)
     {
-        var locked = Cover(root, "Locked", "Arena locked", "Race recorded drives of other players for trophies and safes. Finish the fourth Arizona level to open the arena.", Kit.Icons.Lock);
+        var locked = Cover(root, "Locked", "Arena locked", LockedWords, Kit.Icons.Lock);
         var connecting = Cover(root, "Connecting", "Connecting", "Looking for an opponent...", null);
         var spinner = SafeLook.Spinner(connecting.Window.Object, "Spinner", 90);
-        spinner.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(90), new Vector2(0, 60));
+        spinner.Object.Rect().Place(new Vector2(0.5f, 0), new Vector2(90), new Vector2(0, 105), new Vector2(0.5f));
         spinner.Object.Active = true;
         var error = Cover(root, "ConnectionError", "Offline", "", SafeLook.OfflineGlyph);
         var retry = MenuParts.Button(error.Window.Object, "Reconnect", "Reconnect", Look.Money, Kit.Icons.Restart, new Vector2(0.5f, 0), new Vector2(300, Theme.ButtonHeight), new Vector2(0, 34));

@@ -34,7 +34,8 @@ public static class ArenaResultCanvas
         var title = banner.Object.Child("Title")!.Require<Text>();
         var shine = Kit.Kit.Icon(window.Object, "Shine", Kit.Icons.Star, Theme.Money.WithAlpha(0.3f), 200);
         shine.OutlineColor = Color.Clear;
-        shine.Object.Rect().Place(new Vector2(0, 1), new Vector2(200), new Vector2(40, -60));
+        // It turns about its pivot, so the pivot is its middle, which is the trophy's.
+        shine.Object.Rect().Place(new Vector2(0, 1), new Vector2(200), new Vector2(140, -160), new Vector2(0.5f));
         shine.Object.Add(new Spin { DegreesPerSecond = 40 });
         var trophy = Kit.Kit.Icon(window.Object, "Trophy", Kit.Icons.Trophy, Theme.Money, 120);
         trophy.Object.Rect().Place(new Vector2(0, 1), new Vector2(120), new Vector2(80, -100));
@@ -56,7 +57,7 @@ public static class ArenaResultCanvas
             return safe.Object;
         }).ToList();
         var spinner = SafeLook.Spinner(granted.Object, "Spinner", 90);
-        spinner.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(90), new Vector2(0, -28));
+        spinner.Object.Rect().Place(new Vector2(0.5f, 1), new Vector2(90), new Vector2(0, -73), new Vector2(0.5f));
         var won = MenuParts.Label(granted.Object, "Caption", "Safe won!", TextRole.Button, new Vector2(0.5f, 0), new Vector2(220, 44), new Vector2(0, 8));
         won.MaxSize = 40;
         var none = Kit.Kit.Node(chest.Object, "None");

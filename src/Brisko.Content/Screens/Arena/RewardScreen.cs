@@ -9,6 +9,8 @@ namespace Brisko.Content.Screens.Arena;
 /// <summary>The reward of an opened safe: the safe, its coins and notes, and the buttons that take them.</summary>
 internal static class RewardScreen
 {
+    private const float PairWidth = 240;
+
     public static ArenaRewardPanel Build(SceneObject dialogs)
     {
         var holder = dialogs.AddUiChild("ChestRewardHolder");
@@ -33,20 +35,22 @@ internal static class RewardScreen
         extra.Color = Theme.NotesColor;
         var openButton = dialog.AddButton("OpenReward", Look.Money, Kit.Icons.Gift);
         var openLabel = openButton.Object.Child("Label")!.Require<Text>();
-        openLabel.Content = "OPEN";
+        openLabel.Content = ArenaRewardPanel.OpenWord;
         var ok = dialog.AddButton("TakeReward", Look.Money, Kit.Icons.Check);
-        ok.Object.Child("Label")!.Require<Text>().Content = "OK";
+        ok.Object.Child("Label")!.Require<Text>().Content = ArenaRewardPanel.TakeWord;
         var ad = dialog.AddButton("WatchForMore", Look.Raised, Kit.Icons.Play);
         ad.Object.Child("Label")!.Require<Text>().Content = "MORE";
         openButton.Object.Rect().Place(new Vector2(0.5f), new Vector2(300, Theme.ButtonHeight));
-        ok.Object.Rect().Place(new Vector2(0.3f, 0.5f), new Vector2(240, Theme.ButtonHeight));
-        ad.Object.Rect().Place(new Vector2(0.7f, 0.5f), new Vector2(240, Theme.ButtonHeight));
+        // The pair stands side by side about the middle: the row is narrower than the window.
+        float apart = PairWidth / 2 + Theme.Gap;
+        ok.Object.Rect().Place(new Vector2(0.5f), new Vector2(PairWidth, Theme.ButtonHeight), new Vector2(-apart, 0));
+        ad.Object.Rect().Place(new Vector2(0.5f), new Vector2(PairWidth, Theme.ButtonHeight), new Vector2(apart, 0));
         var coinRain = Rain(holder, "CoinRain", Kit.Icons.Coins, Theme.Money, new Vector2(0.09f, 0.95f));
         var noteRain = Rain(holder, "NoteRain", Kit.Icons.Notes, Theme.NotesColor, new Vector2(0.08f, 0.86f));
         var panel = dialog.Object.Add(new ArenaRewardPanel
         {
             ClosedSafe = closed.Object, OpenedSafe = opened.Object, Amounts = amounts.Object,
-            CoinsText = coins.Number, NotesText = notes.Number, OpenButton = openButton.Object, OpenButtonText = openLabel, OkButton = ok.Object, AdButton = ad.Object,
+            CoinsText = coins.Number, NotesText = notes.Number, OpenButton = openButton.Object, OpenLabel = openLabel, OkButton = ok.Object, AdButton = ad.Object,
             AdWatched = extra.Object, AdWatchedText = extra,
             ShowKind = kind =>
             {

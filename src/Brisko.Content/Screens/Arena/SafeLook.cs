@@ -47,7 +47,7 @@ public static class SafeLook
         return glyph;
     }
 
-    /// <summary>A glyph that turns while something is awaited.</summary>
+    /// <summary>A glyph that turns while something is awaited. It turns about its pivot, so whoever moves it keeps the pivot in its middle.</summary>
     public static Text Spinner(SceneObject parent, string name, float size)
     {
         var spinner = Kit.Kit.Icon(parent, name, SpinnerGlyph, Theme.Money, size);

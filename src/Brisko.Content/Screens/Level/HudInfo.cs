@@ -39,10 +39,16 @@ internal static class HudInfo
 
     public static void Title(SceneObject root)
     {
-        var title = Kit.Kit.Label(root, "LevelTitle", GameData.Data?.LevelDataManager.GetLevelName() ?? "", TextRole.Title);
+        var title = Kit.Kit.Label(root, "LevelTitle", TitleOf(GameData.Data), TextRole.Title);
         title.Object.Rect().Place(new Vector2(0.5f, 1), HudLayout.TitleBox, new Vector2(0, -24));
         title.Object.Add(new StartTextScript { TextComponent = title });
     }
+
+    /// <summary>An arena race is one of the arena's tracks, whatever single-player level was chosen last.</summary>
+    private static string TitleOf(GameData? data) =>
+        data is null ? ""
+        : data.GameEngine.IsItArenaLevel() ? Game.Arenas.Arena.ArenaNames[Math.Clamp(data.PlayerDataManager.Arena, 0, Game.Arenas.Arena.ArenaNames.Count - 1)]
+        : data.LevelDataManager.GetLevelName();
 
     public static SceneObject Targets(SceneObject root)
     {

@@ -14,13 +14,18 @@ internal static class SuccessPopups
     public const string Watch = "Watch";
     public const string NoThanks = "No thanks";
 
+    private static readonly Vector2 ToastSize = new(760, 72);
+
+    /// <summary>From the screen's edge; the window leaves a little more than the strip's height free at each end.</summary>
+    private const float ToastMargin = 12;
+
     public sealed record Parts(SceneObject StarInfo, Text StarInfoText, SceneObject Popup, Text PopupMessage, SceneObject Offer, SceneObject RewardBanner);
 
     public static Parts Build(SceneObject root, Func<GameSucceededScript?> screen)
     {
         var (info, infoText) = StarInfo(root);
-        var (popup, message) = Toast(root, "RewardPopup", Look.Danger, 0.86f);
-        var (banner, _) = Toast(root, "RewardedVideoText", Look.Money, 0.14f);
+        var (popup, message) = Toast(root, "RewardPopup", Look.Danger, top: true);
+        var (banner, _) = Toast(root, "RewardedVideoText", Look.Money, top: false);
         return new Parts(info, infoText, popup, message, Offer(root), banner);
     }
 
@@ -34,11 +39,15 @@ internal static class SuccessPopups
         return (dialog.Object, dialog.Body);
     }
 
-    /// <summary>A strip across the screen whose first child holds the words.</summary>
-    private static (SceneObject, Text) Toast(SceneObject root, string name, Look look, float height)
+    /// <summary>
+    /// A strip across the screen whose first child holds the words. It stands in the margin above the window's
+    /// title or below the window, so that it hides neither the title nor the buttons.
+    /// </summary>
+    private static (SceneObject, Text) Toast(SceneObject root, string name, Look look, bool top)
     {
         var holder = root.AddUiChild(name);
-        holder.Rect().Place(new Vector2(0.5f, height), new Vector2(760, 84));
+        var edge = new Vector2(0.5f, top ? 1 : 0);
+        holder.Rect().Place(edge, ToastSize, new Vector2(0, top ? -ToastMargin : ToastMargin));
         var strip = Kit.Kit.Panel(holder, "Strip", look);
         var words = Kit.Kit.Label(strip.Object, "Words", "", TextRole.Heading);
         words.Object.Rect().Fill(10);

@@ -94,6 +94,9 @@ public sealed partial class ArenaEndScreen
                 {
                     CameraAnimation = opponentAnimation = false;
                     photosDone = true;
+                    // A request that no car served would otherwise be served by the next race's car, which hides
+                    // the driving interface for that whole race when it takes its picture.
+                    arena.TakeSelfie = arena.TakeOpponentPicture = false;
                     if (GameResult == Won)
                         Data.Ads.TryToShowAd();
                 }

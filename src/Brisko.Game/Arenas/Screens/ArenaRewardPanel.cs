@@ -12,10 +12,13 @@ namespace Brisko.Game.Arenas.Screens;
 public sealed class ArenaRewardPanel : Component, IBackKeyPanel
 {
     public const float RainTime = 1;
-    public const string OkText = "OK";
 
     /// <summary>The rain lasts a little longer than the count.</summary>
     public const float RainShare = 1.4f;
+
+    /// <summary>The words of the one button: it opens the safe, then takes what it held.</summary>
+    public const string OpenWord = "OPEN";
+    public const string TakeWord = "OK";
 
     public SceneObject? ClosedSafe { get; set; }
     public SceneObject? OpenedSafe { get; set; }
@@ -23,9 +26,7 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
     public Text? NotesText { get; set; }
     public SceneObject? Amounts { get; set; }
     public SceneObject? OpenButton { get; set; }
-
-    /// <summary>The open button's label: it reads OK once the safe is open and the button collects the reward.</summary>
-    public Text? OpenButtonText { get; set; }
+    public Text? OpenLabel { get; set; }
     public SceneObject? OkButton { get; set; }
     public SceneObject? AdButton { get; set; }
     public SceneObject? AdWatched { get; set; }
@@ -44,7 +45,6 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
 
     private float countLeft;
     private bool extraShown;
-    private string? openText;
 
     private static GameData Data => GameData.Data!;
 
@@ -58,8 +58,7 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
         Amounts?.Active = false;
         AdWatched?.Active = false;
         OpenButton?.Active = true;
-        if (OpenButtonText is { } label)
-            label.Content = openText ??= label.Content;
+        OpenLabel?.Content = OpenWord;
         OkButton?.Active = false;
         AdButton?.Active = false;
         Object.Active = true;
@@ -137,11 +136,7 @@ public sealed class ArenaRewardPanel : Component, IBackKeyPanel
         OkButton?.Active = video;
         AdButton?.Active = video;
         OpenButton?.Active = !video;
-        if (!video && OpenButtonText is { } label)
-        {
-            openText ??= label.Content;
-            label.Content = OkText;
-        }
+        OpenLabel?.Content = TakeWord;
         WriteAmounts();
     }
 
