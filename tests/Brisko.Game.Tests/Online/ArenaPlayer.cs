@@ -28,6 +28,9 @@ public sealed class ArenaPlayer : IAsyncDisposable
     /// <summary>Longer than any arena race, countdown and photo finish included.</summary>
     private const int RaceFrames = 150 * 60;
 
+    /// <summary>Seconds into a race at which its driving buttons must stand on screen.</summary>
+    private const float ControlsCheckSeconds = 1;
+
     private readonly IAsyncDisposable owned;
 
     private ArenaPlayer(GameDriver driver, IAsyncDisposable owned) => (Driver, this.owned, Menu) = (driver, owned, new MenuDriver(driver));
@@ -98,7 +101,11 @@ public sealed class ArenaPlayer : IAsyncDisposable
         {
             if (Data.ArenaFinishedScript is ArenaEndScreen { VisibleUI.Active: true } screen)
                 return screen;
-            if (Data.ArenaFinishedScript is not ArenaEndScreen { GameResult: not ArenaEndScreen.NoResult } && scenes.FindWithTag(Tags.Car) is { } car)
+            bool racing = Data.ArenaFinishedScript is not ArenaEndScreen { GameResult: not ArenaEndScreen.NoResult };
+            // The autopilot works the flags that the driving buttons and their keys set; a player needs them on screen.
+            if (racing && Data.GameEngine is { RaceStarted: true, SecondsSinceRaceStart: > ControlsCheckSeconds and < ControlsCheckSeconds + 0.1f })
+                Assert.True(scenes.Find(ObjectNames.ForwardButton) is not null, "The race runs without its driving buttons.");
+            if (racing && scenes.FindWithTag(Tags.Car) is { } car)
                 pilot.Drive(Data.GameEngine, car);
             Driver.Runtime.Tick();
             watch?.Invoke(Driver.Runtime);
