@@ -44,8 +44,8 @@ public sealed class ArenaPlayer : IAsyncDisposable
     public BackendManager Manager => Data.BackendManager;
 
     /// <summary>
-    /// Makes a data folder that has played up to the arena: the level that opens it finished, the walkthroughs seen,
-    /// a name and a country of its own, and a car of its own bought and chosen.
+    /// Makes a data folder that has played up to the arena: the levels open as far as the one that opens the arena,
+    /// the walkthroughs seen, a name and a country of its own, and a car of its own bought and chosen.
     /// </summary>
     public static string Folder(string parent, string name, string country, int car, Action<PlayerDataManager>? garage = null)
     {
@@ -80,9 +80,6 @@ public sealed class ArenaPlayer : IAsyncDisposable
         player.Until(() => player.Data.Arena.GotDataFromBackend && player.Driver.Runtime.Scenes.LoadedNumber == LevelDataManager.MainMenuScene && !player.Driver.Runtime.Scenes.IsLoading);
         return player;
     }
-
-    /// <summary>Waits until the current opponent's drive has arrived and none is being fetched.</summary>
-    public void AwaitOpponent() => Until(() => Data.TrackDataManager is { DataFromDatabase: not null, GettingOpponent: false });
 
     /// <summary>
     /// Opens the Online tab and presses its race button, drives the race with the autopilot, and runs on until the

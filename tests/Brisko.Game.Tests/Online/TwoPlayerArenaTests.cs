@@ -53,8 +53,8 @@ public sealed class TwoPlayerArenaTests
             await using (var ann = ArenaPlayer.Start(annFolder, address))
             {
                 annId = ann.Manager.MBackendId;
-                ann.AwaitOpponent();
-                Assert.Equal(DriveBank.TutorialId, ann.Data.TrackDataManager.DataFromDatabase!.Id);
+                // A player new to the arena meets the tutorial drive first.
+                ann.Until(() => ann.Data.TrackDataManager is { DataFromDatabase.Id: DriveBank.TutorialId, GettingOpponent: false });
                 Assert.Equal(ArenaEndScreen.Won, ann.Race().GameResult);
                 float finished = ann.Data.GameEngine.RaceWinnerTime;
                 string sent = JsonSerializer.Serialize(ann.Data.TrackDataManager.RecordingConverted);
