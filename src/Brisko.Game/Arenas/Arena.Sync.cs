@@ -255,8 +255,13 @@ public sealed partial class Arena
     private IEnumerator<Wait> TutorialOpponentSteps(float wait)
     {
         var data = GameData.Data!;
-        while (data.TrackDataManager.DataFromDatabase?.Id != DriveBank.TutorialId && !ArenaTutorialDriven && data.PlayerDataManager.Trophies == 0)
+        var tracks = data.TrackDataManager;
+        while (tracks.DataFromDatabase?.Id != DriveBank.TutorialId && !ArenaTutorialDriven && data.PlayerDataManager.Trophies == 0)
         {
+            // A read that was under way when the server said the player is new lands after the slot was emptied for
+            // the tutorial; its drive gives way, or the full slot would never ask for the tutorial drive.
+            if (tracks.DataFromDatabase is not null && !tracks.GettingOpponent)
+                (tracks.DataFromDatabase, tracks.DriveDataString0) = (null, null);
             SetOpponent();
             yield return Wait.Seconds(wait);
         }

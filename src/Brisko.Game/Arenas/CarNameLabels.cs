@@ -1,10 +1,11 @@
 using Brisko.Game.Core;
+using Brisko.Game.Vehicle;
 
 namespace Brisko.Game.Arenas;
 
 /// <summary>
 /// The names over the cars: the player's own name over the player's car, and in arena races the recorded driver's
-/// name over the ghost car. A ghost without a record keeps its label as it is.
+/// name over the ghost car, the one whose drive it replays. A ghost without a record keeps its label as it is.
 /// </summary>
 public static class CarNameLabels
 {
@@ -15,9 +16,11 @@ public static class CarNameLabels
     {
         foreach (var car in scenes.FindAllWithTag(Tags.Car))
             Label(car, data.PlayerDataManager.PlayerName);
-        if (data.TrackDataManager.DataFromDatabase is { } record && data.GameEngine.IsItArenaLevel())
+        if (!data.GameEngine.IsItArenaLevel())
+            return;
+        foreach (var ghost in scenes.FindAllWithTag(Tags.GhostCar))
         {
-            foreach (var ghost in scenes.FindAllWithTag(Tags.GhostCar))
+            if ((ghost.Get<CarController>()?.ReplayedRecord ?? data.TrackDataManager.DataFromDatabase) is { } record)
                 Label(ghost, record.N);
         }
     }

@@ -43,6 +43,12 @@ public sealed partial class CarController : Component
     /// <summary>The recorded drive this car replays; empty for every other car.</summary>
     public List<DriveData> MDriveData { get; set; } = [];
 
+    /// <summary>
+    /// The record whose points a ghost replays. It stays with the ghost: the result screen moves the next opponent
+    /// into the slot while the ghost is still on the track.
+    /// </summary>
+    public PlayerDriveDataArena? ReplayedRecord { get; private set; }
+
     /// <summary>When set, the body's centre of mass goes to its local position at start.</summary>
     public SceneObject? CenterOfMass { get; set; }
 
@@ -158,8 +164,8 @@ public sealed partial class CarController : Component
     {
         var tracks = Hub.TrackDataManager;
         bool replayLevel = engine.IsItArenaLevel() || engine.IsItRacingLevel();
-        if (replayLevel && Object.Tag == Tags.GhostCar && tracks.Dp is { } points && tracks.DataFromDatabase is not null)
-            MDriveData = points;
+        if (replayLevel && Object.Tag == Tags.GhostCar && tracks.Dp is { } points && tracks.DataFromDatabase is { } record)
+            (MDriveData, ReplayedRecord) = (points, record);
     }
 
     private void TakeBody()

@@ -40,11 +40,13 @@ public sealed class ArenaRaceTests
     {
         ArenaEndScreen? screen = null;
         PlayerDataManager? saved = null;
+        Arena? arena = null;
         string ghostLabel = "";
         var result = LevelRun.Drive(Level, DriveKind.Par, garage: player =>
         {
             var data = GameData.Data!;
             saved = player;
+            arena = data.Arena;
             data.ArenaFinishedCanvas = ArenaResultCanvas.Template;
             (player.Trophies, player.Arena, player.WinTrophies, player.DeltaTrophies) = (100, 0, 40, 20);
             data.TrackDataManager.DataFromDatabase = Ghost("Creeper", ghostSpeed);
@@ -64,5 +66,7 @@ public sealed class ArenaRaceTests
         Assert.Equal((change, "Creeper", trophies, 0), (screen.DeltaTrophiesText!.Content, screen.Player2Text!.Content, saved!.Trophies, saved.DeltaTrophies));
         Assert.NotEqual(ArenaEndScreen.NotFinished, screen.Player2Time!.Content);
         Assert.Equal("Creeper", ghostLabel);
+        // Both pictures were asked for and taken; a request left standing would be served at the next race's start.
+        Assert.False(arena!.TakeSelfie || arena.TakeOpponentPicture, "a picture request outlived the photo finish");
     }
 }

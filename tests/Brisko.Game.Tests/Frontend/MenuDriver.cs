@@ -13,6 +13,9 @@ public sealed class MenuDriver : IDisposable
     /// <summary>The menu selects the tab to return to a tenth of a second after it opens.</summary>
     private const int ReturnTabFrames = 10;
 
+    /// <summary>The driver made the game and its folder, and removes both when disposed.</summary>
+    private readonly bool ownsGame = true;
+
     /// <param name="tutorials">Lets the onboarding walkthroughs start; otherwise they count as already shown.</param>
     public MenuDriver(Action<GameData>? setup = null, bool tutorials = false)
     {
@@ -32,6 +35,9 @@ public sealed class MenuDriver : IDisposable
         Game.Frames(ReturnTabFrames);
         Settle();
     }
+
+    /// <summary>Clicks through a game that runs already, such as one wired to a server; its owner disposes it.</summary>
+    public MenuDriver(GameDriver game) => (Game, ownsGame) = (game, false);
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
         [GameDriver.DefaultScenes[0], MenuScene.Definition(), .. GameDriver.DefaultScenes.Skip(2)];
@@ -121,6 +127,8 @@ public sealed class MenuDriver : IDisposable
 
     public void Dispose()
     {
+        if (!ownsGame)
+            return;
         Game.Dispose();
         Directory.Delete(Game.Folder, recursive: true);
     }

@@ -33,6 +33,27 @@ public sealed class OpponentSlotTests
     }
 
     [Fact]
+    public void A_read_that_lands_after_the_server_said_the_player_is_new_gives_way_to_the_tutorial_drive()
+    {
+        // The login's first read goes out with the server state, before the server has said that the player is new.
+        var late = new TaskCompletionSource<string>();
+        backend.HeldReads[Slot(0)] = late.Task;
+        backend.Tree[Slot(1)] = Drive("R", 10);
+        backend.Tree[DriveBank.TutorialPath] = Drive(DriveBank.TutorialId, 0);
+        backend.Answer(BackendFunctions.GetEverything, """{"new":true}""");
+        using var game = new OnlineGame(backend);
+        var track = game.Data.TrackDataManager;
+        game.LogIn();
+
+        game.Run(() => late.SetResult(Drive("Q", 10)));
+        game.Until(() => track is { DataFromDatabase: not null, DataFromDatabaseNext: not null, GettingOpponent: false });
+        game.Driver.Frames(2 * 60);
+        game.Until(() => !track.GettingOpponent);
+        Assert.Equal((DriveBank.TutorialId, "R"), (track.DataFromDatabase?.Id, track.DataFromDatabaseNext?.Id));
+        Assert.Equal(DriveRecordCodec.Unpack(track.DataFromDatabase!)[0].X, track.Dp![0].X);
+    }
+
+    [Fact]
     public void Saved_texts_are_checked_a_broken_one_empties_both_slots_and_fifty_one_failures_end_the_fetching()
     {
         using var game = new OnlineGame(backend);

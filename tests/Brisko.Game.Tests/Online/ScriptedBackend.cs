@@ -59,8 +59,13 @@ public sealed class ScriptedBackend : IBackendService, IBackendConnection
     /// <summary>Reads of the tree fail as an unreachable server's do.</summary>
     public bool ReadsFail { get; set; }
 
+    /// <summary>Reads of these paths answer when the test completes their task.</summary>
+    public ConcurrentDictionary<string, Task<string>> HeldReads { get; } = new();
+
     public Task<string> GetAsync(string path, CancellationToken cancel) =>
-        ReadsFail ? Task.FromException<string>(new HttpRequestException("down")) : Task.FromResult(Tree.GetValueOrDefault(path, "null"));
+        ReadsFail ? Task.FromException<string>(new HttpRequestException("down"))
+        : HeldReads.TryGetValue(path, out var held) ? held
+        : Task.FromResult(Tree.GetValueOrDefault(path, "null"));
 
     public Task SetAsync(string path, string json, CancellationToken cancel)
     {

@@ -98,7 +98,7 @@ public sealed class GhostPathTests
     /// How far a place lies from the recorded path around a race time. The path is taken a little either side of the
     /// time, as both the recorder and the ghost see the car as the last physics step left it.
     /// </summary>
-    private static float OffPath(List<DriveData> path, Vector2 place, float now)
+    internal static float OffPath(List<DriveData> path, Vector2 place, float now)
     {
         float nearest = float.PositiveInfinity;
         for (int i = 1; i < path.Count; i++)

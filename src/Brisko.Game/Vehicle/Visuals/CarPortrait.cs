@@ -62,18 +62,17 @@ public sealed class CarPortrait : Component
             plate.Active = false;
         Scenes.FindWithTag(Tags.GameUi)?.Active = false;
         if (Cam is null && raceCar)
-        {
             MakeGhostcam();
-            desk.TakeOpponentPicture = false;
-        }
         else if (Cam is null && Scenes.FindWithTag(Camera.MainTag) is { } main)
-        {
             Cam = main.Get<TakeScreenshot>() ?? main.Add<TakeScreenshot>();
+        // A request is served once there is a camera, also one that took this car's picture before; a request left
+        // standing would be served in the next race, at its start, and hide that race's driving buttons.
+        if (Cam is not null && raceCar)
+            desk.TakeOpponentPicture = false;
+        else if (Cam is not null)
             desk.TakeSelfie = false;
-        }
         if (Ghostcam is not null)
         {
-            desk.TakeOpponentPicture = false;
             Ghostcam.Active = true;
             Follow();
         }
