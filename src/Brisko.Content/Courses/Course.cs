@@ -38,6 +38,10 @@ public sealed record Course(
         return best;
     }
 
+    /// <summary>The middle of each hazard stretch, in the order of the drive: where a level stands what the car must get past.</summary>
+    public IReadOnlyList<float> HazardMiddles() =>
+        [.. Hints.Where(hint => hint.Kind == HintKind.Hazard).Select(hint => (hint.FromX + hint.ToX) / 2)];
+
     /// <summary>The tag of every ramp surface is <see cref="Tags.Ramp"/>.</summary>
     public IEnumerable<CourseSurface> Ramps => Surfaces.Where(surface => surface.Tag == Tags.Ramp);
 }

@@ -20,6 +20,12 @@ public sealed class CourseBuilder(string name, Vector2 start)
     /// <summary>A car whose rear is this far past a crossing's line is clear of the train's side.</summary>
     public const float CrossingClear = 6;
 
+    /// <summary>
+    /// How far behind the car in Z the opponent's lane lies in a race that may be against any car, the bus too:
+    /// far enough that the two never touch, and near enough that both are seen from the start.
+    /// </summary>
+    public const float AnyOpponentDepth = 2.6f;
+
     private const float CarHeight = 1;
 
     /// <summary>Where a car waits for a train: its front clear of the train's side by a car's length.</summary>

@@ -25,7 +25,7 @@ public static class CableCarStations
     /// <summary>How far past the far rim the car sends the empty gondola back: its rear is then off the gondola.</summary>
     public const float SendBackPast = 9;
 
-    private const float CallLength = InclinedLift.CallLength;
+    private const float CallLength = LiftTriggers.CallLength;
     private const float NearStopLength = 3;
     private const float CommandHeight = 3;
     private const float BufferLength = 1.5f;

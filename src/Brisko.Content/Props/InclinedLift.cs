@@ -23,9 +23,6 @@ public static class InclinedLift
     public const float Depth = 6;
     public const float DeckThickness = 0.5f;
 
-    /// <summary>The send-up trigger covers this much of the platform's front end, so it fires only once the car's rear wheels are aboard.</summary>
-    public const float CallLength = 4;
-
     /// <summary>How far below the high road the quay face's collider stops, so that wheels never catch its top edge.</summary>
     private const float FaceBelowRoad = 0.3f;
     private const float FaceThickness = 2;
@@ -54,15 +51,8 @@ public static class InclinedLift
         deck.Transform.Rotation = Quaternion.Identity;
         deck.Add(new MeshRenderer(Deck.Value));
         deck.Add(new BoxCollider { Size = new Vector3(PlatformLength, DeckThickness, Depth), Center = new Vector3(0, -DeckThickness / 2, 0) });
-        var ride = deck.AddChild("Ride", new Vector3(0, 1, 0));
-        ride.Tag = Tags.ElevatorTrigger;
-        ride.Add(new BoxCollider { Size = new Vector3(PlatformLength - 0.4f, 2, Depth - 0.4f), IsTrigger = true });
-
-        // It reaches down into the deck, so that the waiting platform is inside it when it drops back from its hop.
-        var call = root.AddChild("Call", new Vector3(PlatformLength / 2 - CallLength / 2, 1.2f, 0));
-        call.Tag = Tags.ChangeToContainerUp;
-        call.Add(new BoxCollider { Size = new Vector3(CallLength, 3, Depth), IsTrigger = true });
-        call.Add<ChangingTag>();
+        LiftTriggers.Ride(deck, PlatformLength, Depth);
+        LiftTriggers.Call(root, PlatformLength, Depth);
         // The deck's top meets the stop trigger's underside as it comes level with the high road.
         var stop = root.AddChild("Stop", travel + new Vector3(0, StopTriggerDepth / 2, 0));
         stop.Tag = Tags.ContainerStop;

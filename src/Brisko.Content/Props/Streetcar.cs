@@ -34,7 +34,6 @@ public static class Streetcar
     public const float WireZ = 1.2f;
 
     private const float RoofThickness = 0.3f;
-    private const float CallLength = InclinedLift.CallLength;
     private const float StopShort = 0.3f;
     private const float LegSpacing = 6;
 
@@ -61,15 +60,8 @@ public static class Streetcar
         shell.Add(new MeshRenderer(Body.Value));
         shell.Add(new BoxCollider { Size = new Vector3(Length, RoofThickness, Width), Center = new Vector3(0, -RoofThickness / 2, 0) });
         shell.Add(new BoxCollider { Size = new Vector3(Length - 0.4f, Height - 0.9f - RoofThickness, Width), Center = new Vector3(0, -(Height - 0.9f + RoofThickness) / 2, 0) });
-        var ride = shell.AddChild("Ride", new Vector3(0, 1, 0));
-        ride.Tag = Tags.ElevatorTrigger;
-        ride.Add(new BoxCollider { Size = new Vector3(Length - 0.4f, 2, Width - 0.4f), IsTrigger = true });
-
-        // It reaches down into the roof, so that the waiting streetcar is inside it when it drops back from its hop.
-        var call = root.AddChild("Call", new Vector3(Length / 2 - CallLength / 2, 1.2f, 0));
-        call.Tag = Tags.ChangeToContainerUp;
-        call.Add(new BoxCollider { Size = new Vector3(CallLength, 3, Width), IsTrigger = true });
-        call.Add<ChangingTag>();
+        LiftTriggers.Ride(shell, Length, Width);
+        LiftTriggers.Call(root, Length, Width);
         // The front end meets it just short of the far street, so that the roof never runs into the bank.
         var stop = root.AddChild("Stop", travel + new Vector3(Length / 2 - StopShort + 0.25f, -Height / 2, 0));
         stop.Tag = Tags.ContainerStop;

@@ -34,12 +34,4 @@ public static class ArizonaPalette
         float patch = MathF.Sin(x * 0.047f + z * 0.11f) * MathF.Sin(x * 0.013f - z * 0.071f + 1.3f);
         return Color.Lerp(Sand, SandLight, 0.5f + 0.5f * patch);
     }
-
-    /// <summary>The band at a depth below a surface; bands are a few units thick and wander a little along X.</summary>
-    public static Color Stratum(float depth, float x = 0)
-    {
-        float wander = 0.6f * MathF.Sin(x * 0.07f) + 0.3f * MathF.Sin(x * 0.23f + 1);
-        int band = (int)MathF.Floor(MathF.Max(0, depth + wander) / 2.6f);
-        return Strata[band % Strata.Length];
-    }
 }

@@ -57,8 +57,6 @@ public sealed class ArizonaScenery : IScenery
 
     public bool IsFlat(string layer) => layer is PlainName or LowlandName;
 
-    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
-
     /// <summary>The Arizona light: a high warm sun, the desert sky, a few clouds, and a warm dusty haze that keeps far rock orange.</summary>
     public static Atmosphere Atmosphere() => new() { CloudCount = 8, CloudSeed = 3, Horizon = Color.Hex(0xF2CDA4), FogColor = Color.Hex(0xEFC49A) };
 

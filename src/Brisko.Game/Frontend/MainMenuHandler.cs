@@ -10,7 +10,6 @@ namespace Brisko.Game.Frontend;
 public sealed class MainMenuHandler : Component
 {
     public const float ReturnTabDelay = 0.1f;
-    public const float TallCarDelay = 0.5f;
 
     public GarageHandlerScript? GarageCanvas { get; set; }
     public ControlCanvasHandler? TheControlCanvasHandler { get; set; }

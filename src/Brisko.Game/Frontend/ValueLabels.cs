@@ -3,38 +3,35 @@ using Brisko.Game.Core;
 
 namespace Brisko.Game.Frontend;
 
-/// <summary>A label that shows the coins held; it rewrites its text only when the amount changed.</summary>
-public sealed class CoinsTextTotal : Component
+/// <summary>A label that shows an amount the player holds; it rewrites its text only when the amount changed.</summary>
+public abstract class HeldAmountText : Component
 {
     private int shown = int.MinValue;
 
     public Text? TheText { get; set; }
 
+    protected abstract int Held { get; }
+
     protected override void OnFrame()
     {
-        int coins = GameData.Data!.PlayerDataManager.Coins;
-        if (TheText is null || coins == shown)
+        int held = Held;
+        if (TheText is null || held == shown)
             return;
-        shown = coins;
-        TheText.Content = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        shown = held;
+        TheText.Content = held.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }
 
-/// <summary>A label that shows the notes held; it rewrites its text only when the amount changed.</summary>
-public sealed class NotesTextTotal : Component
+/// <summary>A label that shows the coins held.</summary>
+public sealed class CoinsTextTotal : HeldAmountText
 {
-    private int shown = int.MinValue;
+    protected override int Held => GameData.Data!.PlayerDataManager.Coins;
+}
 
-    public Text? TheText { get; set; }
-
-    protected override void OnFrame()
-    {
-        int notes = GameData.Data!.PlayerDataManager.Notes;
-        if (TheText is null || notes == shown)
-            return;
-        shown = notes;
-        TheText.Content = notes.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+/// <summary>A label that shows the notes held.</summary>
+public sealed class NotesTextTotal : HeldAmountText
+{
+    protected override int Held => GameData.Data!.PlayerDataManager.Notes;
 }
 
 /// <summary>A slider's value as a percentage, truncated: 0.999 reads "99%".</summary>

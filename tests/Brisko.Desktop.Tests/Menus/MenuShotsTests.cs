@@ -1,3 +1,4 @@
+using Brisko.Desktop.Tests.Screens;
 using Brisko.Desktop.Tests.Ui;
 using Brisko.Desktop.Hosting;
 using Brisko.Desktop.Rendering;
@@ -5,9 +6,7 @@ using Brisko.Desktop.Ui;
 using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
-using Raylib_cs;
 using Xunit.Abstractions;
-using Image = Raylib_cs.Image;
 
 namespace Brisko.Desktop.Tests.Menus;
 
@@ -51,51 +50,36 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
     [Fact]
     public void Every_menu_screen_draws_whole_at_every_size()
     {
-        using var display = VirtualDisplay.Open(out string why);
-        if (display is null)
-        {
-            output.WriteLine($"Skipped: {why}, so no window can be opened.");
+        using var window = ShotWindow.Open(output, "brisko-menu-shots", "Brisko menus");
+        if (window is null)
             return;
-        }
-        string folder = Path.Combine(Path.GetTempPath(), "brisko-menu-shots");
-        Directory.CreateDirectory(folder);
-        output.WriteLine($"Pictures in {folder}");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(320, 240, "Brisko menus");
-        try
+        string folder = window.Folder;
+        var problems = new List<string>();
+        using var painter = new UiPainter();
+        painter.Load();
+        using var world = new SceneRenderer(AssetFolder.Find());
+        foreach (var (width, height) in Sizes)
         {
-            var problems = new List<string>();
-            using var painter = new UiPainter();
-            painter.Load();
-            using var world = new SceneRenderer(AssetFolder.Find());
-            foreach (var (width, height) in Sizes)
+            foreach (var (name, open) in Screens)
             {
-                foreach (var (name, open) in Screens)
+                // The nitro layout of the garage shows for a save that has taken nitro into the game; the nitro
+                // shop opens once the tenth Arizona level is, and the daily tasks once the arena is unlocked.
+                using var menu = new MenuGame(name switch
                 {
-                    // The nitro layout of the garage shows for a save that has taken nitro into the game; the nitro
-                    // shop opens once the tenth Arizona level is, and the daily tasks once the arena is unlocked.
-                    using var menu = new MenuGame(name switch
-                    {
-                        "garage-nitro" or "nitro" => WithNitro,
-                        "daily-tasks" or "daily-event" => WithDaily,
-                        "garage-bus" => data => (data.PlayerDataManager.CarsOpen[4], data.PlayerDataManager.SelectedCar) = (true, 4),
-                        _ => null,
-                    });
-                    (menu.Runtime.Display.Width, menu.Runtime.Display.Height) = (width, height);
-                    menu.Frames(5);
-                    open(menu);
-                    menu.Frames(30);
-                    problems.AddRange(Problems(menu.Runtime, $"{name} at {width}x{height}"));
-                    Shoot(menu.Runtime, world, painter, Path.Combine(folder, $"screen-{name}-{width}x{height}.png"));
-                }
+                    "garage-nitro" or "nitro" => WithNitro,
+                    "daily-tasks" or "daily-event" => WithDaily,
+                    "garage-bus" => data => (data.PlayerDataManager.CarsOpen[4], data.PlayerDataManager.SelectedCar) = (true, 4),
+                    _ => null,
+                });
+                (menu.Runtime.Display.Width, menu.Runtime.Display.Height) = (width, height);
+                menu.Frames(5);
+                open(menu);
+                menu.Frames(30);
+                problems.AddRange(Problems(menu.Runtime, $"{name} at {width}x{height}"));
+                ScreenShot.Save(menu.Runtime, world, painter, Path.Combine(folder, $"screen-{name}-{width}x{height}.png"));
             }
-            Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct().Take(40)));
         }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct().Take(40)));
     }
 
     private static void WithNitro(GameData data)
@@ -139,24 +123,5 @@ public sealed class MenuShotsTests(ITestOutputHelper output)
             if (!onScreen && !offPage)
                 yield return $"At {where}, \"{text.Content}\" in {text.Object.Path} lies partly off the screen.";
         }
-    }
-
-    /// <summary>Draws the 3D garage and the interface over it, and saves the picture.</summary>
-    private static void Shoot(Runtime runtime, SceneRenderer world, UiPainter painter, string path)
-    {
-        int width = runtime.Display.Width, height = runtime.Display.Height;
-        var target = Raylib.LoadRenderTexture(width, height);
-        runtime.Advance(0);
-        Raylib.BeginDrawing();
-        world.Draw(runtime.Graphics, runtime.Display.Size, target);
-        Raylib.BeginTextureMode(target);
-        painter.Draw(runtime);
-        Raylib.EndTextureMode();
-        Raylib.EndDrawing();
-        Image image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(target);
     }
 }

@@ -5,9 +5,7 @@ using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Levels.Screens;
 using Brisko.Game.Tests.Screens;
-using Raylib_cs;
 using Xunit.Abstractions;
-using RColor = Raylib_cs.Color;
 
 namespace Brisko.Desktop.Tests.Screens;
 
@@ -31,39 +29,24 @@ public sealed class LevelScreenShotTests(ITestOutputHelper output)
     [Fact]
     public void Every_level_screen_draws_whole_at_wide_and_widest_shapes()
     {
-        using var display = VirtualDisplay.Open(out string why);
-        if (display is null)
-        {
-            output.WriteLine($"Skipped: {why}, so no window can be opened.");
+        using var window = ShotWindow.Open(output, "brisko-screen-shots", "Brisko screens");
+        if (window is null)
             return;
-        }
-        string folder = Path.Combine(Path.GetTempPath(), "brisko-screen-shots");
-        Directory.CreateDirectory(folder);
-        output.WriteLine($"Pictures in {folder}");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(320, 240, "Brisko screens");
-        try
+        string folder = window.Folder;
+        using var painter = new UiPainter();
+        painter.Load();
+        foreach (var (width, height) in Sizes)
         {
-            using var painter = new UiPainter();
-            painter.Load();
-            foreach (var (width, height) in Sizes)
+            foreach (var (name, reach, frames) in Screens)
             {
-                foreach (var (name, reach, frames) in Screens)
-                {
-                    using var game = new LevelGame();
-                    (game.Runtime.Display.Width, game.Runtime.Display.Height) = (width, height);
-                    game.Frames(2);
-                    reach(game);
-                    game.Frames(frames);
-                    AssertWhole(game.Runtime, $"{name} at {width}x{height}");
-                    ScreenShot.Save(game.Runtime, painter, Path.Combine(folder, $"{name}-{width}x{height}.png"));
-                }
+                using var game = new LevelGame();
+                (game.Runtime.Display.Width, game.Runtime.Display.Height) = (width, height);
+                game.Frames(2);
+                reach(game);
+                game.Frames(frames);
+                AssertWhole(game.Runtime, $"{name} at {width}x{height}");
+                ScreenShot.Save(game.Runtime, painter, Path.Combine(folder, $"{name}-{width}x{height}.png"));
             }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
         }
     }
 

@@ -5,7 +5,6 @@ using Brisko.Engine.Ui;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Tests;
-using Raylib_cs;
 using Xunit.Abstractions;
 
 namespace Brisko.Desktop.Tests.Screens;
@@ -35,46 +34,32 @@ public sealed class LoadingShotTests(ITestOutputHelper output)
     [Fact]
     public void The_loading_screen_shows_each_theme_with_its_name_hint_and_progress()
     {
-        using var display = VirtualDisplay.Open(out string why);
-        if (display is null)
-        {
-            output.WriteLine($"Skipped: {why}, so no window can be opened.");
+        using var window = ShotWindow.Open(output, "brisko-screen-shots", "Brisko loading");
+        if (window is null)
             return;
-        }
-        string folder = Path.Combine(Path.GetTempPath(), "brisko-screen-shots");
-        Directory.CreateDirectory(folder);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(320, 240, "Brisko loading");
-        try
+        string folder = window.Folder;
+        using var painter = new UiPainter();
+        painter.Load();
+        foreach (var (width, height) in Sizes)
         {
-            using var painter = new UiPainter();
-            painter.Load();
-            foreach (var (width, height) in Sizes)
+            foreach (var theme in (Theme[])[Theme.EArizona, Theme.EPort, Theme.ECity, Theme.EGoldenGate, Theme.EApocalypse])
             {
-                foreach (var theme in (Theme[])[Theme.EArizona, Theme.EPort, Theme.ECity, Theme.EGoldenGate, Theme.EApocalypse])
+                using var game = new GameDriver(scenes: Scenes);
+                (game.Runtime.Display.Width, game.Runtime.Display.Height) = (width, height);
+                game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (theme, 2));
+                game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = LevelDataManager.MainMenuScene);
+                game.Runtime.Scenes.Load(0);
+                game.Frames(PreparationPieces / 2);
+                var view = game.Runtime.Scenes.Find<LoadingScreenView>()!;
+                Assert.StartsWith("Loading", view.LevelText.Content, StringComparison.Ordinal);
+                Assert.True(view.ProgressSlider.Value is > 0.1f and < 0.9f, $"Progress {view.ProgressSlider.Value}");
+                foreach (var item in game.Runtime.Ui.DrawList)
                 {
-                    using var game = new GameDriver(scenes: Scenes);
-                    (game.Runtime.Display.Width, game.Runtime.Display.Height) = (width, height);
-                    game.Run(() => (game.Data.LevelDataManager.CurrentTheme, game.Data.LevelDataManager.CurrentLevel) = (theme, 2));
-                    game.Run(() => game.Data.GameEngine.CurrentSceneToLoad = LevelDataManager.MainMenuScene);
-                    game.Runtime.Scenes.Load(0);
-                    game.Frames(PreparationPieces / 2);
-                    var view = game.Runtime.Scenes.Find<LoadingScreenView>()!;
-                    Assert.StartsWith("Loading", view.LevelText.Content, StringComparison.Ordinal);
-                    Assert.True(view.ProgressSlider.Value is > 0.1f and < 0.9f, $"Progress {view.ProgressSlider.Value}");
-                    foreach (var item in game.Runtime.Ui.DrawList)
-                    {
-                        if (item.Graphic is Text text && text.Content.Length > 0)
-                            Assert.True(text.Layout.Fits, $"\"{text.Content}\" does not fit at {width}x{height}.");
-                    }
-                    ScreenShot.Save(game.Runtime, painter, Path.Combine(folder, $"loading-{theme}-{width}x{height}.png"));
+                    if (item.Graphic is Text text && text.Content.Length > 0)
+                        Assert.True(text.Layout.Fits, $"\"{text.Content}\" does not fit at {width}x{height}.");
                 }
+                ScreenShot.Save(game.Runtime, painter, Path.Combine(folder, $"loading-{theme}-{width}x{height}.png"));
             }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
         }
     }
 }

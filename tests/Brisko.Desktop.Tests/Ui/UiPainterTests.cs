@@ -1,4 +1,5 @@
 using Brisko.Content.Screens.Kit;
+using Brisko.Desktop.Tests.Screens;
 using Brisko.Desktop.Ui;
 using Brisko.Engine.Ui;
 using Raylib_cs;
@@ -17,45 +18,29 @@ public sealed class UiPainterTests(ITestOutputHelper output)
     [Fact]
     public void The_kit_draws_crisp_and_whole_at_every_size()
     {
-        using var display = VirtualDisplay.Open(out string why);
-        if (display is null)
-        {
-            output.WriteLine($"Skipped: {why}, so no window can be opened.");
+        using var window = ShotWindow.Open(output, "brisko-ui-shots", "Brisko interface");
+        if (window is null)
             return;
-        }
-        string folder = Path.Combine(Path.GetTempPath(), "brisko-ui-shots");
-        Directory.CreateDirectory(folder);
-        output.WriteLine($"Pictures in {folder}");
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(320, 240, "Brisko interface");
-        try
+        string folder = window.Folder;
+        using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
+        using var painter = new UiPainter();
+        painter.Load();
+        var sample = new SampleScreen();
+        foreach (var (width, height) in Sizes)
         {
-            using var runtime = new Runtime(new RuntimeOptions { ThrowOnFault = true });
-            using var painter = new UiPainter();
-            painter.Load();
-            var sample = new SampleScreen();
-            foreach (var (width, height) in Sizes)
-            {
-                runtime.Display.Width = width;
-                runtime.Display.Height = height;
-                Frames(runtime, sample, 30);
-                AssertWhole(runtime, $"{width}x{height}");
-                var picture = Shoot(runtime, painter, Path.Combine(folder, $"kit-{width}x{height}.png"));
-                AssertLooks(sample, picture, height);
-                Raylib.UnloadImage(picture);
+            runtime.Display.Width = width;
+            runtime.Display.Height = height;
+            Frames(runtime, sample, 30);
+            AssertWhole(runtime, $"{width}x{height}");
+            var picture = ScreenShot.Take(runtime, painter, Path.Combine(folder, $"kit-{width}x{height}.png"));
+            AssertLooks(sample, picture, height);
+            Raylib.UnloadImage(picture);
 
-                sample.Dialog.Show();
-                Frames(runtime, sample, 40);
-                AssertWhole(runtime, $"{width}x{height} with the dialog");
-                Raylib.UnloadImage(Shoot(runtime, painter, Path.Combine(folder, $"dialog-{width}x{height}.png")));
-                sample.Dialog.Object.Active = false;
-            }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
+            sample.Dialog.Show();
+            Frames(runtime, sample, 40);
+            AssertWhole(runtime, $"{width}x{height} with the dialog");
+            Raylib.UnloadImage(ScreenShot.Take(runtime, painter, Path.Combine(folder, $"dialog-{width}x{height}.png")));
+            sample.Dialog.Object.Active = false;
         }
     }
 
@@ -107,25 +92,4 @@ public sealed class UiPainterTests(ITestOutputHelper output)
 
     private static RColor At(Image picture, Vector2 point, int height) =>
         Raylib.GetImageColor(picture, Math.Clamp((int)point.X, 0, picture.Width - 1), Math.Clamp(height - 1 - (int)point.Y, 0, picture.Height - 1));
-
-    /// <summary>Draws over a sky-and-sand backdrop, saves the picture and returns it, rows from the top.</summary>
-    private static Image Shoot(Runtime runtime, UiPainter painter, string path)
-    {
-        int width = runtime.Display.Width, height = runtime.Display.Height;
-        var target = Raylib.LoadRenderTexture(width, height);
-        Raylib.BeginDrawing();
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new RColor(120, 180, 230, 255));
-        Raylib.DrawRectangleGradientV(0, 0, width, height * 6 / 10, new RColor(88, 160, 226, 255), new RColor(250, 214, 170, 255));
-        Raylib.DrawRectangleGradientV(0, height * 6 / 10, width, height * 4 / 10, new RColor(236, 150, 84, 255), new RColor(196, 96, 58, 255));
-        painter.Draw(runtime);
-        Raylib.EndTextureMode();
-        Raylib.EndDrawing();
-
-        Image image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ExportImage(image, path);
-        Raylib.UnloadRenderTexture(target);
-        return image;
-    }
 }

@@ -39,9 +39,6 @@ public sealed record BodyShape
     /// <summary>The gap kept between a wheel at full compression and its arch.</summary>
     public float ArchGap { get; init; } = 0.07f;
 
-    /// <summary>Arches grow by this much more for the mid-size and monster wheels.</summary>
-    public bool FlaredArches { get; init; } = true;
-
     public float Rear => Top[0].X;
 
     public float Front => Top[^1].X;

@@ -15,9 +15,6 @@ public static class StreetraceOnTheRacks
 
     private const int Seed = 6101;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera.</summary>
-    private const float OpponentDepth = 2.6f;
-
     /// <summary>The street under the racks, where their trestles stand.</summary>
     private const float Street = 0;
 
@@ -28,7 +25,7 @@ public static class StreetraceOnTheRacks
     private const float HopDrop = 3;
 
     public static Course Course { get; } = new CourseBuilder("Streetrace on the Racks", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(200).Coins(7, 12, ahead: -170)
         .Climb(40, LowRack).Coins(3, 8, ahead: -24, height: 2)

@@ -22,14 +22,11 @@ public static class TheArizonaGorge
     /// <summary>Down the gorge's wall no faster than this, or the car leaves the road over the brow.</summary>
     private const float DescentSpeed = 34;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera, so both are seen from the start.</summary>
-    private const float OpponentDepth = 2.6f;
-
     /// <summary>The gorge's floor, from the foot of the ledge to the foot of the climb, where the road runs over broken rock.</summary>
     private static readonly (float FromX, float ToX) Floor = (692, 982);
 
     public static Course Course { get; } = new CourseBuilder("The Arizona Gorge", new Vector2(0, StartHeight))
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(50)
         .Flat(160).Coins(9, 9, ahead: -140)
         .Ramp(12, 16, speed: 34).Coins(2, 5, ahead: 2)

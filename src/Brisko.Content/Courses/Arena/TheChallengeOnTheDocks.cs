@@ -16,8 +16,6 @@ public static class TheChallengeOnTheDocks
 
     private const int Seed = 6401;
 
-    private const float OpponentDepth = 2.6f;
-
     private const float Level = ShippingContainer.Height;
 
     /// <summary>The quay under the wharf, where its trestles stand.</summary>
@@ -26,7 +24,7 @@ public static class TheChallengeOnTheDocks
     private const float Wharf = 8;
 
     public static Course Course { get; } = new CourseBuilder("The Challenge on the Docks", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(200).Coins(7, 12, ahead: -170)
         .Ramp(10, 18, speed: 36).Coins(2, 5, ahead: 2)

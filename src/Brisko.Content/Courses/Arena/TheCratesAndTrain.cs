@@ -18,8 +18,6 @@ public static class TheCratesAndTrain
 
     private const int Seed = 6201;
 
-    private const float OpponentDepth = 2.6f;
-
     /// <summary>Crates side by side in a wall, enough to close both lanes.</summary>
     private const int WallAcross = 4;
 
@@ -39,7 +37,7 @@ public static class TheCratesAndTrain
     private const float TrackInFront = 16;
 
     public static Course Course { get; } = new CourseBuilder("The Crates and Train", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(140).Coins(5, 10, ahead: -120)
         .Flat(100).Coins(4, 10, ahead: -60)

@@ -20,14 +20,11 @@ public static class TheGoldenGateChallenge
     /// <summary>The climax's ring is this many times the common ring's size.</summary>
     private const float GreatRing = 1.4f;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera, so both are seen from the start.</summary>
-    private const float OpponentDepth = 2.6f;
-
     /// <summary>Each ring by the gap it stands over, counted along the course, how far across it, and its size.</summary>
     private static readonly (int Gap, float Across, float Size)[] RingPlaces = [(0, 0.5f, 1), (1, 0.5f, 1), (4, 0.45f, GreatRing)];
 
     public static Course Course { get; } = new CourseBuilder("The Golden Gate Challenge", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(44)
         .Flat(180).Coins(10, 10, ahead: -150)
         .Ramp(12, 20, speed: 36).Coins(2, 5, ahead: 5)

@@ -16,13 +16,11 @@ public static class TheGorgeousGorges
 
     private const int Seed = 6301;
 
-    private const float OpponentDepth = 2.6f;
-
     /// <summary>The plateau starts high, so that the road can wind down into the wide gorge and still have a floor under it.</summary>
     private static readonly Vector2 Start = new(0, 20);
 
     public static Course Course { get; } = new CourseBuilder("The Gorgeous Gorges", Start)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(180).Coins(6, 12, ahead: -150)
         .Ramp(10, 14, speed: 34).Coins(3, 4, ahead: 2)

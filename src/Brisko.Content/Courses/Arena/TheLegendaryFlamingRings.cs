@@ -18,8 +18,6 @@ public static class TheLegendaryFlamingRings
 
     private const int Seed = 6501;
 
-    private const float OpponentDepth = 2.6f;
-
     private const float LoopRadius = 7;
 
     /// <summary>The legendary ring's size against a common one's.</summary>
@@ -34,7 +32,7 @@ public static class TheLegendaryFlamingRings
         [(0, 0.5f, 1, 4), (1, 0.45f, 1, 4), (2, 0.3f, 1, 4.1f), (2, 0.72f, 1, 8.3f), (3, 0.42f, LegendSize, 6.2f)];
 
     public static Course Course { get; } = new CourseBuilder("The Legendary Flaming Rings", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(100).Coins(5, 10, ahead: -80)
         .Ramp(12, 18, speed: 36).Coins(2, 5, ahead: 3)

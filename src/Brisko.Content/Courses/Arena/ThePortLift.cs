@@ -18,11 +18,8 @@ public static class ThePortLift
     private const int Seed = 5101;
     private const float Level = ShippingContainer.Height;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera, so both are seen from the start.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("The Port Lift", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(44)
         .Flat(140).Coins(8, 9, ahead: -110)
         .Ramp(10, 16, speed: 34).Coins(2, 5, ahead: 2)

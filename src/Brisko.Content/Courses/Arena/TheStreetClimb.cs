@@ -16,11 +16,8 @@ public static class TheStreetClimb
 
     private const int Seed = 5201;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera, so both are seen from the start.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("The Street Climb", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(50)
         .Flat(130).Coins(7, 10, ahead: -110)
         .Slope(80, 8).Coins(4, 12, ahead: -60)

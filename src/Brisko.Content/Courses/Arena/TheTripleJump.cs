@@ -17,14 +17,11 @@ public static class TheTripleJump
 
     private const int Seed = 5001;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera, so both are seen from the start.</summary>
-    private const float OpponentDepth = 2.6f;
-
     /// <summary>Over a gap the coins stand this high over the planned flight, where the par car's body passes: it leaves a lip higher than planned.</summary>
     private const float JumpCoinHeight = 1.9f;
 
     public static Course Course { get; } = new CourseBuilder("The Triple Jump", new Vector2(0, StartHeight))
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(50)
         .Flat(130).Coins(7, 9, ahead: -110)
         .Hill(40, 2).Coins(3, 7, ahead: -30)

@@ -62,8 +62,7 @@ public static class EscapeTheShutOff
         .Build();
 
     /// <summary>Where each barrier stands, in the order of the drive: at the middle of its stretch.</summary>
-    public static IReadOnlyList<float> BarrierXs { get; } =
-        [.. Course.Hints.Where(hint => hint.Kind == HintKind.Hazard).Select(hint => (hint.FromX + hint.ToX) / 2)];
+    public static IReadOnlyList<float> BarrierXs { get; } = Course.HazardMiddles();
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static GoldenGateScenery Scenery => scenery.Value;

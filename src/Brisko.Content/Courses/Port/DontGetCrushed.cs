@@ -55,8 +55,7 @@ public static class DontGetCrushed
         .Build();
 
     /// <summary>Where each crusher stands, in the order of the drive: at the middle of its stretch.</summary>
-    public static IReadOnlyList<float> CrusherXs { get; } =
-        [.. Course.Hints.Where(hint => hint.Kind == HintKind.Hazard).Select(hint => (hint.FromX + hint.ToX) / 2)];
+    public static IReadOnlyList<float> CrusherXs { get; } = Course.HazardMiddles();
 
     /// <summary>The scenery is slow to build and never changes, so every load of the level shares one.</summary>
     public static PortScenery Scenery => scenery.Value;

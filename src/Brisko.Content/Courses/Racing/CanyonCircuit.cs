@@ -14,11 +14,8 @@ public static class CanyonCircuit
 
     private const int Seed = 3101;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera and wide enough for the bus.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("Canyon Circuit", new Vector2(0, 14))
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(120).Coins(5, 9, ahead: -80)
         .Steady(40, ledges => ledges

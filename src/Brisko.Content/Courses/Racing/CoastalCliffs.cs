@@ -14,11 +14,8 @@ public static class CoastalCliffs
 
     private const int Seed = 3501;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera and wide enough for the bus.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("Coastal Cliffs", new Vector2(0, 8))
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(110).Coins(5, 9, ahead: -80)
         .Hill(70, 3).Coins(3, 8, ahead: -50)

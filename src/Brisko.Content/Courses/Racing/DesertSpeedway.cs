@@ -14,11 +14,8 @@ public static class DesertSpeedway
 
     private const int Seed = 3001;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera and wide enough for the bus, so both are seen from the start.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("Desert Speedway", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(150).Coins(6, 9, ahead: -90)
         .Hill(50, 2).Coins(3, 7, ahead: -38)

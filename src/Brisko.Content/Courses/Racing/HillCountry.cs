@@ -14,11 +14,8 @@ public static class HillCountry
 
     private const int Seed = 3401;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera and wide enough for the bus.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("Hill Country", new Vector2(0, 12))
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(80).Coins(4, 9, ahead: -60)
         .Slope(90, -10).Coins(4, 9, ahead: -80)

@@ -14,11 +14,8 @@ public static class MesaRollers
 
     private const int Seed = 3201;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera and wide enough for the bus.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("Mesa Rollers", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(100).Coins(5, 9, ahead: -70)
         .Hill(40, 1.5f).Coins(3, 7, ahead: -30)

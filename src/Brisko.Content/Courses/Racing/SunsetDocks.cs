@@ -14,11 +14,8 @@ public static class SunsetDocks
 
     private const int Seed = 3601;
 
-    /// <summary>The opponent's lane lies beside the car's, further from the camera and wide enough for the bus.</summary>
-    private const float OpponentDepth = 2.6f;
-
     public static Course Course { get; } = new CourseBuilder("Sunset Docks", Vector2.Zero)
-        .Opponent(OpponentDepth)
+        .Opponent(CourseBuilder.AnyOpponentDepth)
         .Gas(60)
         .Flat(130).Coins(6, 9, ahead: -100)
         .Ramp(12, 14, speed: 32).Coins(3, 5, ahead: 2)

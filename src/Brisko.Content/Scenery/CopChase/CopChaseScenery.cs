@@ -55,8 +55,6 @@ public sealed class CopChaseScenery : IScenery
 
     public bool IsFlat(string layer) => false;
 
-    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Lights.TriangleCount + Roadworks.Sum(work => work.Mesh.TriangleCount);
-
     public static Atmosphere Atmosphere(CopChasePlace place = CopChasePlace.City) => place == CopChasePlace.Desert ? DesertSundown() : CityDusk();
 
     /// <summary>Dusk over the city: a low orange sun from the camera's side, a violet sky and a warm haze.</summary>

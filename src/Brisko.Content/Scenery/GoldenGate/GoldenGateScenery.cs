@@ -40,8 +40,6 @@ public sealed class GoldenGateScenery : IScenery
 
     public bool IsFlat(string layer) => layer is WaterName;
 
-    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
-
     /// <summary>The bay's late morning: a warm sun through the thinning mist, a soft blue sky and a pale grey-teal haze.</summary>
     public static Atmosphere Atmosphere() => new()
     {

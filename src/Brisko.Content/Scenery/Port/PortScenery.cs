@@ -46,8 +46,6 @@ public sealed class PortScenery : IScenery
 
     public bool IsFlat(string layer) => layer is WaterName;
 
-    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
-
     /// <summary>The port's morning: a low sun from the camera's side, a pale blue sky and a cool steel-blue haze over the water.</summary>
     public static Atmosphere Atmosphere() => new()
     {

@@ -4,7 +4,6 @@ namespace Brisko.Content.Scenery.Racing;
 public static class RacingPalette
 {
     public static readonly Color Asphalt = Color.Hex(0x45474F);
-    public static readonly Color AsphaltLight = Color.Hex(0x55575F);
     public static readonly Color Line = Color.Hex(0xF2F0E8);
     public static readonly Color KerbRed = Color.Hex(0xD23A2E);
     public static readonly Color KerbWhite = Color.Hex(0xF0ECE2);
@@ -13,7 +12,6 @@ public static class RacingPalette
     public static readonly Color Fence = Color.Hex(0x9AA0A8);
     public static readonly Color Tyre = Color.Hex(0x23242A);
     public static readonly Color Steel = Color.Hex(0x6A707A);
-    public static readonly Color StandSeat = Color.Hex(0x2F5FA8);
     public static readonly Color StandRoof = Color.Hex(0xE9EBEE);
     public static readonly Color GantryRed = Color.Hex(0xC8302A);
     public static readonly Color Lamp = Color.Hex(0xFF3B2A);

@@ -97,9 +97,8 @@ public sealed record RacingPlace(
         ["Harbour"]);
 
     /// <summary>A circuit in green hill country on a fresh afternoon: trees behind the fence and hills fading blue.</summary>
-    public static RacingPlace Hills { get; } = new(
+    public static RacingPlace Hills { get; } = InTheCountry(
         (line, from, to, seed) => [("Meadow", Countryside.Strip(line, from, to, seed)), ("Fields", Countryside.Fields(line, from, to, seed + 1))],
-        Countryside.HeightAt,
         () => new Atmosphere
         {
             CloudCount = 14,
@@ -110,18 +109,16 @@ public sealed record RacingPlace(
             FogColor = Color.Hex(0xC6D8D4),
             AmbientGround = new(0.36f, 0.34f, 0.26f),
         },
-        (line, from, to, stands, seed) => TreeLine(line, from, to, stands, seed),
         []);
 
     /// <summary>Green clifftops over the sea at noon: the water below the road's bank, fields and hills behind, a blue sea haze.</summary>
-    public static RacingPlace Coast { get; } = new(
+    public static RacingPlace Coast { get; } = InTheCountry(
         (line, from, to, seed) =>
         [
             ("Meadow", Countryside.Strip(line, from, to, seed)),
             ("Sea", Harbour.Build(from - WaterReach, to + WaterReach, seed + 2)),
             ("Fields", Countryside.Fields(line, from, to, seed + 1)),
         ],
-        Countryside.HeightAt,
         () => new Atmosphere
         {
             CloudCount = 10,
@@ -132,8 +129,12 @@ public sealed record RacingPlace(
             FogColor = Color.Hex(0xB8D2E0),
             AmbientGround = new(0.34f, 0.34f, 0.30f),
         },
-        (line, from, to, stands, seed) => TreeLine(line, from, to, stands, seed),
         ["Sea"]);
+
+    /// <summary>Green country: the land stands on the countryside's ground, with trees past the fence.</summary>
+    private static RacingPlace InTheCountry(
+        Func<TerrainLine, float, float, int, IReadOnlyList<(string Name, Mesh Mesh)>> land, Func<Atmosphere> sky, IReadOnlyList<string> flat) =>
+        new(land, Countryside.HeightAt, sky, TreeLine, flat);
 
     /// <summary>Trees past the fence, kept off the stands' ground and clear of the gaps.</summary>
     private static Mesh TreeLine(TerrainLine line, float from, float to, IReadOnlyList<(float X, float Width)> stands, int seed)

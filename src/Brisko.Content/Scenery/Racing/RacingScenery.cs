@@ -52,6 +52,4 @@ public sealed class RacingScenery : IScenery
     public IReadOnlyList<(CourseSurface Surface, Mesh Mesh)> Roadworks { get; }
 
     public bool IsFlat(string layer) => layer is TrackName || place.Flat.Contains(layer);
-
-    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
 }

@@ -39,8 +39,6 @@ public sealed class StreetScenery : IScenery
 
     public bool IsFlat(string layer) => layer is RiverName;
 
-    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
-
     /// <summary>The street's late afternoon: a low golden sun from the camera's side, a deep blue sky fading to peach, and a warm haze.</summary>
     public static Atmosphere Atmosphere() => new()
     {

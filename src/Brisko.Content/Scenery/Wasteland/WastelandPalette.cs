@@ -11,7 +11,6 @@ public static class WastelandPalette
     public static readonly Color Soot = Color.Hex(0x37302D);
     public static readonly Color Rebar = Color.Hex(0x70402A);
     public static readonly Color Rust = Color.Hex(0x8E4A2A);
-    public static readonly Color RustLight = Color.Hex(0xB4683C);
     public static readonly Color Paint = Color.Hex(0x6F7C74);
     public static readonly Color Ash = Color.Hex(0x8F8479);
     public static readonly Color Ochre = Color.Hex(0xBE8C4C);

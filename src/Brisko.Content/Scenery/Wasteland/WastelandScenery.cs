@@ -52,8 +52,6 @@ public sealed class WastelandScenery : IScenery
 
     public bool IsFlat(string layer) => layer is PlainName;
 
-    public int TriangleCount => Layers.Sum(layer => layer.Mesh.TriangleCount) + Roadworks.Sum(work => work.Mesh.TriangleCount);
-
     /// <summary>The wasteland's evening: a low red sun from the camera's side, a bruised violet sky and a rust-ochre haze.</summary>
     public static Atmosphere Atmosphere() => new()
     {

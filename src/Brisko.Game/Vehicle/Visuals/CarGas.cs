@@ -8,8 +8,4 @@ public static class CarGas
     /// <summary>An opponent without a controller never has the gas on.</summary>
     public static bool IsOn(bool opponent, CarController? controller) =>
         opponent ? controller?.IsGhostGasOn ?? false : GameData.Data!.GameEngine.PressingForwardButton;
-
-    /// <summary>The car's controller, when its root is tagged as an opponent; else null.</summary>
-    public static CarController? GhostController(SceneObject part) =>
-        part.Root.Tag == Tags.GhostCar ? part.Root.Get<CarController>() : null;
 }

@@ -1,9 +1,9 @@
 using Brisko.Content.Courses.Arizona;
-using Brisko.Content.Courses.Trains;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
 using Brisko.Game.Levels.Props;
+using Brisko.Game.Tests.Courses.Trains;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Courses.Arizona;
@@ -75,29 +75,11 @@ public sealed class DontHitTheTrainTests
     [Fact]
     public void Every_train_waits_off_the_road_until_the_car_sets_it_off()
     {
-        var layout = DontHitTheTrain.Layout;
-
-        Assert.Equal(DontHitTheTrain.Crossings.Count, layout.Trains.Count);
-        Assert.All(layout.Trains, train =>
-        {
-            Assert.Contains(DontHitTheTrain.Crossings, crossing => MathF.Abs(crossing - train.CrossingX!.Value) < 0.01f);
-            Assert.True(train.Start.Y > TrainsAtLeast, $"The train for x {train.CrossingX} waits too near the road to be dodged.");
-            Assert.True(train.LaunchX < train.CrossingX, "A train is set off before the car reaches its crossing.");
-        });
+        CrossingChecks.EachCrossingHasAWaitingTrain(DontHitTheTrain.Layout.Trains, DontHitTheTrain.Crossings, TrainsAtLeast);
     }
 
     private const float TrainsAtLeast = 40;
 
-    private static (FailReason Fail, float X) Drive(DriveKind kind, Action<Runtime, SceneObject> watch)
-    {
-        var level = Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EArizona && entry.Index == DontHitTheTrain.Index);
-        var (fail, x) = (FailReason.ENone, 0f);
-        LevelRun.Drive(level, kind, (runtime, car) =>
-        {
-            watch(runtime, car);
-            (fail, x) = (runtime.Singleton<GameData>()!.GameEngine.Failreason, car.Transform.Position.X);
-            return fail != FailReason.ENone;
-        });
-        return (fail, x);
-    }
+    private static (FailReason Fail, float X) Drive(DriveKind kind, Action<Runtime, SceneObject> watch) =>
+        CrossingChecks.DriveUntilFail(Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EArizona && entry.Index == DontHitTheTrain.Index), kind, watch);
 }

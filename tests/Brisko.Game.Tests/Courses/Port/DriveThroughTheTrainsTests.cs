@@ -2,6 +2,7 @@ using Brisko.Content.Courses.Port;
 using Brisko.Engine.Physics;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
+using Brisko.Game.Tests.Courses.Trains;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Courses.Port;
@@ -47,29 +48,11 @@ public sealed class DriveThroughTheTrainsTests
     [Fact]
     public void Every_crossing_has_a_train_that_waits_in_the_yard_until_the_car_sets_it_off()
     {
-        var trains = DriveThroughTheTrains.Layout.Trains;
-
-        Assert.Equal(DriveThroughTheTrains.Crossings.Count, trains.Count);
-        Assert.All(trains, train =>
-        {
-            Assert.Contains(DriveThroughTheTrains.Crossings, crossing => MathF.Abs(crossing - train.CrossingX!.Value) < 0.01f);
-            Assert.True(train.Start.Y > TrainsAtLeast, $"The train for x {train.CrossingX} waits too near the road to be seen in time.");
-            Assert.True(train.LaunchX < train.CrossingX, "A train is set off only after the car reaches its crossing.");
-        });
+        CrossingChecks.EachCrossingHasAWaitingTrain(DriveThroughTheTrains.Layout.Trains, DriveThroughTheTrains.Crossings, TrainsAtLeast);
     }
 
     private const float TrainsAtLeast = 40;
 
-    private static (FailReason Fail, float X) Drive(DriveKind kind, Action<Runtime, SceneObject> watch)
-    {
-        var level = Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EPort && entry.Index == DriveThroughTheTrains.Index);
-        var (fail, x) = (FailReason.ENone, 0f);
-        LevelRun.Drive(level, kind, (runtime, car) =>
-        {
-            watch(runtime, car);
-            (fail, x) = (runtime.Singleton<GameData>()!.GameEngine.Failreason, car.Transform.Position.X);
-            return fail != FailReason.ENone;
-        });
-        return (fail, x);
-    }
+    private static (FailReason Fail, float X) Drive(DriveKind kind, Action<Runtime, SceneObject> watch) =>
+        CrossingChecks.DriveUntilFail(Assert.Single(VerifyLevels.All, entry => entry.Theme == Theme.EPort && entry.Index == DriveThroughTheTrains.Index), kind, watch);
 }
