@@ -13,8 +13,10 @@ public sealed class GameDriver : IDisposable
 
     private readonly bool ownsFolder;
 
-    public GameDriver(string? folder = null, IEnumerable<object>? services = null, IReadOnlyList<SceneDefinition>? scenes = null)
+    /// <param name="clock">The calendar clock, for a game that shares it with its backend; a fresh one at <see cref="Start"/> otherwise.</param>
+    public GameDriver(string? folder = null, IEnumerable<object>? services = null, IReadOnlyList<SceneDefinition>? scenes = null, FakeTimeProvider? clock = null)
     {
+        Clock = clock ?? new FakeTimeProvider(Start);
         ownsFolder = folder is null;
         Folder = folder ?? Directory.CreateTempSubdirectory("brisko-").FullName;
         Runtime = new Runtime(new RuntimeOptions
@@ -46,7 +48,7 @@ public sealed class GameDriver : IDisposable
         new("_Scenes/PortLevels_11-20", () => { }),
     ];
 
-    public FakeTimeProvider Clock { get; } = new(Start);
+    public FakeTimeProvider Clock { get; }
 
     public string Folder { get; }
 

@@ -16,6 +16,8 @@ public sealed class ArenaPageTests
         data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
         data.Settings.SetArenaTutorialShown();
         data.Arena.GotDataFromBackend = true;
+        // As a backend that paid today's login prize says, so that the prize calendar stays away.
+        data.Arena.NextRewardTime = DateTime.MaxValue;
         var record = new PlayerDriveDataArena { N = "Rival", Cc = "SE", Dp = [new() { T = 0 }, new() { X = 30000, T = 300000 }] };
         (data.TrackDataManager.DataFromDatabase, data.TrackDataManager.Dp) = (record, DriveRecordCodec.Unpack(record));
         (data.Arena.ChestSlots[0].Kind, data.Arena.ChestSlots[0].Arena) = (1, 0);

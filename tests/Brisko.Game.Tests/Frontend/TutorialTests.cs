@@ -128,6 +128,8 @@ public sealed class TutorialTests
         data.Settings.SetUpgradeTutorialShown();
         data.LevelDataManager.SetLevelOpen(Theme.EArizona, LevelDataManager.CompleteLevelToUnlockMultiplayer);
         data.Arena.GotDataFromBackend = true;
+        // As a backend that paid today's login prize says, so that the prize calendar stays away.
+        data.Arena.NextRewardTime = DateTime.MaxValue;
         var record = new Brisko.Game.Arenas.PlayerDriveDataArena { N = "Tutor", Id = "tutorial", Dp = [new() { T = 0 }, new() { X = 30000, T = 300000 }] };
         (data.TrackDataManager.DataFromDatabase, data.TrackDataManager.Dp) = (record, Brisko.Game.Arenas.DriveRecordCodec.Unpack(record));
         (data.Arena.ChestSlots[0].Kind, data.Arena.ChestSlots[0].Arena, data.Arena.TutorialChestSlot) = (0, 0, 0);

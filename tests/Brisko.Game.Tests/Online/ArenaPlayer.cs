@@ -87,6 +87,12 @@ public sealed class ArenaPlayer : IAsyncDisposable
     /// </summary>
     public ArenaEndScreen Race(Action<Runtime>? watch = null)
     {
+        // A day's login prize covers the menu until the player claims it.
+        if (Driver.Runtime.Scenes.Find<Game.Daily.DailyPrizeManager>() is { IsShown: true } prize)
+        {
+            Menu.Click("Claim", Content.Screens.Daily.DailyPrizeScreen.ObjectName);
+            Until(() => !prize.IsShown);
+        }
         Menu.Click("OnlineTab");
         Menu.Click("Battle");
         var scenes = Driver.Runtime.Scenes;

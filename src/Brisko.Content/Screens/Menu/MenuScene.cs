@@ -1,4 +1,5 @@
 using Brisko.Content.Screens.Arena;
+using Brisko.Content.Screens.Daily;
 using Brisko.Content.Screens.Garage;
 using Brisko.Content.Screens.Kit;
 using Brisko.Engine.Ui;
@@ -40,6 +41,7 @@ public static class MenuScene
         var tabs = TabBar.Build(bar, pages, levels);
         TopBar.Build(bar, dialogs);
         TutorialScreen.Build();
+        DailyPrizeScreen.Build();
 
         var handler = new SceneObject("MainMenu").Add(new MainMenuHandler { GarageCanvas = garage, TheControlCanvasHandler = tabs });
         handler.StartCamera = world.StartCamera;
