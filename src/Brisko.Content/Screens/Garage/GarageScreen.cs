@@ -45,12 +45,15 @@ public static class GarageScreen
         return garage;
     }
 
-    /// <summary>The daily event's and the daily tasks' buttons under the wallet, and the two panels that they open.</summary>
+    /// <summary>
+    /// The daily tasks' button under the wallet and the daily event's across from it, each above a car arrow, and the
+    /// two panels that they open.
+    /// </summary>
     private static void DailyButtons(SceneObject controls, GarageHandlerScript garage)
     {
         var tasks = MenuParts.Button(controls, "DailyTasksButton", "Daily tasks", Look.Raised, Icons.Check, new Vector2(0, 1), new Vector2(250, 72), new Vector2(20, -170));
         MenuParts.OnClick(tasks, garage.LaunchDailyMissionDialog);
-        var daily = MenuParts.Button(controls, "DailyEventButton", "Daily event", Look.Money, Icons.Timer, new Vector2(0, 1), new Vector2(250, 72), new Vector2(20, -256));
+        var daily = MenuParts.Button(controls, "DailyEventButton", "Daily event", Look.Money, Icons.Timer, new Vector2(1, 1), new Vector2(250, 72), new Vector2(-20, -170));
         MenuParts.OnClick(daily, garage.OnDailyEventButtonClicked);
         garage.DailyTasksButton = tasks.Object;
         garage.DailyEventButton = daily.Object;
