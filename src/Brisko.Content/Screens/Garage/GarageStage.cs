@@ -2,6 +2,7 @@ using Brisko.Content.Cars;
 using Brisko.Content.Cars.Paint;
 using Brisko.Game.Core;
 using Brisko.Game.Frontend;
+using Brisko.Game.Vehicle.Visuals;
 
 namespace Brisko.Content.Screens.Garage;
 
@@ -169,12 +170,12 @@ public sealed class GarageOrbit : Component
 
 /// <summary>
 /// Builds the shown car's model when it is first shown and keeps only that one on the stand. The car wears its
-/// paint job and equipped parts, or the part that the part shop previews.
+/// paint job and equipped parts, or the part that the part shop previews, and the player's flag on its plate.
 /// </summary>
 public sealed class GarageCars : Component
 {
     private readonly Dictionary<int, SceneObject> built = [];
-    private (int Car, int Paint, int Engine, int Exhaust, int Tires, int Suspension) worn = (-1, 0, 0, 0, 0, 0);
+    private (int Car, int Paint, int Engine, int Exhaust, int Tires, int Suspension, int Flag) worn = (-1, 0, 0, 0, 0, 0, 0);
     private int shown = -1;
 
     public Vector3 StandTop { get; set; }
@@ -198,7 +199,8 @@ public sealed class GarageCars : Component
             return;
         var player = data.PlayerDataManager;
         int Part(int kind) => data.GarageLevels is { Length: PartKind.Count } preview && preview[kind] >= 0 ? preview[kind] : player.SelectedPart(kind);
-        var wearing = (shown, player.GetSkinValue(), Part(PartKind.Engine), Part(PartKind.Exhaust), Part(PartKind.Tires), Part(PartKind.Suspension));
+        string country = string.IsNullOrEmpty(player.CountryCode) ? SetFlagGraphic.DefaultCountry : player.CountryCode.ToLowerInvariant();
+        var wearing = (shown, player.GetSkinValue(), Part(PartKind.Engine), Part(PartKind.Exhaust), Part(PartKind.Tires), Part(PartKind.Suspension), data.Resources.Flag(country));
         if (wearing == worn)
             return;
         worn = wearing;
@@ -209,6 +211,7 @@ public sealed class GarageCars : Component
         looks.ShowExhaust(wearing.Item4);
         looks.ShowTyres(PlayerDataManager.GetTireValue(wearing.Item5));
         looks.ShowSuspension(wearing.Item6);
+        NamePlate.ShowFlag(model, wearing.Item7);
     }
 }
 

@@ -1,3 +1,6 @@
+using Brisko.Content.Cars;
+using Brisko.Content.Cars.Parts;
+using Brisko.Content.Screens.Garage;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Vehicle.Visuals;
@@ -31,6 +34,29 @@ public sealed class PaintAndFlagTests
         rig.Run(0.05f);
         Assert.Equal([(cell, scale)], looks.Flags);
     }
+
+    [Fact]
+    public void The_garage_car_wears_the_players_flag_once_the_country_is_known()
+    {
+        using var rig = new EffectsRig(EffectsRig.LevelScene, data => data.Resources.Flags = ["de", "us", "fi"]);
+        GarageCars? cars = null;
+        rig.Set(data =>
+        {
+            data.PlayerDataManager.CountryCode = "";
+            cars = new SceneObject("Cars").Add<GarageCars>();
+            cars.Show(0);
+        });
+        rig.Run(0.05f);
+        Assert.Equal(FlagSheet.Cloth(1).Uvs.ToArray(), FlagOn(cars!).Uvs.ToArray());
+
+        rig.Set(data => data.PlayerDataManager.CountryCode = "FI");
+        rig.Run(0.05f);
+        Assert.Equal(FlagSheet.Cloth(2).Uvs.ToArray(), FlagOn(cars!).Uvs.ToArray());
+    }
+
+    private static Mesh FlagOn(GarageCars cars) =>
+        cars.Object.SelfAndDescendants().First(each => each.Name == ObjectNames.NamePlate && each.ActiveInScene)
+            .SelfAndDescendants().First(each => each.Name == CarParts.Flag).Require<MeshRenderer>().Mesh!;
 
     [Fact]
     public void Paint_follows_the_garage_until_the_race_has_run_and_the_bus_keeps_its_own()
