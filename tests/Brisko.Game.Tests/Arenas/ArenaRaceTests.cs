@@ -68,17 +68,21 @@ public sealed class ArenaRaceTests
         Assert.Equal("Creeper", ghostLabel);
     }
 
-    [Fact]
-    public void The_photo_finish_flashes_the_drawn_pictures_of_both_cars_with_the_ghost_upright_on_the_track()
+    /// <summary>
+    /// The first arena's fastest built-in drive against a weak car is over the line long before the player; its slowest
+    /// against the strongest car is still on its way when the player finishes.
+    /// </summary>
+    [Theory]
+    [InlineData(9, DriveKind.Weak)]
+    [InlineData(0, DriveKind.Max)]
+    public void The_photo_finish_flashes_the_drawn_pictures_of_both_cars_with_the_ghost_upright_on_the_track(int drive, DriveKind player)
     {
         var drawn = new List<Bitmap>();
         var flashed = new List<Texture>();
         var ghostPoses = new List<(Vector3 Position, Vector3 Up, float UpInView)>();
-        // The first arena's fastest built-in drive, against a weak car: the ghost is over the line long before the
-        // player, and has stopped replaying by the photo finish.
-        var ghostDrive = DriveRecordBinary.TryRead(OpponentDrives.All[BuiltInOpponents.AssetName(0, 9)])!;
-        var last = DriveRecordCodec.Unpack(ghostDrive)[^1];
-        var result = LevelRun.Drive(VerifyLevels.All.First(each => each.Name == "arena/1"), DriveKind.Weak, garage: player =>
+        var ghostDrive = DriveRecordBinary.TryRead(OpponentDrives.All[BuiltInOpponents.AssetName(0, drive)])!;
+        var points = DriveRecordCodec.Unpack(ghostDrive);
+        var result = LevelRun.Drive(VerifyLevels.All.First(each => each.Name == "arena/1"), player, garage: player =>
         {
             var data = GameData.Data!;
             data.ArenaFinishedCanvas = ArenaResultCanvas.Template;
@@ -106,7 +110,9 @@ public sealed class ArenaRaceTests
         Assert.Equal(2, drawn.Count);
         Assert.Equal<Texture>(drawn, flashed);
         var (position, worldUp, upInView) = ghostPoses[1];
-        Assert.True(Vector2.Distance(position.XY(), new Vector2(last.X, last.Y)) < 30, $"the ghost stands by the finish at ({last.X}, {last.Y}), not at {position}");
+        // Where its drive had reached when the race ended.
+        var reached = points.Find(point => point.T >= result.Time) is { T: > 0 } found ? found : points[^1];
+        Assert.True(Vector2.Distance(position.XY(), new Vector2(reached.X, reached.Y)) < 30, $"the ghost stands where its drive reached, ({reached.X}, {reached.Y}), not at {position}");
         Assert.True(worldUp.Y > 0.8f && upInView > 0.5f, $"the ghost is upright, not {worldUp} ({upInView} in its picture)");
     }
 }
