@@ -56,6 +56,15 @@ public sealed class GameDriver : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>
+    /// When set, each frame ends as a window's would: the picture is handed to whoever asked for a capture of the
+    /// drawn screen. Unset, nothing is drawn and no capture is ever answered.
+    /// </summary>
+    public Bitmap? Screen { get; set; }
+
+    /// <summary>How many captures were answered.</summary>
+    public int Captures { get; private set; }
+
     public GameData Data => Runtime.Singleton<GameData>()!;
 
     public PlayerDataManager Player => Data.PlayerDataManager;
@@ -86,14 +95,25 @@ public sealed class GameDriver : IDisposable
         for (int frame = 0; !done(); frame++)
         {
             Assert.True(frame < maxFrames, "It did not happen in time.");
-            Runtime.Tick();
+            Tick();
         }
     }
 
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++)
-            Runtime.Tick();
+            Tick();
+    }
+
+    /// <summary>One frame, then its drawing, if there is a screen.</summary>
+    public void Tick()
+    {
+        Runtime.Tick();
+        if (Screen is not null && Runtime.Graphics.HasCaptureRequests)
+        {
+            Captures++;
+            Runtime.Graphics.FulfilCaptures(Screen);
+        }
     }
 
     public void Dispose()

@@ -38,12 +38,22 @@ public sealed partial class CarController
             gas = ChaseGas(target);
         if (engine.RaceStarted)
             (gas, brake) = TryToControlTheOpponentCarFromDataNew(gas, brake);
+        else if (ReplayHeldAfterTheRace(engine))
+            _ = TryToControlTheOpponentCarFromDataNew(false, false);
         if (gas && !PreviousAccelKey)
             Log.LogDebug("Hitting the gas!");
         Gas = PreviousAccelKey = gas;
         (Drivetrain!.UserForward, Drivetrain.UserBackward) = (gas, brake);
         return (gas, brake);
     }
+
+    /// <summary>
+    /// Once the race is over its clock stands still, so a replaying car that goes on following its drive pulls up at
+    /// the place the drive had reached, with its pedals up. Left to itself it would fly on from wherever it was,
+    /// off the course and into the void, which is where the photo finish would then find it.
+    /// </summary>
+    private bool ReplayHeldAfterTheRace(GameEngine engine) =>
+        IsRaceCarOpponent && !KeepStillUntilStart && MDriveData.Count > 0 && engine.SecondsSinceRaceStart > 0;
 
     private bool ChaseGas(SceneObject target)
     {

@@ -21,6 +21,8 @@ public sealed partial class CarController
         {
             if (Hub.TrackDataManager.DataFromDatabase is { X: true })
                 CarHealthHandler?.ExplodeGhostCar();
+            else
+                PullUpAfterTheDrive(points[^1]);
             (IsGhostGasOn, IsGhostBrakeOn) = (false, false);
             EndLoopCarry();
             HoldReplayDepth();
@@ -62,6 +64,20 @@ public sealed partial class CarController
         var wanted = left > 0 ? (target.Point - Transform.Position.XY()) / left : velocity;
         var next = velocity + (wanted - velocity) * Maths.Clamp01(DeltaSpeed);
         body.Velocity = next.WithZ(0);
+    }
+
+    /// <summary>
+    /// A finished drive ends at the finish line at full speed; left to itself the car would coast off the end of the
+    /// short run-out and tumble into the void, which is where the photo finish would then find it. It slows to a
+    /// halt instead, at the attitude of its last point and in the plane, and gravity keeps it on the ground.
+    /// </summary>
+    private void PullUpAfterTheDrive(DriveData last)
+    {
+        var body = ThisCarRigidbody!;
+        var velocity = body.Velocity;
+        body.Velocity = new Vector3(velocity.X * (1 - Maths.Clamp01(DeltaSpeed)), velocity.Y, 0);
+        body.AngularVelocity = Vector3.Zero;
+        TurnToRecordedPitch(last, last, 0);
     }
 
     private void TurnToRecordedPitch(DriveData from, DriveData to, float r)

@@ -26,14 +26,15 @@ public static class LevelRun
     /// <param name="drives">The built-in opponent drives the game holds; all of them unless told otherwise.</param>
     /// <param name="pilot">Works the inputs before each frame; the autopilot of the drive unless told otherwise.</param>
     /// <param name="linger">Seconds the game runs on after the finish, as it does behind the success screen.</param>
+    /// <param name="lingering">Told after each of those frames.</param>
     public static VerifyResult Drive(VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch = null, Action<PlayerDataManager>? garage = null,
-        IReadOnlyDictionary<string, byte[]>? drives = null, Action<GameEngine, SceneObject>? pilot = null, float linger = 0)
+        IReadOnlyDictionary<string, byte[]>? drives = null, Action<GameEngine, SceneObject>? pilot = null, float linger = 0, Action<Runtime>? lingering = null)
     {
         string folder = Directory.CreateTempSubdirectory("brisko-verify-").FullName;
         try
         {
             using var runtime = Game(level, folder, new RuntimeOptions(), drives ?? OpponentDrives.All);
-            return Play(runtime, level, kind, watch, garage, pilot, linger);
+            return Play(runtime, level, kind, watch, garage, pilot, linger, lingering);
         }
         finally
         {
@@ -53,7 +54,7 @@ public static class LevelRun
     }
 
     private static VerifyResult Play(Runtime runtime, VerifyLevels.Entry level, DriveKind kind, Func<Runtime, SceneObject, bool>? watch, Action<PlayerDataManager>? garage = null,
-        Action<GameEngine, SceneObject>? pilot = null, float linger = 0)
+        Action<GameEngine, SceneObject>? pilot = null, float linger = 0, Action<Runtime>? lingering = null)
     {
         var data = runtime.Singleton<GameData>()!;
         var engine = data.GameEngine;
@@ -91,7 +92,10 @@ public static class LevelRun
         }
         bool finished = health is { ReachedGoal: true } && engine.Failreason == FailReason.ENone;
         for (int frame = 0; finished && frame < linger * 60; frame++)
+        {
             runtime.Tick();
+            lingering?.Invoke(runtime);
+        }
         return new VerifyResult(level.Name, finished, finished ? engine.AmountOfStars() : 0, Math.Round(engine.RaceWinnerTime, 2),
             engine.GoalTime, engine.SingleRunCoins, engine.SingleRunCoinsAmountToCollect, level.Race, level.Opponent)
         {

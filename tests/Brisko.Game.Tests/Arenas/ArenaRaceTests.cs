@@ -1,10 +1,12 @@
 using Brisko.Content.Courses;
+using Brisko.Content.Resources;
 using Brisko.Content.Scenery;
 using Brisko.Content.Screens.Arena;
 using Brisko.Game.Arenas;
 using Brisko.Game.Arenas.Screens;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
+using Brisko.Game.Online;
 using Brisko.Tools.Verify;
 
 namespace Brisko.Game.Tests.Arenas;
@@ -68,5 +70,53 @@ public sealed class ArenaRaceTests
         Assert.Equal("Creeper", ghostLabel);
         // Both pictures were asked for and taken; a request left standing would be served at the next race's start.
         Assert.False(arena!.TakeSelfie || arena.TakeOpponentPicture, "a picture request outlived the photo finish");
+    }
+
+    /// <summary>
+    /// The first arena's fastest built-in drive against a weak car is over the line long before the player; its slowest
+    /// against the strongest car is still on its way when the player finishes.
+    /// </summary>
+    [Theory]
+    [InlineData(9, DriveKind.Weak)]
+    [InlineData(0, DriveKind.Max)]
+    public void The_photo_finish_flashes_the_drawn_pictures_of_both_cars_with_the_ghost_upright_on_the_track(int drive, DriveKind player)
+    {
+        var drawn = new List<Bitmap>();
+        var flashed = new List<Texture>();
+        var ghostPoses = new List<(Vector3 Position, Vector3 Up, float UpInView)>();
+        var ghostDrive = DriveRecordBinary.TryRead(OpponentDrives.All[BuiltInOpponents.AssetName(0, drive)])!;
+        var points = DriveRecordCodec.Unpack(ghostDrive);
+        var result = LevelRun.Drive(VerifyLevels.All.First(each => each.Name == "arena/1"), player, garage: player =>
+        {
+            var data = GameData.Data!;
+            data.ArenaFinishedCanvas = ArenaResultCanvas.Template;
+            (player.Trophies, player.Arena, player.WinTrophies, player.DeltaTrophies) = (100, 0, 40, 20);
+            data.TrackDataManager.DataFromDatabase = ghostDrive;
+            data.TrackDataManager.UnpackData();
+        }, linger: 12, lingering: runtime =>
+        {
+            var screen = runtime.Scenes.FindAll<ArenaEndScreen>(includeInactive: true).FirstOrDefault();
+            if (screen?.EndFlashImage is { Object.ActiveInScene: true, Sprite: { } shown } && (flashed.Count == 0 || flashed[^1] != shown.Texture))
+                flashed.Add(shown.Texture);
+            if (!runtime.Graphics.HasCaptureRequests)
+                return;
+            // What the window would draw now: the last camera drawn covers the others.
+            var ghost = runtime.Scenes.FindWithTag(Tags.GhostCar)!.Transform;
+            var camera = runtime.Graphics.Cameras.Last();
+            var up = Vector3.Transform(Vector3.UnitY, ghost.Rotation);
+            ghostPoses.Add((ghost.Position, up, Vector3.TransformNormal(up, camera.ViewMatrix()).Y));
+            var picture = new Bitmap(2, 2, [.. Enumerable.Repeat((uint)drawn.Count + 1, 4)]);
+            drawn.Add(picture);
+            runtime.Graphics.FulfilCaptures(picture);
+        });
+
+        Assert.True(result.Finished, $"{result}");
+        Assert.Equal(2, drawn.Count);
+        Assert.Equal<Texture>(drawn, flashed);
+        var (position, worldUp, upInView) = ghostPoses[1];
+        // Where its drive had reached when the race ended.
+        var reached = points.Find(point => point.T >= result.Time) is { T: > 0 } found ? found : points[^1];
+        Assert.True(Vector2.Distance(position.XY(), new Vector2(reached.X, reached.Y)) < 30, $"the ghost stands where its drive reached, ({reached.X}, {reached.Y}), not at {position}");
+        Assert.True(worldUp.Y > 0.8f && upInView > 0.5f, $"the ghost is upright, not {worldUp} ({upInView} in its picture)");
     }
 }

@@ -34,18 +34,23 @@ public class UtilityTests
     }
 
     [Fact]
-    public void A_capture_is_taken_once_per_request()
+    public void A_capture_holds_the_drawn_screen_and_is_asked_for_once_per_request()
     {
-        var screen = new CountingCapture();
-        using var game = new GameDriver(services: [screen]);
+        using var game = new GameDriver();
         TakeScreenshot camera = null!;
         game.Run(() => camera = new SceneObject("PortraitCamera") { KeepAcrossScenes = true }.Add<TakeScreenshot>());
 
+        // Nothing draws: the request stays open, and nothing is made up in its place.
         camera.SnapPhoto = TakeScreenshot.Requested;
         game.Frames(3);
+        Assert.Equal(TakeScreenshot.Requested, camera.SnapPhoto);
+        Assert.Null(camera.Image);
 
-        Assert.Equal((TakeScreenshot.Captured, 1), (camera.SnapPhoto, screen.Captures));
-        Assert.NotNull(camera.Image);
+        game.Screen = new Bitmap(2, 1, [1, 2]);
+        game.Frames(3);
+
+        Assert.Equal((TakeScreenshot.Captured, 1), (camera.SnapPhoto, game.Captures));
+        Assert.Same(game.Screen, camera.Image);
     }
 
     [Fact]
@@ -85,17 +90,6 @@ public class UtilityTests
         {
             Loads++;
             return Fail ? Task.FromException<byte[]>(new IOException("offline")) : Task.FromResult<byte[]>([1, 2, 3]);
-        }
-    }
-
-    private sealed class CountingCapture : IScreenCapture
-    {
-        public int Captures { get; private set; }
-
-        public Texture Capture()
-        {
-            Captures++;
-            return new Bitmap(1, 1, [0]);
         }
     }
 }

@@ -19,6 +19,8 @@ internal static class SafeSlots
         var glyph = SafeLook.Safe(safe.Object, "Picture", 0);
         glyph.Object.Rect().Stretch(new Vector2(0.15f, 0.32f), new Vector2(0.85f, 0.86f));
         var name = MenuParts.Label(safe.Object, "Name", "", TextRole.Small, new Vector2(0.5f, 1), new Vector2(190, 30), new Vector2(0, -8));
+        // The plate turns yellow once the safe can be opened; outlined like the status under it, the name still reads there.
+        (name.OutlineColor, name.OutlineWidth) = (Theme.Ink, Theme.TextOutline);
         var status = MenuParts.Label(safe.Object, "Status", "", TextRole.Button, new Vector2(0.5f, 0), new Vector2(170, 46), new Vector2(0, 12));
         status.MaxSize = 40;
         var hourglass = Kit.Kit.Icon(safe.Object, "Hourglass", SafeLook.HourglassGlyph, Theme.Money, 40);

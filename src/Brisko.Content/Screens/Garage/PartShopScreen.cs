@@ -12,6 +12,9 @@ public static class PartShopScreen
     public static readonly Vector2 Size = new(900, 440);
     public static readonly Vector2 CellSize = new(96, 96);
 
+    /// <summary>The centre of the video button's prices, as a share of its width, and their width: clear of its icon.</summary>
+    private const float AdPricesAt = 0.72f, AdPricesWidth = 60;
+
     public static GarageShop Build(SceneObject page)
     {
         var (window, close) = MenuParts.Window(page, "PartShop", "", Size, new Vector2(1, 0.5f), new Vector2(-30, -30));
@@ -94,8 +97,11 @@ public static class PartShopScreen
         buy.OnClick.AddListener(shop.Buy);
         var ad = MenuParts.Button(area, "WatchAd", "", Look.Raised, Icons.Play, new Vector2(1, 0), new Vector2(130, 74), new Vector2(0, 14));
         area.Add(new BuyBesideAd { Buy = buy.Object.Rect(), Ad = ad.Object });
-        var adPrice = MenuParts.Label(ad.Object, "Discounted", "", TextRole.Price, new Vector2(0.6f, 0.6f), new Vector2(90, 40));
-        var adFull = MenuParts.Label(ad.Object, "Full", "", TextRole.Small, new Vector2(0.6f, 0.2f), new Vector2(90, 26));
+        // The two prices share the part of the face right of the play icon: the discounted one large, the full one
+        // under it, struck through.
+        var adPrice = MenuParts.Label(ad.Object, "Discounted", "", TextRole.Price, new Vector2(AdPricesAt, 0.6f), new Vector2(AdPricesWidth, 38), pivot: new Vector2(0.5f));
+        var adFull = MenuParts.Label(ad.Object, "Full", "", TextRole.Small, new Vector2(AdPricesAt, 0.24f), new Vector2(AdPricesWidth, 24), pivot: new Vector2(0.5f));
+        StrikeThrough.Add(adFull);
         ad.Object.Child("Label")!.Active = false;
         ad.OnClick.AddListener(shop.WatchAdAndBuy);
         var locked = Kit.Kit.Panel(area, "LockedPanel", Look.Disabled, MenuParts.WindowSkew);

@@ -13,8 +13,8 @@ public sealed class CarPortraitTests
     [InlineData(EffectsRig.LevelScene, false)]
     public void The_result_screen_gets_a_portrait_of_each_car_in_arena_levels_only(int scene, bool arena)
     {
-        var screen = new FakeScreen();
-        using var rig = new EffectsRig(scene, services: [screen]);
+        using var rig = new EffectsRig(scene);
+        rig.Game.Screen = Screen();
         ICarPortraitDesk desk = null!;
         rig.Set(data => desk = data.Arena);
         var opponent = rig.Car.Require<CarPortrait>();
@@ -24,11 +24,10 @@ public sealed class CarPortraitTests
 
         rig.Set(_ => desk.TakeOpponentPicture = true);
         rig.Run(0.1f);
-        Assert.Equal(arena, desk.OpponentSprite is { Width: FakeScreen.Width });
+        Assert.Equal(arena, desk.OpponentSprite is { Width: ScreenWidth });
         Assert.Equal(arena, desk.Ghostcam == opponent.Ghostcam && opponent.Ghostcam is { Active: true });
         Assert.Equal(arena, !desk.TakeOpponentPicture);
-        Assert.Equal(arena ? 1 : 0, screen.Captures);
-
+        Assert.Equal(arena ? 1 : 0, rig.Game.Captures);
     }
 
     [Theory]
@@ -36,7 +35,8 @@ public sealed class CarPortraitTests
     [InlineData(EffectsRig.LevelScene, false)]
     public void The_players_portrait_is_taken_by_the_level_camera_without_the_name_plate(int scene, bool arena)
     {
-        using var rig = new EffectsRig(scene, services: [new FakeScreen()]);
+        using var rig = new EffectsRig(scene);
+        rig.Game.Screen = Screen();
         ICarPortraitDesk desk = null!;
         rig.Set(data =>
         {
@@ -48,21 +48,12 @@ public sealed class CarPortraitTests
 
         rig.Set(_ => desk.TakeSelfie = true);
         rig.Run(0.1f);
-        Assert.Equal(arena, desk.OwnSprite is { Width: FakeScreen.Width });
+        Assert.Equal(arena, desk.OwnSprite is { Width: ScreenWidth });
         Assert.Equal(arena, !desk.TakeSelfie);
         Assert.Equal(arena, !rig.Model.Child(ObjectNames.NamePlate)!.Active);
     }
 
-    private sealed class FakeScreen : IScreenCapture
-    {
-        public const int Width = 64;
+    private const int ScreenWidth = 64;
 
-        public int Captures { get; private set; }
-
-        public Texture Capture()
-        {
-            Captures++;
-            return new Bitmap(Width, 36, new uint[Width * 36]);
-        }
-    }
+    private static Bitmap Screen() => new(ScreenWidth, 36, new uint[ScreenWidth * 36]);
 }

@@ -57,7 +57,7 @@ internal sealed class EffectsRig : IDisposable
     {
         for (int frames = (int)MathF.Round(seconds * 60); frames > 0; frames--)
         {
-            Game.Runtime.Tick();
+            Game.Tick();
             watch?.Invoke();
         }
     }
