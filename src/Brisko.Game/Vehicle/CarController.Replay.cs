@@ -19,7 +19,7 @@ public sealed partial class CarController
         float now = Hub.GameEngine.SecondsSinceRaceStart;
         if (points[^1].T < now)
         {
-            if (Hub.TrackDataManager.DataFromDatabase is { X: true })
+            if ((ReplayedRecord ?? Hub.TrackDataManager.DataFromDatabase) is { X: true })
                 CarHealthHandler?.ExplodeGhostCar();
             else
                 PullUpAfterTheDrive(points[^1]);

@@ -82,6 +82,6 @@ public sealed class EngineFlames : Component
     {
         if (!IsItGhostCar)
             return GameData.Data!.PlayerDataManager.GetRelativeEngineLevel();
-        return PartInUse.Record is { } record ? PlayerDataManager.GetRelativeEngineLevel(record.Ml) : null;
+        return PartInUse.RecordOf(Object) is { } record ? PlayerDataManager.GetRelativeEngineLevel(record.Ml) : null;
     }
 }

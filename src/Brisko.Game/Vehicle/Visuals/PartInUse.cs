@@ -15,6 +15,12 @@ public static class PartInUse
     /// <summary>The opponent's record, while one is loaded.</summary>
     public static PlayerDriveDataArena? Record => GameData.Data!.TrackDataManager.DataFromDatabase;
 
+    /// <summary>
+    /// The record a car replays: its own once it has taken one, since the loaded record moves on to the next
+    /// opponent while the last one's ghost still stands on the track after the result.
+    /// </summary>
+    public static PlayerDriveDataArena? RecordOf(SceneObject car) => car.Root.Get<CarController>()?.ReplayedRecord ?? Record;
+
     /// <summary>An opponent of an arena or racing level shows its record's parts; elsewhere a ghost shows the player's.</summary>
     public static bool UsesOpponentParts(SceneObject car)
     {
