@@ -52,6 +52,9 @@ public sealed class LoadingScreen : Component
         if (GameData.Data is not { IsStarted: true } data)
             return;
         var engine = data.GameEngine;
+        // A level left while something held it still (a pause menu under the failure screen, a video's reward) would
+        // otherwise freeze this screen's own wait for good: no scene starts paused.
+        Clock.TimeScale = 1;
         LevelText = Loading;
         LoadTheLevel = Math.Max(engine.CurrentSceneToLoad, LevelDataManager.MainMenuScene);
         if (LoadTheLevel <= LevelDataManager.MainMenuScene)

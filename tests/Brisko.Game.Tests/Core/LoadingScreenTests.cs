@@ -36,6 +36,19 @@ public class LoadingScreenTests
     }
 
     [Fact]
+    public void A_level_left_while_the_game_stood_still_still_loads_the_menu()
+    {
+        using var game = new GameDriver();
+        game.RunUntil(() => game.Runtime.Scenes.LoadedNumber == 2 && !game.Runtime.Scenes.IsLoading, 600);
+        game.Run(() => game.Runtime.Clock.TimeScale = 0);
+
+        game.LoadThroughLoadingScene(LevelDataManager.MainMenuScene);
+
+        Assert.Equal(LevelDataManager.MainMenuScene, game.Runtime.Scenes.LoadedNumber);
+        Assert.Equal(1, game.Runtime.Clock.TimeScale);
+    }
+
+    [Fact]
     public void An_arena_target_shows_its_arena()
     {
         using var game = new GameDriver();
