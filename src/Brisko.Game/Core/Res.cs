@@ -30,9 +30,10 @@ public sealed class Res : Component
     {
         if (string.IsNullOrEmpty(code))
             return FallbackFlag;
+        string lower = code.ToLowerInvariant();
         for (int i = 0; i < Flags.Count; i++)
         {
-            if (Flags[i] == code.ToLowerInvariant())
+            if (Flags[i] == lower)
                 return i;
         }
         return FallbackFlag;

@@ -92,7 +92,7 @@ public sealed partial class AdjustElementPlace : Component, IMenuTab
     {
         DismissSelection();
         if (LeftAttachment is { } left)
-            Rect.AnchoredPosition = new Vector2(left.Rect.AnchoredPosition.X + left.Rect.Width / 2 + Rect.Width / 2, 0);
+            Rect.AnchoredPosition = StripPacking.RightOf(left.Rect, Rect);
         RightAttachment?.AlignToLeftSide();
         TheIcon?.AdjustPlace();
     }
@@ -101,7 +101,7 @@ public sealed partial class AdjustElementPlace : Component, IMenuTab
     {
         DismissSelection();
         if (RightAttachment is { } right)
-            Rect.AnchoredPosition = new Vector2(right.Rect.AnchoredPosition.X - right.Rect.Width / 2 - Rect.Width / 2, 0);
+            Rect.AnchoredPosition = StripPacking.LeftOf(right.Rect, Rect);
         LeftAttachment?.AlignToRightSide();
         TheIcon?.AdjustPlace();
     }

@@ -199,8 +199,7 @@ public sealed class GarageCars : Component
             return;
         var player = data.PlayerDataManager;
         int Part(int kind) => data.GarageLevels is { Length: PartKind.Count } preview && preview[kind] >= 0 ? preview[kind] : player.SelectedPart(kind);
-        string country = string.IsNullOrEmpty(player.CountryCode) ? SetFlagGraphic.DefaultCountry : player.CountryCode.ToLowerInvariant();
-        var wearing = (shown, player.GetSkinValue(), Part(PartKind.Engine), Part(PartKind.Exhaust), Part(PartKind.Tires), Part(PartKind.Suspension), data.Resources.Flag(country));
+        var wearing = (shown, player.GetSkinValue(), Part(PartKind.Engine), Part(PartKind.Exhaust), Part(PartKind.Tires), Part(PartKind.Suspension), FlagOf(data, player.CountryCode));
         if (wearing == worn)
             return;
         worn = wearing;
@@ -213,5 +212,16 @@ public sealed class GarageCars : Component
         looks.ShowSuspension(wearing.Item6);
         NamePlate.ShowFlag(model, wearing.Item7);
     }
+
+    /// <summary>The flag cell of the player's country, looked up again only when the country changes.</summary>
+    private int FlagOf(GameData data, string country)
+    {
+        if (country != flagCountry)
+            (flagCountry, flagCell) = (country, data.Resources.Flag(string.IsNullOrEmpty(country) ? SetFlagGraphic.DefaultCountry : country));
+        return flagCell;
+    }
+
+    private string? flagCountry;
+    private int flagCell;
 }
 

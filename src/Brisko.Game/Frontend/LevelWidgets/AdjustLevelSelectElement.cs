@@ -40,7 +40,7 @@ public sealed class AdjustLevelSelectElement : Component
     {
         DismissSelection();
         if (RightAttachment is { } right)
-            Rect.AnchoredPosition = new Vector2(right.Rect.AnchoredPosition.X - right.Rect.Width / 2 - Rect.Width / 2, 0);
+            Rect.AnchoredPosition = StripPacking.LeftOf(right.Rect, Rect);
         LeftAttachment?.AlignToRightSide();
         TheIcon?.AdjustPlace();
     }
@@ -49,7 +49,7 @@ public sealed class AdjustLevelSelectElement : Component
     {
         DismissSelection();
         if (LeftAttachment is { } left)
-            Rect.AnchoredPosition = new Vector2(left.Rect.AnchoredPosition.X + left.Rect.Width / 2 + Rect.Width / 2, 0);
+            Rect.AnchoredPosition = StripPacking.RightOf(left.Rect, Rect);
         RightAttachment?.AlignToLeftSide();
         TheIcon?.AdjustPlace();
     }
