@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Brisko.Backend.Tests.Support;
 
-/// <summary>A real ./serve process on a free loopback port; ended by its own id.</summary>
+/// <summary>A real ./serve process on a loopback port; ended by its own id.</summary>
 public sealed class ServeProcess : IDisposable
 {
     /// <summary>The first start builds the server, which may take a while on a cold machine.</summary>
@@ -21,9 +21,10 @@ public sealed class ServeProcess : IDisposable
 
     public Uri Address { get; }
 
-    public static async Task<ServeProcess> StartAsync(string database)
+    /// <summary>Starts a server on the database, at <paramref name="address"/> or else on a free port.</summary>
+    public static async Task<ServeProcess> StartAsync(string database, Uri? address = null)
     {
-        var address = new Uri($"http://127.0.0.1:{FreePort()}");
+        address ??= new Uri($"http://127.0.0.1:{FreePort()}");
         var start = new ProcessStartInfo("bash")
         {
             WorkingDirectory = RepositoryRoot(),

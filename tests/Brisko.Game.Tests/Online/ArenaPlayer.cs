@@ -74,10 +74,18 @@ public sealed class ArenaPlayer : IAsyncDisposable
     /// <summary>Starts the game on its folder and waits until it has logged in and holds the server's state.</summary>
     public static ArenaPlayer Start(string folder, string address)
     {
+        var player = Open(folder, address);
+        // The arena is open in the save, so the game logs in by itself a second after start-up.
+        player.Until(() => player.Data.Arena.GotDataFromBackend);
+        return player;
+    }
+
+    /// <summary>Starts the game on its folder and waits for its menu, whether or not a server answers at the address.</summary>
+    public static ArenaPlayer Open(string folder, string address)
+    {
         var services = DesktopServices.Create(folder, address, new ConfigurationBuilder().Build(), NullLogger.Instance, TimeProvider.System, out var owned);
         var player = new ArenaPlayer(new GameDriver(folder, services, Scenes.Value), owned);
-        // The arena is open in the save, so the game logs in by itself a second after start-up.
-        player.Until(() => player.Data.Arena.GotDataFromBackend && player.Driver.Runtime.Scenes.LoadedNumber == LevelDataManager.MainMenuScene && !player.Driver.Runtime.Scenes.IsLoading);
+        player.Until(() => player.Driver.Runtime.Scenes.LoadedNumber == LevelDataManager.MainMenuScene && !player.Driver.Runtime.Scenes.IsLoading);
         return player;
     }
 
