@@ -79,6 +79,14 @@ public sealed class TutorialTests
         menu.Game.Frames(40);
         Assert.Equal(10, tutorial.Status);
         Assert.False(menu.Get<Selectable>("Battle").Interactable);
+        // The assistant talks beside the page, not over the arena's title or the player's name.
+        var page = menu.Get<Brisko.Game.Arenas.Screens.ArenaCanvasHandler>(ObjectNames.ArenaPage);
+        var guide = menu.Find("Guide3");
+        foreach (var part in new[] { guide.Child("Stand")!, guide.Child("Bubble")! })
+        {
+            foreach (var text in new[] { page.TitleText!, page.PlayerName! })
+                Assert.False(ScreenBox(part).IntersectsWith(ScreenBox(text.Object)), $"{part.Name} covers \"{text.Content}\".");
+        }
         menu.Click("TutorialNext");
         menu.Click("NameOk");
         Assert.Equal(12, tutorial.Status);
@@ -133,5 +141,14 @@ public sealed class TutorialTests
         var record = new Brisko.Game.Arenas.PlayerDriveDataArena { N = "Tutor", Id = "tutorial", Dp = [new() { T = 0 }, new() { X = 30000, T = 300000 }] };
         (data.TrackDataManager.DataFromDatabase, data.TrackDataManager.Dp) = (record, Brisko.Game.Arenas.DriveRecordCodec.Unpack(record));
         (data.Arena.ChestSlots[0].Kind, data.Arena.ChestSlots[0].Arena, data.Arena.TutorialChestSlot) = (0, 0, 0);
+    }
+
+    /// <summary>The screen rectangle that a control covers, turned and scaled as drawn.</summary>
+    private static System.Drawing.RectangleF ScreenBox(SceneObject control)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        control.Rect().GetScreenCorners(corners);
+        var (min, max) = (Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3])), Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3])));
+        return new System.Drawing.RectangleF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 }

@@ -27,10 +27,12 @@ public static class TutorialScreen
         var root = Kit.Kit.Canvas(ObjectNames.TutorialCanvas, SortOrder).Object;
         var canvas = Kit.Kit.Node(root, "Overlay").Object;
         // Each stands where its steps leave free what the player must use: the first on the right over the car,
-        // the second in a column on the left, the last in the middle.
-        var (girl, bubble) = Guide(canvas, "Guide", new Vector2(0.56f, 0.3f), new Vector2(0.99f, 0.76f), Bubble.Left, 0.7f);
-        var (girl3, bubble3) = Guide(canvas, "Guide3", new Vector2(0, 0.38f), new Vector2(0.3f, 0.8f), Bubble.Above, 0.55f);
-        var (girl4, bubble4) = Guide(canvas, "Guide4", new Vector2(0.22f, 0.22f), new Vector2(0.78f, 0.72f), Bubble.Right, 0.85f);
+        // the second in a column on the left of the garage (and on the arena page low over the safe slots that
+        // the walkthrough does not use, clear of the arena's title and the player's name), the last in the middle.
+        var ((girl, _, _), bubble) = Guide(canvas, "Guide", GuideArea.OverTheCar);
+        var (guide3, bubble3) = Guide(canvas, "Guide3", GuideArea.GarageColumn);
+        var ((girl4, _, _), bubble4) = Guide(canvas, "Guide4", GuideArea.Middle);
+        var girl3 = guide3.Object;
         var next = MenuParts.Button(canvas, "TutorialNext", "NEXT", Look.Money, Kit.Icons.ArrowRight, new Vector2(1, 0), new Vector2(240, Theme.ButtonHeight), new Vector2(-30, 30));
         next.Object.Rect().Pivot = new Vector2(1, 0);
         var done = MenuParts.Button(canvas, "TutorialDone", "DONE", Look.Raised, Kit.Icons.Check, new Vector2(0, 0), new Vector2(200, 64), new Vector2(24, 118));
@@ -49,6 +51,7 @@ public static class TutorialScreen
             PlayArrow = play,
             LockedLayers = ["MenuCanvas", "TabCanvas"],
             Pose = (guide, pose) => guide.GetInChildren<AssistantFigure>()?.Take(pose == 4 ? (int)AssistantMSG.AssistantHello : -1),
+            PlaceGuides = tutorial => Lay(guide3, tutorial == Tutorial.ArenaTutorial ? GuideArea.ArenaSafes : GuideArea.GarageColumn),
         });
         next.OnClick.AddListener(tutorial.Next);
         done.OnClick.AddListener(tutorial.Skip);
@@ -60,7 +63,7 @@ public static class TutorialScreen
 
     private sealed record Arrow(string Target, bool Below);
 
-    /// <summary>Where a guide stands: its share of the screen, and its bubble beside it or above it.</summary>
+    /// <summary>Which side of the figure its bubble takes.</summary>
     private enum Bubble
     {
         Left,
@@ -68,24 +71,50 @@ public static class TutorialScreen
         Above,
     }
 
+    /// <summary>Where a guide stands: its share of the screen, its bubble's side and the figure's scale.</summary>
+    private sealed record GuideArea(Vector2 Min, Vector2 Max, Bubble Side, float Scale)
+    {
+        public static readonly GuideArea OverTheCar = new(new Vector2(0.56f, 0.3f), new Vector2(0.99f, 0.76f), Bubble.Left, 0.7f);
+        public static readonly GuideArea GarageColumn = new(new Vector2(0, 0.38f), new Vector2(0.3f, 0.8f), Bubble.Above, 0.55f);
+        public static readonly GuideArea ArenaSafes = new(new Vector2(0.34f, 0.06f), new Vector2(0.72f, 0.36f), Bubble.Left, 0.55f);
+        public static readonly GuideArea Middle = new(new Vector2(0.22f, 0.22f), new Vector2(0.78f, 0.72f), Bubble.Right, 0.85f);
+    }
+
+    /// <summary>A guide's object, its figure's stand and its bubble.</summary>
+    private sealed record GuideParts(SceneObject Object, RectTransform Stand, RectTransform Bubble);
+
     /// <summary>The assistant standing in its share of the screen, with its bubble on one side or above it.</summary>
-    private static (SceneObject Guide, Text Bubble) Guide(SceneObject canvas, string name, Vector2 min, Vector2 max, Bubble side, float scale)
+    private static (GuideParts Guide, Text Bubble) Guide(SceneObject canvas, string name, GuideArea area)
     {
         var guide = Kit.Kit.Node(canvas, name);
-        guide.Stretch(min, max);
         var stand = Kit.Kit.Node(guide.Object, "Stand");
-        float foot = side == Bubble.Left ? 1 : side == Bubble.Right ? 0 : 0.5f;
-        stand.Place(new Vector2(foot, 0), new Vector2(FigureSize.X, FigureSize.Y), Vector2.Zero, new Vector2(foot, 0));
-        stand.Transform.LocalScale = new Vector3(scale, scale, 1);
         AssistantFigure.Build(stand.Object);
         var bubble = Kit.Kit.Panel(guide.Object, "Bubble", Look.Panel, 0.05f);
         (bubble.Color, bubble.BottomColor) = (Theme.KeyCap, Color.Hex(0xD9D2F2));
         bubble.OutlineColor = Theme.Ink;
-        var place = bubble.Object.Rect();
-        float figure = FigureSize.X * scale;
-        if (side == Bubble.Above)
+        var words = Kit.Kit.Label(bubble.Object, "Words", "", TextRole.Body);
+        words.Color = Theme.Ink;
+        words.Object.Rect().Fill(16);
+        // The assistant only talks: clicks go through it to the menu.
+        foreach (var graphic in guide.Object.SelfAndDescendants().Select(each => each.Get<Graphic>()).OfType<Graphic>())
+            graphic.RaycastTarget = false;
+        var parts = new GuideParts(guide.Object, stand, bubble.Object.Rect());
+        Lay(parts, area);
+        return (parts, words);
+    }
+
+    /// <summary>Puts a guide, its figure and its bubble in an area.</summary>
+    private static void Lay(GuideParts guide, GuideArea area)
+    {
+        guide.Object.Rect().Stretch(area.Min, area.Max);
+        float foot = area.Side == Bubble.Left ? 1 : area.Side == Bubble.Right ? 0 : 0.5f;
+        guide.Stand.Place(new Vector2(foot, 0), new Vector2(FigureSize.X, FigureSize.Y), Vector2.Zero, new Vector2(foot, 0));
+        guide.Stand.Transform.LocalScale = new Vector3(area.Scale, area.Scale, 1);
+        var place = guide.Bubble;
+        float figure = FigureSize.X * area.Scale;
+        if (area.Side == Bubble.Above)
         {
-            float height = FigureSize.Y * scale + 10;
+            float height = FigureSize.Y * area.Scale + 10;
             place.Stretch(Vector2.Zero, Vector2.One);
             place.SizeDelta = new Vector2(-20, -height);
             place.AnchoredPosition = new Vector2(0, height / 2);
@@ -95,15 +124,8 @@ public static class TutorialScreen
             place.Stretch(new Vector2(0, 1), Vector2.One);
             place.Pivot = new Vector2(0.5f, 1);
             place.SizeDelta = new Vector2(-figure - 20, BubbleHeight);
-            place.AnchoredPosition = new Vector2(side == Bubble.Right ? (figure + 10) / 2 : -(figure + 10) / 2, 0);
+            place.AnchoredPosition = new Vector2(area.Side == Bubble.Right ? (figure + 10) / 2 : -(figure + 10) / 2, 0);
         }
-        var words = Kit.Kit.Label(bubble.Object, "Words", "", TextRole.Body);
-        words.Color = Theme.Ink;
-        words.Object.Rect().Fill(16);
-        // The assistant only talks: clicks go through it to the menu.
-        foreach (var graphic in guide.Object.SelfAndDescendants().Select(each => each.Get<Graphic>()).OfType<Graphic>())
-            graphic.RaycastTarget = false;
-        return (guide.Object, words);
     }
 
     private static SceneObject ArrowAt(SceneObject canvas, string name, Arrow arrow)

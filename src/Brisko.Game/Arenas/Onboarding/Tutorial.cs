@@ -43,6 +43,9 @@ public sealed partial class Tutorial : Component
     /// <summary>Poses the figures; 1 points, 4 cheers.</summary>
     public Action<SceneObject, int>? Pose { get; set; }
 
+    /// <summary>Places the figures for a walkthrough that starts, since the garage and the arena page leave room in different places.</summary>
+    public Action<int>? PlaceGuides { get; set; }
+
     /// <summary>Names of the controls that each walkthrough leaves usable, or hands over step by step.</summary>
     public string EngineButtonName { get; set; } = "EngineRow";
     public string LevelsTabName { get; set; } = "LevelsTab";
@@ -63,6 +66,7 @@ public sealed partial class Tutorial : Component
         if (Runtime.Display.Width / (float)Math.Max(1, Runtime.Display.Height) < NarrowAspect)
             Girl?.Rect().Stretch(new Vector2(0.4f, 0), Girl.Rect().AnchorMax);
         TutorialType = tutorial;
+        PlaceGuides?.Invoke(tutorial);
         Overlay?.Active = true;
         Girl4?.Active = false;
         HideArrows();
