@@ -29,10 +29,4 @@ public static class NamePlate
         if (car.Child(ObjectNames.NamePlate)?.SelfAndDescendants().FirstOrDefault(each => each.Name == CarParts.Flag)?.Get<MeshRenderer>() is { } renderer)
             renderer.Mesh = FlagSheet.Cloth(cell);
     }
-
-    public static void ShowName(SceneObject car, string text)
-    {
-        if (car.Child(ObjectNames.NamePlate)?.Child(Name)?.Get<WorldText>() is { } label)
-            label.Text = text;
-    }
 }
