@@ -94,7 +94,8 @@ public sealed partial class OnlineDatabase
         }
         var player = data.PlayerDataManager;
         var (bucket, number) = DriveBank.Bucket(record.R);
-        int own = player.LastArenaSaveIndex[number];
+        // A save edited by hand may hold any number here; it starts again at the first own slot.
+        int own = player.LastArenaSaveIndex[number] is var last and >= 0 and < PlayerDataManager.OwnDriveSlots ? last : 0;
         int slot = player.ArenaSaveIndexes[own];
         player.LastArenaSaveIndex[number] = (own + 1) % PlayerDataManager.OwnDriveSlots;
         LocalDataManager.Instance.Save();

@@ -41,5 +41,26 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(0, game.Player.LastLoadedDriveIndex[0] + game.Player.LastArenaSaveIndex[0]);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void An_own_slot_counter_out_of_range_in_the_save_starts_again_at_the_first_own_slot(int stored)
+    {
+        using var game = new OnlineGame(backend.Service);
+        game.LogIn();
+        var outcomes = new List<bool>();
+        game.Run(() =>
+        {
+            (game.Player.ArenaSaveIndexes, game.Player.LastArenaSaveIndex[2]) = ([7, 23, 41], stored);
+            game.Database.DataToBankAsync(new() { Id = game.Manager.MBackendId, R = 120, N = "Ann", Dp = [new() { T = 0 }, new() { X = 1000, T = 5000 }] }, outcomes.Add);
+        });
+        game.Until(() => outcomes.Count == 1);
+
+        Assert.Equal([true], outcomes);
+        Assert.Equal(DriveBank.SlotName("100_150", 7), game.Database.LastSave);
+        Assert.Equal(1, game.Player.LastArenaSaveIndex[2]);
+    }
+
     public void Dispose() => backend.Dispose();
 }
