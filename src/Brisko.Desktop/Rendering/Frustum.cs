@@ -24,5 +24,25 @@ internal readonly struct Frustum
         Reaches(left, centre, radius) && Reaches(right, centre, radius) && Reaches(bottom, centre, radius)
         && Reaches(top, centre, radius) && Reaches(near, centre, radius) && Reaches(far, centre, radius);
 
+    /// <summary>
+    /// Whether a box, in the space that a model matrix takes to the world, may show. The box's own reach towards each
+    /// plane is tighter than a sphere round it, which matters most for the long, flat cells of a level's scenery.
+    /// </summary>
+    public bool Touches(Bounds box, Matrix4x4 model)
+    {
+        var centre = Vector3.Transform(box.Center, model);
+        var half = box.Size / 2;
+        var axisX = new Vector3(model.M11, model.M12, model.M13) * half.X;
+        var axisY = new Vector3(model.M21, model.M22, model.M23) * half.Y;
+        var axisZ = new Vector3(model.M31, model.M32, model.M33) * half.Z;
+        return Reaches(left, centre, axisX, axisY, axisZ) && Reaches(right, centre, axisX, axisY, axisZ)
+            && Reaches(bottom, centre, axisX, axisY, axisZ) && Reaches(top, centre, axisX, axisY, axisZ)
+            && Reaches(near, centre, axisX, axisY, axisZ) && Reaches(far, centre, axisX, axisY, axisZ);
+    }
+
     private static bool Reaches(Plane plane, Vector3 centre, float radius) => Plane.DotCoordinate(plane, centre) >= -radius;
+
+    private static bool Reaches(Plane plane, Vector3 centre, Vector3 axisX, Vector3 axisY, Vector3 axisZ) =>
+        Plane.DotCoordinate(plane, centre) >= -(MathF.Abs(Vector3.Dot(plane.Normal, axisX)) + MathF.Abs(Vector3.Dot(plane.Normal, axisY))
+            + MathF.Abs(Vector3.Dot(plane.Normal, axisZ)));
 }

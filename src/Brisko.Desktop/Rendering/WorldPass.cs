@@ -112,13 +112,7 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures) : IDisp
 
     private static bool Visible(Engine.Graphics.Mesh mesh, Matrix4x4 model, in Frustum frustum) => Visible(mesh.Bounds, model, frustum);
 
-    private static bool Visible(Bounds bounds, Matrix4x4 model, in Frustum frustum)
-    {
-        var centre = Vector3.Transform(bounds.Center, model);
-        float scale = MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(),
-            MathF.Max(new Vector3(model.M21, model.M22, model.M23).Length(), new Vector3(model.M31, model.M32, model.M33).Length()));
-        return frustum.Touches(centre, bounds.Size.Length() / 2 * scale);
-    }
+    private static bool Visible(Bounds bounds, Matrix4x4 model, in Frustum frustum) => frustum.Touches(bounds, model);
 
     private void SetFrameUniforms(Atmosphere atmosphere, in ViewState view, ShadowMap shadows)
     {
