@@ -8,6 +8,9 @@ internal sealed class ScreenPasses : IDisposable
     private const int MaxClouds = 12;
     private const float GlowStrength = 0.6f;
 
+    /// <summary>How far below its base and above it a cloud of the sky's shader reaches, in widths; with a margin.</summary>
+    private const float CloudBelow = 0.03f, CloudAbove = 0.51f;
+
     private readonly ShaderProgram sky = new(ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
     private readonly ShaderProgram post = new(ShaderSources.ScreenVertex, ShaderSources.PostFragment);
     private readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
@@ -35,6 +38,7 @@ internal sealed class ScreenPasses : IDisposable
         sky.Set("cloudCount", count);
         if (count > 0)
             sky.Set("clouds", clouds.AsSpan(0, count));
+        sky.Set("cloudBand", CloudBand(clouds.AsSpan(0, count)));
         DrawCovering();
         Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
@@ -82,6 +86,16 @@ internal sealed class ScreenPasses : IDisposable
         Rlgl.EnableVertexArray(emptyVertexArray);
         Rlgl.DrawVertexArray(0, 3);
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>The lowest and highest elevation, in degrees, that any of the clouds reaches; empty with none.</summary>
+    private static Vector2 CloudBand(ReadOnlySpan<Vector4> placed)
+    {
+        var band = new Vector2(float.MaxValue, float.MinValue);
+        // The sky's shader draws a cloud from a little below its base up to half its width above it.
+        foreach (var cloud in placed)
+            band = new Vector2(MathF.Min(band.X, cloud.Y - CloudBelow * cloud.Z), MathF.Max(band.Y, cloud.Y + CloudAbove * cloud.Z));
+        return band;
     }
 
     // Clouds keep to the low band of sky that a side-on camera sees, spread evenly round the whole circle.

@@ -202,6 +202,7 @@ internal static class ShaderSources
         uniform vec3 cloudColour;
         uniform vec4 clouds[12];
         uniform int cloudCount;
+        uniform vec2 cloudBand;
         out vec4 finalColor;
         """ + SkyFunction + """
 
@@ -235,13 +236,18 @@ internal static class ShaderSources
             float facing = max(toSun, 0.0);
             colour += sunColour * (0.3 * pow(facing, 60.0) + 0.5 * pow(facing, 900.0));
             colour = mix(colour, vec3(1.0, 0.96, 0.82), smoothstep(0.99915, 0.99940, toSun));
-            vec2 at = vec2(degrees(atan(direction.x, direction.z)), degrees(asin(clamp(direction.y, -1.0, 1.0))));
-            for (int i = 0; i < cloudCount; i++)
+            // Most of the sky lies above or below every cloud, and is spared their loop.
+            float elevation = degrees(asin(clamp(direction.y, -1.0, 1.0)));
+            if (elevation >= cloudBand.x && elevation <= cloudBand.y)
             {
-                float shade;
-                float cover = cloud(at, clouds[i], shade);
-                vec3 lit = mix(cloudColour, cloudColour * vec3(0.8, 0.84, 0.95), shade);
-                colour = mix(colour, lit, cover * 0.97);
+                vec2 at = vec2(degrees(atan(direction.x, direction.z)), elevation);
+                for (int i = 0; i < cloudCount; i++)
+                {
+                    float shade;
+                    float cover = cloud(at, clouds[i], shade);
+                    vec3 lit = mix(cloudColour, cloudColour * vec3(0.8, 0.84, 0.95), shade);
+                    colour = mix(colour, lit, cover * 0.97);
+                }
             }
             finalColor = vec4(pow(colour, vec3(1.0 / 2.2)), 1.0);
         }
