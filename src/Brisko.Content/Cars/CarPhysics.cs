@@ -73,7 +73,9 @@ public sealed record CarPhysics
     /// <summary>
     /// The underbody where its look is: the floor pan inside the body's underside, the mid-size kit's rails from the
     /// floor down, and the monster cage below them to just over its axle, all well above the ground that the wheels
-    /// of their class stand on. A car's boxes lie inside its track, where no wheel's ray passes.
+    /// of their class stand on. They reach from axle to axle and no further, so that a car dipping into a hollow
+    /// touches it with its wheels and body alone, while a crest between the wheels meets the frame. A car's boxes lie
+    /// inside its track, where no wheel's ray passes.
     /// </summary>
     private static ColliderBox[] UnderbodyOf(CarDesign design)
     {
@@ -87,9 +89,8 @@ public sealed record CarPhysics
         return
         [
             Box(mid.Floor, mid.Floor + PanThickness, mid.Rail + RailHalfWidth, Between(design, WheelClass.Small, set.RearZ, set.FrontZ)),
-            Box(railsBottom, mid.Floor, mid.Rail + RailHalfWidth, Between(design, WheelClass.Mid, mid.From, mid.To)),
-            Box(cageBottom, railsBottom, monster.Rail + CageHalfWidth,
-                Between(design, WheelClass.Monster, monster.From + Underbodies.CageInset, monster.To - Underbodies.CageInset)),
+            Box(railsBottom, mid.Floor, mid.Rail + RailHalfWidth, Between(design, WheelClass.Mid, set.RearZ, set.FrontZ)),
+            Box(cageBottom, railsBottom, monster.Rail + CageHalfWidth, Between(design, WheelClass.Monster, set.RearZ, set.FrontZ)),
         ];
     }
 

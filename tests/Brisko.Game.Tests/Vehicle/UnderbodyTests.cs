@@ -1,3 +1,5 @@
+using Brisko.Content.Cars;
+using Brisko.Content.Cars.Builders;
 using Brisko.Content.Cars.Templates;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
@@ -55,6 +57,39 @@ public sealed class UnderbodyTests
         rig.Set(data => data.TrackDataManager.DataFromDatabase = null);
         rig.Run(CarBottomScript.Period + 0.1f);
         Assert.Equal([true, kit, cage], Switched(ghost, rig.Game.Runtime));
+    }
+
+    /// <summary>
+    /// Every car's underbody sits in its underside: each box is well clear of the ground under the fully compressed
+    /// wheels it comes with, and clear of the wheels' rays: inside a car's track, or between a bike's wheels.
+    /// </summary>
+    [Fact]
+    public void Every_underbody_sits_under_the_body_and_clear_of_its_wheels()
+    {
+        const float Clearance = 0.2f;
+        foreach (var design in CarModels.Designs.Append(CarModels.Police))
+        {
+            var set = design.Wheels;
+            var physics = CarModels.PhysicsOf(design);
+            var boxes = physics.Underbody;
+            Assert.Equal(3, boxes.Length);
+            for (int wheelClass = 0; wheelClass < boxes.Length; wheelClass++)
+            {
+                var (low, high) = (boxes[wheelClass].Centre - boxes[wheelClass].Size / 2, boxes[wheelClass].Centre + boxes[wheelClass].Size / 2);
+                float ground = set.MountY + WheelClass.Drop[wheelClass] - set.RadiusOf(wheelClass, rear: true);
+                Assert.True(low.Y > ground + Clearance, $"{design.Name}'s box {wheelClass + 1} reaches down to {low.Y}, the ground is at {ground}.");
+                Assert.True(high.Z > low.Z && high.Y > low.Y, $"{design.Name}'s box {wheelClass + 1} is empty.");
+                if (design.TwoWheels)
+                {
+                    Assert.True(low.Z > set.RearZ + set.RadiusOf(wheelClass, rear: true) && high.Z < set.FrontZ - set.RadiusOf(wheelClass, rear: false),
+                        $"{design.Name}'s box {wheelClass + 1} runs into a wheel.");
+                }
+                else
+                {
+                    Assert.True(high.X < MathF.Abs(physics.WheelMounts[0].X), $"{design.Name}'s box {wheelClass + 1} stands under a wheel's ray.");
+                }
+            }
+        }
     }
 
     [Fact]

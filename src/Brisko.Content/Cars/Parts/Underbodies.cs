@@ -12,7 +12,7 @@ public static class Underbodies
     public const float CageClearance = 0.05f;
 
     /// <summary>The cage's tubes start this far inside either end of the rails.</summary>
-    public const float CageInset = 0.4f;
+    private const float CageInset = 0.4f;
 
     /// <summary>Where a wheel class's kit stands in the car's axes: the body's floor, the wheels' axle, the rails' half-spread and height, and their length.</summary>
     public readonly record struct Kit(float Floor, float Axle, float Rail, float RailY, float From, float To);
