@@ -15,7 +15,7 @@ public static class DinosaurCanyon
     private const int Seed = 1501;
 
     /// <summary>Where the skeletons lie, by X: beside the road on the way down, under both trestles, on the climb out, under the great leap and past it.</summary>
-    private static readonly float[] Skeletons = [110, 260, 427, 600, 716, 777];
+    private static readonly float[] Skeletons = [110, 260, 427, 600, 726, 787];
 
     public static Course Course { get; } = new CourseBuilder("Dinosaur Canyon", Vector2.Zero)
         .Gas(46)
@@ -35,7 +35,7 @@ public static class DinosaurCanyon
         .Flat(30)
         .Slope(80, 26).Coins(5, 8, ahead: -66)
         .Flat(20).Checkpoint()
-        .Flat(90).Coins(4, 8, ahead: -50)
+        .Flat(100).Coins(4, 8, ahead: -50)
         .Ramp(18, 30, speed: 44).Coins(5, 6, ahead: 2)
         .Gap(53, -10, flip: true)
         .Landing(100, 16)
@@ -44,5 +44,5 @@ public static class DinosaurCanyon
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, () => new ArizonaScenery(Course, Seed, Skeletons)) { Moments = [64, 144, 260, 342, 427, 600, 690, 716] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, () => new ArizonaScenery(Course, Seed, Skeletons)) { Moments = [64, 144, 260, 342, 427, 600, 700, 726] };
 }
