@@ -36,14 +36,17 @@ public readonly record struct Flight(Vector2 Lip, float Degrees, float Speed)
         return new Vector2(Velocity.X * MathF.Exp(-Drag * seconds), Velocity.Y - PushedFall * pushed - DesignGravity * (seconds - pushed));
     }
 
-    /// <summary>The height of the path where it passes x, or null behind the lip and beyond where the drag lets it reach.</summary>
-    public float? HeightAt(float x)
+    /// <summary>Seconds after the lip when the path passes x, or null behind the lip and beyond where the drag lets it reach.</summary>
+    public float? SecondsAt(float x)
     {
         float share = Velocity.X <= 0 ? 1 : Drag * (x - Lip.X) / Velocity.X;
         if (x < Lip.X || share >= 1)
             return null;
-        return At(-MathF.Log(1 - share) / Drag).Y;
+        return -MathF.Log(1 - share) / Drag;
     }
+
+    /// <summary>The height of the path where it passes x, or null where <see cref="SecondsAt"/> is.</summary>
+    public float? HeightAt(float x) => SecondsAt(x) is { } seconds ? At(seconds).Y : null;
 
     /// <summary>Seconds until the path has come down to the height.</summary>
     public float TimeToHeight(float height)
