@@ -1,4 +1,5 @@
 using Brisko.Content.Cars.Builders;
+using Brisko.Content.Cars.Parts;
 using Brisko.Game.Core;
 
 namespace Brisko.Content.Cars;
@@ -9,6 +10,15 @@ namespace Brisko.Content.Cars;
 /// </summary>
 public sealed record CarPhysics
 {
+    /// <summary>The underbody's measures: the pan's thickness, the rails' and the cage's reach beside the kit's rails, the rails' half height.</summary>
+    private const float PanThickness = 0.12f, RailHalfWidth = 0.05f, CageHalfWidth = 0.1f, RailHalfHeight = 0.08f;
+
+    /// <summary>No underbody box is thinner than this, even where a car's floor sits low over its axles.</summary>
+    private const float LeastDepth = 0.06f;
+
+    /// <summary>The most a tyre upgrade grows a wheel, and the room a two-wheeler's underbody leaves before its wheels.</summary>
+    private const float MostTireGrowth = 1.3f, WheelGap = 0.05f;
+
     public required float Mass { get; init; }
 
     /// <summary>The bounds of the small-wheeled car at rest, body and wheels.</summary>
@@ -25,7 +35,7 @@ public sealed record CarPhysics
     /// <summary>Tagged "carmainframe", "carfront", "carback", and "head" on a rider.</summary>
     public required ColliderBox[] Colliders { get; init; }
 
-    /// <summary>The underbody's boxes: the first always, the second from the mid-size tyres and the third with monster ones.</summary>
+    /// <summary>Tagged "carmainframe": the floor pan always, the lift kit from the mid-size tyres and the cage with monster ones.</summary>
     public required ColliderBox[] Underbody { get; init; }
 
     public static CarPhysics Of(CarDesign design, Vector3 size)
@@ -48,7 +58,6 @@ public sealed record CarPhysics
         };
         if (design.Head is { } head)
             colliders.Add(new ColliderBox(Tags.Head, head, new Vector3(0.3f, 0.32f, 0.3f)));
-        float middle = (front + rear) / 2, span = front - rear - 2 * set.Radius[0];
         return new CarPhysics
         {
             Mass = design.Mass,
@@ -57,12 +66,41 @@ public sealed record CarPhysics
             WheelRadius = [.. Enumerable.Range(0, WheelClass.Count).Select(c => (set.RadiusOf(c, false), set.RadiusOf(c, true)))],
             SuspensionTravel = [.. WheelClass.Travel.Select(t => t * set.TravelScale)],
             Colliders = [.. colliders],
-            Underbody =
-            [
-                Box(Tags.CarMainFrame, middle - span / 2, middle + span / 2, low - 0.08f, low + 0.05f, width * 0.6f),
-                Box(Tags.CarMainFrame, middle - span / 2, middle + span / 2, low - 0.3f, low - 0.08f, width * 0.4f),
-                Box(Tags.CarMainFrame, middle - span / 2, middle + span / 2, low - 0.45f, low - 0.3f, width * 0.3f),
-            ],
+            Underbody = UnderbodyOf(design),
         };
+    }
+
+    /// <summary>
+    /// The underbody where its look is: the floor pan inside the body's underside, the mid-size kit's rails from the
+    /// floor down, and the monster cage below them to just over its axle, all well above the ground that the wheels
+    /// of their class stand on. They reach from axle to axle and no further, so that a car dipping into a hollow
+    /// touches it with its wheels and body alone, while a crest between the wheels meets the frame. A car's boxes lie
+    /// inside its track, where no wheel's ray passes.
+    /// </summary>
+    private static ColliderBox[] UnderbodyOf(CarDesign design)
+    {
+        var set = design.Wheels;
+        var mid = Underbodies.KitOf(design, WheelClass.Mid);
+        var monster = Underbodies.KitOf(design, WheelClass.Monster);
+        float railsBottom = MathF.Min(mid.RailY - RailHalfHeight, mid.Floor - LeastDepth);
+        float cageBottom = MathF.Min(monster.Axle + Underbodies.CageClearance, railsBottom - LeastDepth);
+        ColliderBox Box(float y0, float y1, float halfWidth, (float From, float To) span) =>
+            new(Tags.CarMainFrame, new Vector3(0, (y0 + y1) / 2, (span.From + span.To) / 2), new Vector3(halfWidth * 2, y1 - y0, span.To - span.From));
+        return
+        [
+            Box(mid.Floor, mid.Floor + PanThickness, mid.Rail + RailHalfWidth, Between(design, WheelClass.Small, set.RearZ, set.FrontZ)),
+            Box(railsBottom, mid.Floor, mid.Rail + RailHalfWidth, Between(design, WheelClass.Mid, set.RearZ, set.FrontZ)),
+            Box(cageBottom, railsBottom, monster.Rail + CageHalfWidth, Between(design, WheelClass.Monster, set.RearZ, set.FrontZ)),
+        ];
+    }
+
+    /// <summary>A two-wheeler's box stays between its wheels of the class, grown as far as the tyre upgrade grows them.</summary>
+    private static (float From, float To) Between(CarDesign design, int wheelClass, float from, float to)
+    {
+        if (!design.TwoWheels)
+            return (from, to);
+        var set = design.Wheels;
+        return (MathF.Max(from, set.RearZ + set.RadiusOf(wheelClass, rear: true) * MostTireGrowth + WheelGap),
+            MathF.Min(to, set.FrontZ - set.RadiusOf(wheelClass, rear: false) * MostTireGrowth - WheelGap));
     }
 }

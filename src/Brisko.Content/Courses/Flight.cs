@@ -1,12 +1,18 @@
+using Brisko.Game.Cameras;
+
 namespace Brisko.Content.Courses;
 
 /// <summary>
 /// The path of a car that leaves a lip and flies free, as the course plans its jumps. It falls in two phases, as
 /// the par car was measured to: while it rises and until it falls at <see cref="PushEndsAt"/>, the air's downward
-/// push adds to gravity; after that, gravity alone pulls it.
+/// push adds to gravity; after that, gravity alone pulls it. Along the course the air's drag on the player's car
+/// slows it as it flies.
 /// </summary>
 public readonly record struct Flight(Vector2 Lip, float Degrees, float Speed)
 {
+    /// <summary>Per second, the share of its speed along the course that the car loses in the air.</summary>
+    private const float Drag = CarCamera.PlayerCarDrag;
+
     /// <summary>The level gravity of the par car that courses are planned for; the weakest engine gets 26, the strongest 32.</summary>
     public const float DesignGravity = 26.6f;
 
@@ -21,22 +27,26 @@ public readonly record struct Flight(Vector2 Lip, float Degrees, float Speed)
     /// <summary>Seconds after the lip when the push stops.</summary>
     private float PushSeconds => MathF.Max(0, (Velocity.Y + PushEndsAt) / PushedFall);
 
-    public Vector2 At(float seconds) => Lip + new Vector2(Velocity.X * seconds, Rise(seconds));
+    public Vector2 At(float seconds) => Lip + new Vector2(Velocity.X * (1 - MathF.Exp(-Drag * seconds)) / Drag, Rise(seconds));
 
     /// <summary>The velocity after the seconds.</summary>
     public Vector2 VelocityAt(float seconds)
     {
         float pushed = MathF.Min(seconds, PushSeconds);
-        return new Vector2(Velocity.X, Velocity.Y - PushedFall * pushed - DesignGravity * (seconds - pushed));
+        return new Vector2(Velocity.X * MathF.Exp(-Drag * seconds), Velocity.Y - PushedFall * pushed - DesignGravity * (seconds - pushed));
     }
 
-    /// <summary>The height of the path where it passes x, or null behind the lip.</summary>
-    public float? HeightAt(float x)
+    /// <summary>Seconds after the lip when the path passes x, or null behind the lip and beyond where the drag lets it reach.</summary>
+    public float? SecondsAt(float x)
     {
-        if (Velocity.X <= 0 || x < Lip.X)
+        float share = Velocity.X <= 0 ? 1 : Drag * (x - Lip.X) / Velocity.X;
+        if (x < Lip.X || share >= 1)
             return null;
-        return At((x - Lip.X) / Velocity.X).Y;
+        return -MathF.Log(1 - share) / Drag;
     }
+
+    /// <summary>The height of the path where it passes x, or null where <see cref="SecondsAt"/> is.</summary>
+    public float? HeightAt(float x) => SecondsAt(x) is { } seconds ? At(seconds).Y : null;
 
     /// <summary>Seconds until the path has come down to the height.</summary>
     public float TimeToHeight(float height)

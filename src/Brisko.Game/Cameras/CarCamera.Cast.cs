@@ -1,3 +1,4 @@
+using Brisko.Engine.Physics;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
@@ -16,10 +17,17 @@ public sealed partial class CarCamera
     private const int RacingTracks = 7, CurvedLevel = 9;
     public const string CurvedLevelDrive = "curvedlevel", ApocalypticDrive = "ApocalypticLevel";
 
+    /// <summary>
+    /// The player's car of a level loses this share of its speed a second to the air; the tutorial's car and the
+    /// opponents keep their template's.
+    /// </summary>
+    public const float PlayerCarDrag = 0.05f;
+
     public void LoadTheRightCar()
     {
         if (CarSpawner.ReplacePlaceholder(Runtime, CarRise, Vehicle.CarBuilder.Facing) is not { } car)
             return;
+        car.Get<Rigidbody>()?.Drag = PlayerCarDrag;
         Target = car.Transform;
         foreach (var police in Scenes.FindAllWithTag(Tags.PoliceCar))
             police.Get<CarController>()?.CarToChase = car;

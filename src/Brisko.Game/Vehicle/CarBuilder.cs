@@ -5,7 +5,7 @@ namespace Brisko.Game.Vehicle;
 
 /// <summary>
 /// Builds the physical car that every car template shares: a body with continuous collision, the hull and cabin
-/// as "carmainframe", a bump stop per axle, four wheels with all four driven (a front wheel first, since rear
+/// as "carmainframe", the underbody that the tyres in use switch, a bump stop per axle, four wheels with all four driven (a front wheel first, since rear
 /// first flips the car under gas), and the drivetrain, controller, health and air push. The looks are the
 /// template's to add under the returned object.
 /// </summary>
@@ -15,6 +15,7 @@ public static class CarBuilder
     public const string CabinName = "Cabin";
     public const string FrontStopName = "FrontBumpStop";
     public const string BackStopName = "BackBumpStop";
+    public const string UnderbodyName = "UnderbodyColliders";
 
     /// <summary>The child of a wheel object that the wheel moves with its spring and turns.</summary>
     public const string ModelName = "Model";
@@ -46,7 +47,8 @@ public static class CarBuilder
     public static void Fill(SceneObject car, CarPhysicalData data, float tireValue)
     {
         car.Tag = Tags.Car;
-        AddShell(car, data);
+        var shell = AddShell(car, data);
+        AddUnderbody(car, data, shell);
         int size = Wheel.SizeClassOf(tireValue);
         var wheels = AddWheels(car, data, size);
         AddBumpStops(car, data, size);
@@ -66,7 +68,8 @@ public static class CarBuilder
         car.Add<AerodynamicResistance>();
     }
 
-    private static void AddShell(SceneObject car, CarPhysicalData data)
+    /// <summary>Returns the shell's material, which the underbody shares.</summary>
+    private static PhysicsMaterial AddShell(SceneObject car, CarPhysicalData data)
     {
         var material = new PhysicsMaterial("CarBody", data.BodyFriction);
         var hull = car.AddChild(HullName);
@@ -76,6 +79,23 @@ public static class CarBuilder
         var cabin = car.AddChild(CabinName);
         cabin.Tag = Tags.CarMainFrame;
         cabin.Add(new BoxCollider { Size = data.CabinSize, Center = data.CabinCenter, Material = material });
+        return material;
+    }
+
+    /// <summary>The underbody's boxes, a child each under one holder that switches them; part of the frame, as the hull is.</summary>
+    private static void AddUnderbody(SceneObject car, CarPhysicalData data, PhysicsMaterial material)
+    {
+        if (data.Underbody.Length == 0)
+            return;
+        var holder = car.AddChild(UnderbodyName);
+        for (int i = 0; i < data.Underbody.Length; i++)
+        {
+            var (centre, size) = data.Underbody[i];
+            var part = holder.AddChild($"{UnderbodyName}{i + 1}");
+            part.Tag = Tags.CarMainFrame;
+            part.Add(new BoxCollider { Center = centre, Size = size, Material = material });
+        }
+        holder.Add<CarBottomScript>();
     }
 
     private static List<Wheel> AddWheels(SceneObject car, CarPhysicalData data, int size)

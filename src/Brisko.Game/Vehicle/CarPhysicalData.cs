@@ -48,6 +48,12 @@ public sealed record CarPhysicalData
 
     public float[] SuspensionTravels { get; init; } = [0.35f, 0.5f, 0.7f];
 
+    /// <summary>
+    /// The underbody's boxes, centre and size: the floor pan, the mid-size tyres' lift kit and the monster tyres'
+    /// cage, which <see cref="CarBottomScript"/> switches; a car built from the defaults has none.
+    /// </summary>
+    public (Vector3 Centre, Vector3 Size)[] Underbody { get; init; } = [];
+
     /// <summary>The bump stop of each axle, as a share of the wheel radius.</summary>
     public float BumpStopShare { get; init; } = 0.6f;
 }

@@ -23,12 +23,8 @@ public sealed partial class Wheel
         var position = Transform.Position;
         up = Transform.Up;
         float reach = Radius + SuspensionTravel;
-        var physics = Runtime.Physics;
-        bool found = physics.Raycast(position, -up, out var hit, reach);
-        WellInAir = !physics.Raycast(position, -Vector3.UnitY, out _, WellInAirHeight);
-        // A wheel never stands on its own car, such as a bike's bump stops right under its wheels.
-        if (found && IsOwn(hit))
-            found = NearestSolid(position, reach, out hit);
+        bool found = CastPastOwnCar(position, -up, reach, out var hit);
+        WellInAir = !CastPastOwnCar(position, -Vector3.UnitY, WellInAirHeight, out _);
         string tag = found ? hit.Tag : "";
         NoteSpikes(tag);
         if (found && tag == Tags.Box)
@@ -69,10 +65,33 @@ public sealed partial class Wheel
 
     private bool IsOwn(RaycastHit hit) => hit.Collider.AttachedRigidbody is { } owner && owner == body;
 
+    /// <summary>
+    /// The nearest collider along the ray that is not this car's own. A wheel's rays leave from inside its car and
+    /// may pass the car's bump stops or underbody, such as a bike's right under its wheels; the car is never ground.
+    /// </summary>
+    private bool CastPastOwnCar(Vector3 origin, Vector3 direction, float reach, out RaycastHit hit)
+    {
+        var physics = Runtime.Physics;
+        bool found = physics.Raycast(origin, direction, out hit, reach);
+        if (!found || !IsOwn(hit))
+            return found;
+        physics.RaycastAll(origin, direction, hits, reach);
+        foreach (var each in hits)
+        {
+            if (!IsOwn(each))
+            {
+                hit = each;
+                return true;
+            }
+        }
+        hit = default;
+        return false;
+    }
+
     /// <summary>The ray's hits of this step, in one list for the wheel's life.</summary>
     private readonly List<RaycastHit> hits = [];
 
-    /// <summary>The ray met a trigger or the car itself: the nearest other solid collider on the same ray, the later of equals.</summary>
+    /// <summary>The ray met a trigger: the nearest solid collider, not the car's own, on the same ray, the later of equals.</summary>
     private bool NearestSolid(Vector3 position, float reach, out RaycastHit nearest)
     {
         nearest = default;

@@ -124,7 +124,7 @@ public sealed partial class Wheel : Component
     {
         bool lists = WheelModelRadius.Length == 3 && WheelModelSuspensionTravel.Length == 3;
         float reach = lists ? WheelModelRadius[2] + WheelModelSuspensionTravel[2] : Radius + SuspensionTravel;
-        return Runtime.Physics.Raycast(Transform.Position, -Transform.Up, out _, reach);
+        return CastPastOwnCar(Transform.Position, -Transform.Up, reach, out _);
     }
 
     protected override void OnStart()

@@ -37,6 +37,8 @@ public sealed class CameraMovementTests
         scene.Run(0.5f);
         Assert.True(scene.Data.GameEngine.DisableCarControl);
         Assert.True(skip.Active);
+        // Only the level camera gives the car air drag; the tutorial's keeps its template's none.
+        Assert.Equal(0, camera.Target!.Object.Require<Engine.Physics.Rigidbody>().Drag);
 
         for (int second = 0; second < 30 && !camera.StartCarFollow; second++)
             scene.Run(1);

@@ -25,6 +25,7 @@ public sealed class CarCameraTests
         Assert.Single(scene.Runtime.Scenes.FindAllWithTag(Tags.Car));
         float tires = scene.Data.PlayerDataManager.GetTireValue();
         Assert.Equal(CarSpawner.AngularDrag(tires), spawned.Require<Rigidbody>().AngularDrag, 4);
+        Assert.Equal(CarCamera.PlayerCarDrag, spawned.Require<Rigidbody>().Drag);
     }
 
     [Theory]

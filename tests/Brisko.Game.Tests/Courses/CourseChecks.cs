@@ -152,7 +152,7 @@ public static class CourseChecks
                 break;
             x += 0.25f;
         }
-        return (x - flight.Lip.X) / flight.Velocity.X;
+        return flight.SecondsAt(x) ?? float.PositiveInfinity;
     }
 
     public static bool IsLoop(CourseSurface surface) => surface.Loop is not null;

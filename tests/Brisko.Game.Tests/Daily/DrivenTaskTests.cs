@@ -39,7 +39,8 @@ public sealed class DrivenTaskTests
         { "arizona/1", Driver.FrontFlips, DriveKind.Par, [[6, 0, Endless], [1, 1, Endless], [0, (int)Theme.EPort, 5]], 6, [] },
         { "arizona/6", Driver.Gas, DriveKind.Par, [[3, 0, 5], [5, 0, Endless], [0, (int)Theme.EArizona, 5]], 3, [] },
         { "port/17", Driver.Par, DriveKind.Par, [[5, 0, Endless], [3, 0, 5], [0, (int)Theme.EPort, 5]], 5, [] },
-        { "wasteland/3", Driver.FrontFlips, DriveKind.Par, [[7, 4, 1], [8, 4, 1], [1, 0, Endless]], 1, [7] },
+        // Each of the level's three leaps leaves air for one whole front flip and no more.
+        { "wasteland/3", Driver.FrontFlips, DriveKind.Par, [[7, 3, 1], [8, 4, 1], [1, 0, Endless]], 1, [7] },
         { "arizona/4", Driver.BackFlips, DriveKind.Weak, [[8, 4, 1], [7, 4, 1], [1, 1, Endless]], 1, [8] },
     };
 

@@ -8,15 +8,30 @@ public static class Underbodies
     private static readonly Color Frame = Color.Hex(0x2C2A31);
     private static readonly Color Tube = Color.Hex(0xD23A2E);
 
+    /// <summary>How far above the monster wheels' axle the cage and its skid plate reach down.</summary>
+    public const float CageClearance = 0.05f;
+
+    /// <summary>The cage's tubes start this far inside either end of the rails.</summary>
+    private const float CageInset = 0.4f;
+
+    /// <summary>Where a wheel class's kit stands in the car's axes: the body's floor, the wheels' axle, the rails' half-spread and height, and their length.</summary>
+    public readonly record struct Kit(float Floor, float Axle, float Rail, float RailY, float From, float To);
+
+    /// <summary>The one measure of a kit, which its look and its colliders both follow.</summary>
+    public static Kit KitOf(CarDesign design, int wheelClass)
+    {
+        var set = design.Wheels;
+        float floor = design.Body is { } body ? Polyline.At(body.Bottom, (set.FrontZ + set.RearZ) / 2) : set.MountY;
+        float axle = set.MountY + WheelClass.Drop[wheelClass];
+        return new Kit(floor, axle, set.Track * 0.55f, Maths.Lerp(floor, axle, 0.6f), set.RearZ - 0.5f, set.FrontZ + 0.5f);
+    }
+
     /// <summary>The frame under the body for a wheel class; the small class has none.</summary>
     public static Mesh Build(CarDesign design, int wheelClass)
     {
         var set = design.Wheels;
         var mesh = new MeshBuilder(90 + wheelClass) { Variation = 0.03f };
-        float floor = design.Body is { } body ? Polyline.At(body.Bottom, (set.FrontZ + set.RearZ) / 2) : set.MountY;
-        float axle = set.MountY + WheelClass.Drop[wheelClass];
-        float rail = set.Track * 0.55f, from = set.RearZ - 0.5f, to = set.FrontZ + 0.5f;
-        float y = Maths.Lerp(floor, axle, 0.6f);
+        var (floor, axle, rail, y, from, to) = KitOf(design, wheelClass);
         foreach (float x in (float[])[-rail, rail])
         {
             mesh.BevelBox(new Vector3(x, y, (from + to) / 2), new Vector3(0.1f, 0.16f, to - from), 0.02f, Frame);
@@ -28,10 +43,10 @@ public static class Underbodies
         if (wheelClass == WheelClass.Monster)
         {
             // A red tube cage down to the axles, a skid plate and a driveshaft.
-            float low = axle + 0.05f;
+            float low = axle + CageClearance;
             foreach (float x in (float[])[-rail - 0.08f, rail + 0.08f])
             {
-                mesh.Tube([new(x, floor, from), new(x, low, from + 0.4f), new(x, low, to - 0.4f), new(x, floor, to)], 0.045f, Tube, 6);
+                mesh.Tube([new(x, floor, from), new(x, low, from + CageInset), new(x, low, to - CageInset), new(x, floor, to)], 0.045f, Tube, 6);
                 foreach (float z in (float[])[set.RearZ + 0.55f, (set.RearZ + set.FrontZ) / 2, set.FrontZ - 0.55f])
                     mesh.Tube([new(x, floor, z - 0.25f), new(x, low, z), new(x, floor, z + 0.25f)], 0.035f, Tube, 6);
             }

@@ -43,6 +43,7 @@ public static class CarTuning
             WheelMount = new Vector2(MathF.Abs(front.X), wheelbase / 2),
             WheelRadii = [.. physics.WheelRadius.Select(radius => radius.Front)],
             SuspensionTravels = physics.SuspensionTravel,
+            Underbody = [.. physics.Underbody.Select(box => (box.Centre, box.Size))],
         };
     }
 

@@ -52,7 +52,7 @@ public static class TheArizonaGorge
         .Flat(30).Coins(2, 9, ahead: -20)
         .Slope(150, 40).Coins(7, 12, ahead: -110)
         .Flat(110).Coins(6, 10, ahead: -90)
-        .Ramp(16, 26, speed: 42).Coins(2, 6, ahead: 6)
+        .Ramp(16, 26, speed: 43).Coins(2, 6, ahead: 6)
         .Gap(50, -8, flip: true)
         .Landing(90, 10)
         .Flat(40).Coins(3, 8, ahead: -26)

@@ -43,7 +43,7 @@ public static class TheLegendaryFlamingRings
         .Flat(80).Coins(3, 12, ahead: -40)
         .Loop(LoopRadius, coins: 5)
         .Flat(70).Coins(4, 10, ahead: -56)
-        .Ramp(14, 24, speed: 42).Coins(3, 6, ahead: 3)
+        .Ramp(14, 24, speed: 42).Coins(2, 6, ahead: 3)
         .Gap(34, 0)
         .Flat(80).Coins(3, 10, ahead: -40)
         .Ramp(16, 28, speed: 46).Coins(3, 6, ahead: 3)

@@ -49,23 +49,23 @@ public static class AwesomeCanyon
         .Slope(80, 16).Coins(4, 8, ahead: -60)
         .Flat(50).Coins(3, 8, ahead: -40)
         .Lift(RideRun, 0)
-        .Flat(70).Coins(4, 8, ahead: -50)
+        .Flat(52).Coins(4, 8, ahead: -44)
         .Ramp(14, 20, speed: 34).Coins(3, 5, ahead: 2)
         .Gap(16, 1.5f)
-        .Flat(60).Coins(4, 8, ahead: -34)
+        .Flat(44).Coins(4, 8, ahead: -34)
         .Hill(50, 2.5f)
-        .Flat(40).Coins(3, 8, ahead: -30)
+        .Flat(34).Coins(3, 8, ahead: -30)
         .Drop(8)
-        .Flat(50).Coins(3, 8, ahead: 20)
+        .Flat(40).Coins(3, 8, ahead: 20)
         .Slope(120, -24).Coins(5, 10, ahead: -100)
-        .Flat(40).Checkpoint()
-        .Flat(80).Coins(5, 8, ahead: -60)
+        .Flat(30).Checkpoint()
+        .Flat(70).Coins(5, 8, ahead: -60)
         .Ramp(20, 30, speed: 46).Coins(5, 6, ahead: 3, height: 0.5f)
         .Gap(52, -16, flip: true)
         .Landing(120, 20).Coins(4, 8, ahead: -40)
-        .Flat(30).Finish()
+        .Flat(20).Finish()
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 200, 320, 420, 520, 800, 860, 1040, 1062, 1082, 1100, 1334, 1614, 1664] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [90, 200, 320, 420, 520, 800, 860, 1040, 1062, 1082, 1100, 1300, 1544, 1594] };
 }

@@ -18,7 +18,7 @@ public static class BumpyRoad
     public static Course Course { get; } = new CourseBuilder("Bumpy road", Vector2.Zero)
         .Opponent(OpponentDepth)
         .Gas(50)
-        .Flat(40).Coins(3, 7, ahead: -16)
+        .Flat(20).Coins(3, 7, ahead: -4)
         .Washboard(4)
         .Flat(16).Coins(2, 7, ahead: -12)
         .Rollers(2, 46, 2.5f)
@@ -39,7 +39,7 @@ public static class BumpyRoad
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [60, 130, 260, 360, 480, 560, 690, 790] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, Seed) { Moments = [40, 110, 240, 340, 460, 540, 670, 770] };
 
     /// <summary>Low ripples close together, felt through the springs.</summary>
     private static CourseBuilder Washboard(this CourseBuilder road, int count)

@@ -15,7 +15,7 @@ public static class DinosaurCanyon
     private const int Seed = 1501;
 
     /// <summary>Where the skeletons lie, by X: beside the road on the way down, under both trestles, on the climb out, under the great leap and past it.</summary>
-    private static readonly float[] Skeletons = [110, 260, 427, 600, 718, 780];
+    private static readonly float[] Skeletons = [110, 260, 427, 600, 726, 787];
 
     public static Course Course { get; } = new CourseBuilder("Dinosaur Canyon", Vector2.Zero)
         .Gas(46)
@@ -35,14 +35,14 @@ public static class DinosaurCanyon
         .Flat(30)
         .Slope(80, 26).Coins(5, 8, ahead: -66)
         .Flat(20).Checkpoint()
-        .Flat(90).Coins(4, 8, ahead: -50)
+        .Flat(100).Coins(4, 8, ahead: -50)
         .Ramp(18, 30, speed: 44).Coins(5, 6, ahead: 2)
-        .Gap(56, -10, flip: true)
+        .Gap(53, -10, flip: true)
         .Landing(100, 16)
         .Flat(30).Coins(3, 7, ahead: -20)
         .Flat(30).Finish()
         .Flat(60)
         .Build();
 
-    public static ArizonaLayout Layout { get; } = new(Index, Course, () => new ArizonaScenery(Course, Seed, Skeletons)) { Moments = [64, 144, 260, 342, 427, 600, 690, 718] };
+    public static ArizonaLayout Layout { get; } = new(Index, Course, () => new ArizonaScenery(Course, Seed, Skeletons)) { Moments = [64, 144, 260, 342, 427, 600, 700, 726] };
 }

@@ -26,7 +26,7 @@ public static class TrainRace
 
     public static Course Course { get; } = new CourseBuilder("Train race", Vector2.Zero)
         .Gas(70)
-        .Flat(110).Coins(6, 8, ahead: -80)
+        .Flat(96).Coins(6, 8, ahead: -70)
         .Ramp(12, 16, speed: 38).Coins(3, 5, ahead: 2)
         .Gap(16, 0)
         .Flat(60).Coins(4, 8, ahead: 12)
@@ -51,6 +51,6 @@ public static class TrainRace
     {
         Trains = [TrainLine.Beside(Course.Start.Position.X + TrainHeadStart, ArizonaScenery.RailwayDepth, Railway.RailTop, TrainSpeed, launchX: Course.Start.Position.X + 2)],
         TrainFinish = TrainRaceFinish.Across(FinishX, Course.Finish.Position.Y, ArizonaScenery.RailwayDepth),
-        Moments = [40, 125, 296, 344, 420, 515, 580, 650],
+        Moments = [40, 111, 282, 330, 406, 501, 566, 636],
     };
 }

@@ -18,7 +18,7 @@ public static class TrainRace2
     private const float TrainSpeed = 18;
 
     /// <summary>How far back the train waits: it reaches the road a second or so after a par car.</summary>
-    private const float TrainLead = 330;
+    private const float TrainLead = 338;
 
     /// <summary>The car has won on reaching this far short of the track.</summary>
     private const float CrossingReach = 8;

@@ -38,7 +38,7 @@ public static class TrainRace3
 
     public static Course Course { get; } = new CourseBuilder("Train Race 3", Vector2.Zero)
         .Gas(70)
-        .Flat(110).Coins(6, 8, ahead: -80)
+        .Flat(96).Coins(6, 8, ahead: -70)
         .Ramp(12, 16, speed: 34).Coins(2, 5, ahead: 2)
         .Gap(15, 0)
         .Flat(70).Coins(4, 8, ahead: 14)
@@ -64,6 +64,6 @@ public static class TrainRace3
     {
         Trains = [TrainLine.Crossing(CrossingX, Rails, TrainLead, TrainSpeed, launchX: Course.Start.Position.X + 2, Heading, TrackInFront) with { Acceleration = TrainAcceleration }],
         TrainFinish = TrainRaceFinish.AtCrossing(CrossingX, Course.RoadHeightAt(CrossingX)!.Value, CrossingReach),
-        Moments = [30, 140, 230, 255, 330, 440, 500, 540, 575],
+        Moments = [30, 126, 216, 241, 316, 426, 486, 526, 561],
     };
 }

@@ -15,7 +15,7 @@ public static class BarrelTrap
     private const int Seed = 1004;
 
     /// <summary>The trapped waves are fast; the last pair, with no drum left ahead of it, a little less so.</summary>
-    private const float FastDrag = 0.1f, LastDrag = 0.17f;
+    private const float FastDrag = 0.13f, LastDrag = 0.2f;
 
     /// <summary>Drums on the car's carriageway stand this far past a far rim, under the planned flight.</summary>
     private const float DrumPastRim = 4;

@@ -15,7 +15,7 @@ public static class JoiningIn
     private const int Seed = 1019;
 
     /// <summary>Where each cruiser waits, and how much it is held back: later ones are quicker.</summary>
-    private static readonly (float X, float Drag)[] Parked = [(260, 0.22f), (700, 0.19f), (1150, 0.16f), (1600, 0.13f), (2080, 0.1f)];
+    private static readonly (float X, float Drag)[] Parked = [(260, 0.25f), (700, 0.22f), (1150, 0.19f), (1600, 0.16f), (2080, 0.13f)];
 
     public static Course Course { get; } = new CourseBuilder("Cop chase 19", Vector2.Zero)
         .Gas(70)

@@ -13,7 +13,7 @@ public static class OverTheEdge
 
     private const int Seed = 1009;
 
-    private const float Drag = 0.2f;
+    private const float Drag = 0.26f;
 
     /// <summary>A cruiser sets off this far ahead of the car, and is over the edge long before the car gets there.</summary>
     private const float BurstReach = 170;

@@ -15,7 +15,7 @@ public static class Roadblocks
     private const int Seed = 1003;
 
     /// <summary>The chasers are quicker again: a slow jump lets them by.</summary>
-    private const float Drag = 0.16f;
+    private const float Drag = 0.19f;
 
     /// <summary>A block stands this far past the far rim, under the top of the planned flight.</summary>
     private const float BlockPastRim = 3;

@@ -11,7 +11,7 @@ public static class BayScene
     private const float PileFoot = Bay.WaterLevel - 1;
 
     /// <summary>A car flies a little under its planned line, so a ring's centre sits this much below it.</summary>
-    private const float UnderThePlan = 1.5f;
+    private const float UnderThePlan = 0.5f;
 
     private const float TriggerThickness = 1;
 

@@ -65,7 +65,7 @@ public static class WhyAllTheContainers
         .Loop(LoopRadius, coins: 5)
         .Flat(56).Coins(3, 8, ahead: -36)
         .Ramp(16, 26, speed: 46).Coins(3, 6, ahead: 6)
-        .Gap(44, -Stack(3), flip: true)
+        .Gap(42, -Stack(3), flip: true)
         .Landing(60, 0)
         .Flat(10).Coins(2, 6, ahead: -8)
         .Flat(16).Finish()

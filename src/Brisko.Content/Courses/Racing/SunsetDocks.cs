@@ -32,7 +32,7 @@ public static class SunsetDocks
         .Hill(40, 1.5f).Coins(3, 7, ahead: -30)
         .Hill(40, 1.5f)
         .Flat(90).Coins(5, 9, ahead: -80)
-        .Ramp(14, 22, speed: 34).Coins(4, 5, ahead: 2, height: 0.5f)
+        .Ramp(14, 22, speed: 34).Coins(3, 5, ahead: 2, height: 0.5f)
         .Gap(20, 0)
         .Landing(40, 0).Coins(3, 8, ahead: -24)
         .Flat(60).Coins(4, 9, ahead: -50)

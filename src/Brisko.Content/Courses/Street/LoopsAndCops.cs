@@ -33,7 +33,7 @@ public static class LoopsAndCops
         .Flat(140).Coins(6, 16, ahead: -110).Checkpoint()
         .Flat(80).Coins(4, 14, ahead: -60)
         .Slope(100, 16).Coins(5, 16, ahead: -86)
-        .Flat(60).Coins(3, 14, ahead: -44)
+        .Flat(60).Coins(3, 14, ahead: -22)
         .Slope(100, -16)
         .Flat(90).Coins(4, 14, ahead: -70)
         .Loop(LoopRadius, coins: 5)

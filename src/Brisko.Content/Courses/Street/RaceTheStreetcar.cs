@@ -39,7 +39,7 @@ public static class RaceTheStreetcar
         .Flat(170).Coins(7, 16, ahead: -130)
         .Ramp(12, 14, speed: 76).Coins(4, 8, ahead: 2)
         .Gap(32, 0)
-        .Flat(80).Coins(4, 12, ahead: -60)
+        .Flat(80).Coins(4, 10, ahead: -34)
         .Flat(20).Finish()
         .Flat(60)
         .FlyThrough(new(700, 30, -80), new(640, 2, 0))

@@ -1,6 +1,7 @@
 using Brisko.Content.Courses;
 using Brisko.Content.Courses.Arena;
 using Brisko.Content.Scenery;
+using Brisko.Engine.Physics;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
@@ -85,7 +86,7 @@ public sealed class ArenaTracksTests
     [MemberData(nameof(Arenas))]
     public void A_recorded_drive_races_in_the_opponent_s_lane_and_the_desert_look_follows_the_scene(int arena)
     {
-        var (ghostDepth, arenaLevel, desert) = (float.NaN, false, false);
+        var (ghostDepth, ghostDrag, arenaLevel, desert) = (float.NaN, float.NaN, false, false);
         LevelRun.Drive(Track(arena), DriveKind.Par, garage: _ =>
         {
             var tracks = GameData.Data!.TrackDataManager;
@@ -96,13 +97,15 @@ public sealed class ArenaTracksTests
             var data = GameData.Data!;
             (arenaLevel, desert) = (data.GameEngine.IsItArenaLevel(), data.LevelDataManager.IsItArizonaLevel());
             if (runtime.Scenes.FindWithTag(Tags.GhostCar) is { } ghost)
-                ghostDepth = ghost.Transform.Position.Z;
+                (ghostDepth, ghostDrag) = (ghost.Transform.Position.Z, ghost.Require<Rigidbody>().Drag);
             return !float.IsNaN(ghostDepth);
         });
 
         Assert.True(arenaLevel);
         Assert.Equal(Layout(arena).Scenery() is ArizonaScenery, desert);
         Assert.Equal(Layout(arena).Course.Of(MarkerKind.RaceOpponent).Single().Position.Z, ghostDepth, 1);
+        // The air drag is the player's car's alone; an opponent keeps its template's none.
+        Assert.Equal(0, ghostDrag);
     }
 
     /// <summary>A drive along the course's start at a walking pace, enough to be raced.</summary>
