@@ -64,7 +64,7 @@ public sealed class AccountTests
 
         Assert.NotEmpty(log.Lines);
         Assert.DoesNotContain(log.Lines, line => secrets.Any(line.Contains));
-        await using var storage = Storage.Database.Open(database.ConnectionString);
+        await using var storage = Brisko.Backend.Storage.Database.Open(database.ConnectionString);
         await using var connection = await storage.OpenConnectionAsync(default);
         var stored = (await connection.QueryAsync<string>(
             "SELECT hash FROM custom_ids UNION ALL SELECT hash FROM tickets UNION ALL SELECT doc FROM player_state")).ToList();

@@ -10,6 +10,10 @@ public sealed class Database : IAsyncDisposable
 {
     private const int SqliteBusyMilliseconds = 30_000;
 
+    /// <summary>How often a unit of work tries to take SQLite's write lock, and the pause between tries.</summary>
+    private const int SqliteBeginAttempts = 20;
+    private static readonly TimeSpan SqliteBeginPause = TimeSpan.FromMilliseconds(25);
+
     private readonly NpgsqlDataSource? postgres;
     private readonly string? sqlite;
 
@@ -47,10 +51,15 @@ public sealed class Database : IAsyncDisposable
             return await postgres.OpenConnectionAsync(cancel);
         var connection = new SqliteConnection(sqlite);
         await connection.OpenAsync(cancel);
+        await PrepareAsync(connection, cancel);
+        return connection;
+    }
+
+    private static async Task PrepareAsync(SqliteConnection connection, CancellationToken cancel)
+    {
         using var pragma = connection.CreateCommand();
         pragma.CommandText = $"PRAGMA busy_timeout = {SqliteBusyMilliseconds}; PRAGMA foreign_keys = ON;";
         await pragma.ExecuteNonQueryAsync(cancel);
-        return connection;
     }
 
     /// <summary>
@@ -61,11 +70,36 @@ public sealed class Database : IAsyncDisposable
     {
         await using var connection = await OpenConnectionAsync(cancel);
         await using var transaction = connection is SqliteConnection lite
-            ? lite.BeginTransaction(deferred: false)
+            ? await BeginWritingAsync(lite, cancel)
             : await connection.BeginTransactionAsync(IsolationLevel.ReadCommitted, cancel);
         T result = await work(connection, transaction);
         await transaction.CommitAsync(cancel);
         return result;
+    }
+
+    /// <summary>
+    /// Takes SQLite's write lock. Under contention from other connections its BEGIN can fail outright, and a
+    /// connection can come back from the pool still inside a transaction that such a failure left open. Neither has
+    /// run any of the unit's work, so the lock is tried again; a connection whose BEGIN failed is closed for good
+    /// rather than pooled, and the next try runs on a fresh one.
+    /// </summary>
+    private static async Task<SqliteTransaction> BeginWritingAsync(SqliteConnection connection, CancellationToken cancel)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return connection.BeginTransaction(deferred: false);
+            }
+            catch (SqliteException) when (attempt < SqliteBeginAttempts)
+            {
+                SqliteConnection.ClearPool(connection);
+                await connection.CloseAsync();
+                await Task.Delay(SqliteBeginPause, cancel);
+                await connection.OpenAsync(cancel);
+                await PrepareAsync(connection, cancel);
+            }
+        }
     }
 
     /// <summary>Appended to a SELECT that reads a row it will change.</summary>
