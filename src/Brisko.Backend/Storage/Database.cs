@@ -80,8 +80,7 @@ public sealed class Database : IAsyncDisposable
     /// <summary>
     /// Takes SQLite's write lock. Under contention from other connections its BEGIN can fail outright, and a
     /// connection can come back from the pool still inside a transaction that such a failure left open. Neither has
-    /// run any of the unit's work, so the lock is tried again; a connection whose BEGIN failed is closed for good
-    /// rather than pooled, and the next try runs on a fresh one.
+    /// run any of the unit's work, so whatever the failure left open is rolled back and the lock is tried again.
     /// </summary>
     private static async Task<SqliteTransaction> BeginWritingAsync(SqliteConnection connection, CancellationToken cancel)
     {
@@ -93,11 +92,11 @@ public sealed class Database : IAsyncDisposable
             }
             catch (SqliteException) when (attempt < SqliteBeginAttempts)
             {
-                SqliteConnection.ClearPool(connection);
-                await connection.CloseAsync();
+                // A hook that the failed transaction left behind would fire into a transaction object that never was.
+                SQLitePCL.raw.sqlite3_rollback_hook(connection.Handle, null, null);
+                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                    SQLitePCL.raw.sqlite3_exec(connection.Handle, "ROLLBACK");
                 await Task.Delay(SqliteBeginPause, cancel);
-                await connection.OpenAsync(cancel);
-                await PrepareAsync(connection, cancel);
             }
         }
     }
