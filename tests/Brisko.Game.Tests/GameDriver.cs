@@ -99,6 +99,23 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>
+    /// Ticks until a condition holds, sleeping a moment each frame so that answers from other threads (a real
+    /// backend's, a server's) can come in; gives up after a minute of wall time.
+    /// </summary>
+    public void UntilAnswered(Func<bool> done)
+    {
+        var limit = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(limit.Elapsed < AnswerPatience, "It did not happen in time.");
+            Runtime.Tick();
+            Thread.Sleep(1);
+        }
+    }
+
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(60);
+
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brisko.Content.Courses.Arena;
 using Brisko.Content.Resources;
 using Brisko.Content.Scenes;
@@ -21,7 +20,6 @@ namespace Brisko.Game.Tests.Online;
 /// </summary>
 public sealed class ArenaPlayer : IAsyncDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private static readonly Lazy<IReadOnlyList<SceneDefinition>> Scenes = new(() => GameScenes.List(GameResources.Load(TestAssets.Folder())));
 
@@ -133,16 +131,7 @@ public sealed class ArenaPlayer : IAsyncDisposable
     }
 
     /// <summary>Ticks until a condition holds, letting the backend's answers in from other threads.</summary>
-    public void Until(Func<bool> done)
-    {
-        var limit = Stopwatch.StartNew();
-        while (!done())
-        {
-            Assert.True(limit.Elapsed < Patience, "It did not happen in time.");
-            Driver.Runtime.Tick();
-            Thread.Sleep(1);
-        }
-    }
+    public void Until(Func<bool> done) => Driver.UntilAnswered(done);
 
     public async ValueTask DisposeAsync()
     {

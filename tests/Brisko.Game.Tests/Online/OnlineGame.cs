@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brisko.Game.Arenas;
 using Brisko.Game.Core;
 using Brisko.Game.Levels;
@@ -16,7 +15,6 @@ public sealed class OnlineGame : IDisposable
     /// <summary>The online tests run one after another: they wait on backends that run on other threads and processes.</summary>
     public const string Collection = "Online";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>A little over the second that the account manager waits after start-up before it may log in.</summary>
     private const int StartupLoginFrames = 70;
@@ -65,16 +63,7 @@ public sealed class OnlineGame : IDisposable
         Until(() => Arena.GotDataFromBackend);
     }
 
-    public void Until(Func<bool> done)
-    {
-        var limit = Stopwatch.StartNew();
-        while (!done())
-        {
-            Assert.True(limit.Elapsed < Patience, "It did not happen in time.");
-            Driver.Runtime.Tick();
-            Thread.Sleep(1);
-        }
-    }
+    public void Until(Func<bool> done) => Driver.UntilAnswered(done);
 
     /// <summary>Ticks until nothing is in flight: the merge, the cloud saves and whatever <paramref name="alsoDone"/> waits for.</summary>
     public void Settle(Func<bool>? alsoDone = null) =>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brisko.Backend.Tests.Support;
 using Brisko.Desktop.Services;
 using Brisko.Game.Arenas;
@@ -19,7 +18,6 @@ namespace Brisko.Game.Tests.Online;
 [Collection(OnlineGame.Collection)]
 public sealed class WiredGameTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     [Fact]
     public async Task Without_a_server_address_the_game_plays_online_on_its_own_backend_in_the_data_folder()
@@ -171,16 +169,7 @@ public sealed class WiredGameTests
             return slot;
         }
 
-        public void Until(Func<bool> done)
-        {
-            var limit = Stopwatch.StartNew();
-            while (!done())
-            {
-                Assert.True(limit.Elapsed < Patience, "It did not happen in time.");
-                Driver.Runtime.Tick();
-                Thread.Sleep(1);
-            }
-        }
+        public void Until(Func<bool> done) => Driver.UntilAnswered(done);
 
         public async ValueTask DisposeAsync()
         {
