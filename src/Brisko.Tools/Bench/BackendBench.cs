@@ -17,8 +17,16 @@ public static class BackendBench
             string connection = database ?? $"Data Source={Path.Combine(folder, "bench.db")}";
             string kind = connection.StartsWith("Host=", StringComparison.OrdinalIgnoreCase) ? "PostgreSQL" : "SQLite";
             using var server = await ServerProcess.StartAsync(connection);
-            var flatOut = await LoopbackBench.RunAsync(server.Address, Players, CallsPerPlayer);
-            var paced = await LoopbackBench.RunAsync(server.Address, Players, CallsPerPlayer, AimedCallsPerSecond);
+            BenchResult flatOut, paced;
+            try
+            {
+                flatOut = await LoopbackBench.RunAsync(server.Address, Players, CallsPerPlayer);
+                paced = await LoopbackBench.RunAsync(server.Address, Players, CallsPerPlayer, AimedCallsPerSecond);
+            }
+            catch (HttpRequestException failure)
+            {
+                throw new HttpRequestException($"{failure.Message} The server's last output:{Environment.NewLine}{server.RecentOutput}", failure);
+            }
             string who = $"backend on {kind}, {Players} players";
             return
             [

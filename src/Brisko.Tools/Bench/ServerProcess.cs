@@ -9,8 +9,10 @@ public sealed class ServerProcess : IDisposable
 {
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
+    private const int KeptLines = 40;
 
     private readonly Process process;
+    private readonly Queue<string> recent = new();
 
     private ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
 
@@ -26,11 +28,11 @@ public sealed class ServerProcess : IDisposable
         foreach (string argument in new[] { program, "--urls", address.ToString(), "--database", database })
             start.ArgumentList.Add(argument);
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        var server = new ServerProcess(process, address);
+        process.OutputDataReceived += (_, line) => server.Keep(line.Data);
+        process.ErrorDataReceived += (_, line) => server.Keep(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        var server = new ServerProcess(process, address);
         try
         {
             await server.WaitUntilHealthyAsync();
@@ -41,6 +43,28 @@ public sealed class ServerProcess : IDisposable
             throw;
         }
         return server;
+    }
+
+    /// <summary>The server's last lines of output, which say why a call failed.</summary>
+    public string RecentOutput
+    {
+        get
+        {
+            lock (recent)
+                return string.Join(Environment.NewLine, recent);
+        }
+    }
+
+    private void Keep(string? line)
+    {
+        if (line is null)
+            return;
+        lock (recent)
+        {
+            recent.Enqueue(line);
+            if (recent.Count > KeptLines)
+                recent.Dequeue();
+        }
     }
 
     public void Dispose()
