@@ -270,15 +270,23 @@ internal static class ShaderSources
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
+        // The picture is the output's size, so a pixel and its neighbours are whole texels: fetched, not filtered,
+        // and held to the picture's edge as its clamping would hold them.
+        vec3 pixel(ivec2 at)
+        {
+            return texelFetch(texture0, clamp(at, ivec2(0), textureSize(texture0, 0) - 1), 0).rgb;
+        }
+
         vec3 smoothed(vec2 at)
         {
-            vec3 centre = texture(texture0, at).rgb;
+            ivec2 here = ivec2(gl_FragCoord.xy);
+            vec3 centre = pixel(here);
             if (smoothing < 0.5)
                 return centre;
-            float nw = luma(texture(texture0, at + vec2(-1.0, -1.0) * texel).rgb);
-            float ne = luma(texture(texture0, at + vec2(1.0, -1.0) * texel).rgb);
-            float sw = luma(texture(texture0, at + vec2(-1.0, 1.0) * texel).rgb);
-            float se = luma(texture(texture0, at + vec2(1.0, 1.0) * texel).rgb);
+            float nw = luma(pixel(here + ivec2(-1, -1)));
+            float ne = luma(pixel(here + ivec2(1, -1)));
+            float sw = luma(pixel(here + ivec2(-1, 1)));
+            float se = luma(pixel(here + ivec2(1, 1)));
             float m = luma(centre);
             float lo = min(m, min(min(nw, ne), min(sw, se)));
             float hi = max(m, max(max(nw, ne), max(sw, se)));
