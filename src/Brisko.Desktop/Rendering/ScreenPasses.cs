@@ -11,7 +11,7 @@ internal sealed class ScreenPasses : IDisposable
     /// <summary>How far below its base and above it a cloud of the sky's shader reaches, in widths; with a margin.</summary>
     private const float CloudBelow = 0.03f, CloudAbove = 0.51f;
 
-    private readonly ShaderProgram sky = new(ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
+    private readonly ShaderProgram sky = new(ShaderSources.SkyVertex, ShaderSources.SkyFragment);
     private readonly ShaderProgram post = new(ShaderSources.ScreenVertex, ShaderSources.PostFragment);
     private readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
     private readonly Vector4[] clouds = new Vector4[MaxClouds];

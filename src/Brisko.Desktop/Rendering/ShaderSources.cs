@@ -181,22 +181,50 @@ internal static class ShaderSources
     /// A triangle that covers the screen, made from the vertex number alone. It lies just inside the far end of the
     /// depth range, so that a depth test keeps it behind everything drawn before it.
     /// </summary>
-    public const string ScreenVertex = """
+    private const string ScreenCorner = """
         #version 330
+
+        // The corner in the screen's 0-to-1 square, of which the triangle covers twice the width and height.
+        vec2 screenCorner()
+        {
+            vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.99999, 1.0);
+            return corner;
+        }
+        """;
+
+    public const string ScreenVertex = ScreenCorner + """
+
         out vec2 screenUv;
 
         void main()
         {
-            vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
-            screenUv = corner;
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.99999, 1.0);
+            screenUv = screenCorner();
+        }
+        """;
+
+    /// <summary>
+    /// The screen's triangle for the sky, with the way each corner looks into the world. Seen through a perspective
+    /// camera that way changes evenly across the screen, so it is worked out at the corners and only turned into a
+    /// direction for each pixel.
+    /// </summary>
+    public const string SkyVertex = ScreenCorner + """
+
+        uniform mat4 inverseViewProjection;
+        out vec3 ray;
+
+        void main()
+        {
+            vec2 at = screenCorner() * 2.0 - 1.0;
+            vec4 near = inverseViewProjection * vec4(at, -1.0, 1.0);
+            vec4 far = inverseViewProjection * vec4(at, 1.0, 1.0);
+            ray = far.xyz / far.w - near.xyz / near.w;
         }
         """;
 
     public const string SkyFragment = """
         #version 330
-        in vec2 screenUv;
-        uniform mat4 inverseViewProjection;
+        in vec3 ray;
         uniform vec3 sunDisc;
         uniform vec3 sunColour;
         uniform vec3 cloudColour;
@@ -228,9 +256,7 @@ internal static class ShaderSources
 
         void main()
         {
-            vec4 near = inverseViewProjection * vec4(screenUv * 2.0 - 1.0, -1.0, 1.0);
-            vec4 far = inverseViewProjection * vec4(screenUv * 2.0 - 1.0, 1.0, 1.0);
-            vec3 direction = normalize(far.xyz / far.w - near.xyz / near.w);
+            vec3 direction = normalize(ray);
             vec3 colour = skyColour(direction);
             float toSun = dot(direction, sunDisc);
             float facing = max(toSun, 0.0);
